@@ -1,0 +1,4 @@
+// Every project stands on the engine, so its namespaces are in scope everywhere.
+global using System.Numerics;
+global using Quorvane.Vellomar.Engine;
+global using Quorvane.Vellomar.Engine.Graphics;

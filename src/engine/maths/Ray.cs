@@ -1,0 +1,7 @@
+namespace Quorvane.Vellomar.Engine;
+
+/// <summary>A half-line; the direction has length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+}
