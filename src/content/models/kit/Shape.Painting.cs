@@ -1,0 +1,107 @@
+namespace Quorvane.Vellomar.Content.Models;
+
+// Colour and finish. Functions are given points where the shape now is, so paint before placing.
+public sealed partial class Shape
+{
+    public Shape Paint(Color color) => Map(vertex => vertex with { Color = color });
+
+    /// <summary>Colours each vertex by its position; the colours blend in between.</summary>
+    public Shape Paint(Func<Vector3, Color> colorAt) => Map(vertex => vertex with { Color = colorAt(vertex.Position) });
+
+    /// <summary>Colours each triangle evenly, by its centre.</summary>
+    public Shape PaintFaces(Func<Vector3, Color> colorAt) =>
+        MapFaces((corner, center, _) => corner with { Color = colorAt(center) });
+
+    /// <summary>Colours what lies where the field is positive, cutting triangles to leave a crisp edge.</summary>
+    public Shape PaintWhere(Func<Vector3, float> field, Color color) =>
+        Keep(point => -field(point) + 1e-6f) + Keep(point => field(point) - 1e-6f).Paint(color);
+
+    public Shape PaintAbove(float height, Color color) => PaintWhere(point => point.Y - height, color);
+
+    public Shape Gradient(Color bottom, Color top)
+    {
+        var (min, max) = Bounds;
+        return Paint(point => Color.Lerp(bottom, top, Maths.InverseLerp(min.Y, max.Y, point.Y)));
+    }
+
+    /// <summary>Crisp bands of equal width along an axis, taking the colours in turn.</summary>
+    public Shape Stripes(Vector3 axis, int count, params Color[] colors)
+    {
+        var low = _vertices.Min(vertex => Vector3.Dot(vertex.Position, axis));
+        var high = _vertices.Max(vertex => Vector3.Dot(vertex.Position, axis));
+        var striped = Paint(colors[0]);
+        for (var band = 1; band < count; band++)
+        {
+            var edge = float.Lerp(low, high, (float)band / count);
+            striped = striped.PaintWhere(point => Vector3.Dot(point, axis) - edge, colors[band % colors.Length]);
+        }
+
+        return striped;
+    }
+
+    /// <summary>Slices round the y axis, as on a beach ball. The shape's sides should be a multiple of them.</summary>
+    public Shape Wedges(int count, params Color[] colors) => PaintFaces(center =>
+    {
+        var turns = MathF.Atan2(center.X, center.Z) / MathF.Tau + 1f;
+        return colors[(int)(turns * count) % count % colors.Length];
+    });
+
+    /// <summary>From matt 0 to wet 1. Shapes start at 0.3.</summary>
+    public Shape Gloss(float gloss) => Map(vertex => vertex with { Gloss = gloss });
+
+    /// <summary>At 1 the shape ignores the light.</summary>
+    public Shape Glow(float glow) => Map(vertex => vertex with { Glow = glow });
+
+    /// <summary>Cuts away everything but where the field is positive. The cut is left open.</summary>
+    public Shape Keep(Func<Vector3, float> field)
+    {
+        var values = Array.ConvertAll(_vertices, vertex => field(vertex.Position));
+        var kept = new ShapeBuilder();
+        var placed = new Dictionary<(int, int), int>();
+        var corners = new List<int>();
+
+        // A pair of different corners stands for the point where the cut crosses the edge between them.
+        int Place(int inside, int outside)
+        {
+            if (!placed.TryGetValue((inside, outside), out var index))
+            {
+                var share = inside == outside ? 0f : values[inside] / (values[inside] - values[outside]);
+                index = placed[(inside, outside)] = kept.Add(Blend(_vertices[inside], _vertices[outside], share));
+            }
+
+            return index;
+        }
+
+        for (var first = 0; first < _indices.Length; first += 3)
+        {
+            corners.Clear();
+            for (var i = 0; i < 3; i++)
+            {
+                var (from, to) = (_indices[first + i], _indices[first + (i + 1) % 3]);
+                if (values[from] > 0f)
+                {
+                    corners.Add(Place(from, from));
+                }
+
+                if (values[from] > 0f != values[to] > 0f)
+                {
+                    corners.Add(values[from] > 0f ? Place(from, to) : Place(to, from));
+                }
+            }
+
+            for (var i = 2; i < corners.Count; i++)
+            {
+                kept.Triangle(corners[0], corners[i - 1], corners[i]);
+            }
+        }
+
+        return kept.ToShape();
+    }
+
+    private static Vertex Blend(Vertex from, Vertex to, float t) => new(
+        Vector3.Lerp(from.Position, to.Position, t),
+        Vector3.Lerp(from.Normal, to.Normal, t).Normalized(),
+        Color.Lerp(from.Color, to.Color, t),
+        float.Lerp(from.Gloss, to.Gloss, t),
+        float.Lerp(from.Glow, to.Glow, t));
+}
