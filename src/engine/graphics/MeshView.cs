@@ -17,7 +17,7 @@ public enum Surface
 }
 
 /// <summary>Draws a mesh at its object. Views that share a mesh and a surface are drawn in one batch.</summary>
-public class MeshView : Component
+public class MeshView : Visual
 {
     public required Mesh mesh;
     public Surface surface = Surface.Solid;
@@ -30,5 +30,20 @@ public class MeshView : Component
 
     public bool castsShadow = true;
 
-    public Bounds WorldBounds => mesh.Bounds.Transformed(Transform.Matrix);
+    private Bounds _bounds;
+    private (Mesh? Mesh, int Version) _boundsFor;
+
+    public Bounds WorldBounds
+    {
+        get
+        {
+            if (_boundsFor.Mesh != mesh || _boundsFor.Version != Transform.Version)
+            {
+                _boundsFor = (mesh, Transform.Version);
+                _bounds = mesh.Bounds.Transformed(Transform.Matrix);
+            }
+
+            return _bounds;
+        }
+    }
 }

@@ -1,0 +1,13 @@
+namespace Quorvane.Vellomar.Engine.Graphics;
+
+/// <summary>A soft round shadow under its object. Beside a shadow map it is fainter, as a contact shadow.</summary>
+public sealed class BlobShadow : Visual
+{
+    /// <summary>In world units, at scale 1.</summary>
+    public float radius = 0.6f;
+
+    public float strength = 1f;
+
+    /// <summary>The world height of the ground, for things that leave it. Unset, the object stands on it.</summary>
+    public float? groundHeight;
+}
