@@ -1,4 +1,5 @@
 // Every project stands on the engine, so its namespaces are in scope everywhere.
 global using System.Numerics;
 global using Quorvane.Vellomar.Engine;
+global using Quorvane.Vellomar.Engine.Animation;
 global using Quorvane.Vellomar.Engine.Graphics;
