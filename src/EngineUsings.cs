@@ -3,3 +3,4 @@ global using System.Numerics;
 global using Quorvane.Vellomar.Engine;
 global using Quorvane.Vellomar.Engine.Animation;
 global using Quorvane.Vellomar.Engine.Graphics;
+global using Quorvane.Vellomar.Engine.Tweening;
