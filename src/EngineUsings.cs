@@ -4,3 +4,4 @@ global using Quorvane.Vellomar.Engine;
 global using Quorvane.Vellomar.Engine.Animation;
 global using Quorvane.Vellomar.Engine.Graphics;
 global using Quorvane.Vellomar.Engine.Tweening;
+global using Quorvane.Vellomar.Engine.Physics;

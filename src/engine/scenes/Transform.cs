@@ -12,6 +12,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Object = owner;
 
+    /// <summary>Raised by the first change of the world pose since <see cref="Matrix"/> was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
 
     public Transform? Parent => Object.Parent?.Transform;
@@ -99,6 +102,7 @@ public sealed class Transform
         }
 
         _stale = true;
+        Moved?.Invoke();
         var children = Object.Children;
         for (var i = 0; i < children.Count; i++)
         {
