@@ -3,5 +3,6 @@ global using System.Numerics;
 global using Quorvane.Vellomar.Engine;
 global using Quorvane.Vellomar.Engine.Animation;
 global using Quorvane.Vellomar.Engine.Graphics;
-global using Quorvane.Vellomar.Engine.Tweening;
 global using Quorvane.Vellomar.Engine.Physics;
+global using Quorvane.Vellomar.Engine.Platform;
+global using Quorvane.Vellomar.Engine.Tweening;
