@@ -1,0 +1,47 @@
+namespace Quorvane.Vellomar.Content.Maps;
+
+/// <summary>Puts an island's land, sea and props into a scene.</summary>
+public static class IslandBuilder
+{
+    public static void Build(SceneObject root, IslandPlan island)
+    {
+        var model = IslandModel.Of(island);
+        var terrain = root.AddChild("Terrain");
+        terrain.Add<Atmosphere>();
+        foreach (var mesh in model.Ground)
+        {
+            terrain.AddChild(mesh.Name).Add(new MeshView { mesh = mesh, castsShadow = false });
+        }
+
+        foreach (var mesh in model.Bridges)
+        {
+            terrain.AddChild(mesh.Name).Add(new MeshView { mesh = mesh });
+        }
+
+        foreach (var mesh in model.Water)
+        {
+            terrain.AddChild(mesh.Name).Add(new MeshView { mesh = mesh, surface = Surface.Water, castsShadow = false });
+        }
+
+        foreach (var landmark in island.Landmarks)
+        {
+            var afloat = island.Lands.All(land => land.DistanceTo(landmark.At) > 0f);
+            Place(terrain, landmark, afloat ? Sea.Level : 0f);
+        }
+
+        var decoration = terrain.AddChild("Decoration").AddChild("Props");
+        foreach (var prop in model.Props)
+        {
+            Place(decoration, prop, 0f);
+        }
+    }
+
+    private static SceneObject Place(SceneObject parent, Landmark prop, float height)
+    {
+        var placed = parent.AddChild(prop.Model.Value.Name, prop.At.ToWorld(height));
+        placed.Transform.LocalRotation = Rotations.Yaw(prop.Yaw);
+        placed.Transform.LocalScale = new Vector3(prop.Scale);
+        placed.Add(new MeshView { mesh = prop.Model.Value });
+        return placed;
+    }
+}

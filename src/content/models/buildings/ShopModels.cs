@@ -1,0 +1,95 @@
+using static Quorvane.Vellomar.Content.Models.Joinery;
+using static Quorvane.Vellomar.Content.Models.Shapes;
+
+namespace Quorvane.Vellomar.Content.Models;
+
+/// <summary>The kitchen and the shop front. Each model stands on its origin and faces the camera, towards -z.</summary>
+public static class ShopModels
+{
+    /// <summary>The height of the floor of a factory's trays and of the till.</summary>
+    public const float TrayTop = 0.4f;
+
+    /// <summary>The height of a counter or a register's desk.</summary>
+    public const float DeskTop = 0.9f;
+
+    /// <summary>How far to the left (inputs) and right (product) of a factory its trays stand.</summary>
+    public const float TrayOffset = 1.95f;
+
+    /// <summary>The surface of the brew, where the steam rises.</summary>
+    public const float BrewTop = 1.18f;
+
+    public static readonly Vector2 FactoryFootprint = new(5.6f, 1.9f);
+    public static readonly Vector2 CounterFootprint = new(3.2f, 1.3f);
+    public static readonly Vector2 RegisterFootprint = new(2f, 1.1f);
+
+    /// <summary>A cauldron on a stove between two trays, with a canopy behind. The cook stands at z = 1.25.</summary>
+    public static Shape Factory(Color color, Color brew)
+    {
+        var stove = Cylinder(0.98f, 0.5f, 0.12f, 16).Paint(Palette.Cocoa.Lighter(0.12f))
+            + Box(0.7f, 0.24f, 0.2f, 0.08f).Paint(Palette.Orange).Glow(0.9f).At(0f, 0.24f, -0.88f);
+        var pot = Lathe([(0.6f, 0.45f), (0.9f, 0.65f), (0.95f, 0.92f), (0.8f, 1.24f)], 16).Paint(color)
+            + Torus(0.8f, 0.11f, 16, 6).Paint(Color.White).Up(1.26f)
+            + Torus(0.17f, 0.05f, 8, 4).Paint(Palette.Honey).At(1f, 1f, 0f).MirrorX();
+        var bubbles = Dome(0.15f, 6).At(0.3f, 0f, -0.2f) + Dome(0.1f, 6).At(-0.3f, 0f, 0.1f) + Dome(0.07f, 6).At(0f, 0f, 0.4f);
+        var liquid = Disc(0.8f).Paint(brew) + bubbles.Paint(brew.Lighter(0.25f));
+        var canopy = Pole(2.9f, color).At(2.45f, 0f, 2.1f).MirrorX() + Awning(5.3f, 0.8f, color).At(0f, 2.95f, 2.2f);
+        return stove
+            + (pot + liquid.Up(BrewTop)).Gloss(0.9f)
+            + Tray(1.7f, 1.7f, TrayTop, Palette.Caramel).At(-TrayOffset, 0f, 0f)
+            + Tray(1.7f, 1.7f, TrayTop, color).At(TrayOffset, 0f, 0f)
+            + canopy;
+    }
+
+    public static Shape Counter(Color color)
+    {
+        var mat = Box(2.7f, 0.03f, 0.95f).Paint(color.Lighter(0.6f)).Up(DeskTop);
+        var knob = Pole(1.35f, color) + Sphere(0.17f, 8).Paint(color).Gloss(1f).Up(1.42f);
+        return Desk(3.1f, 1.3f, DeskTop, color) + mat + knob.At(1.55f, 0f, -0.55f).MirrorX();
+    }
+
+    /// <summary>A desk with a cash machine. Whoever serves stands behind it, customers in front.</summary>
+    public static Shape Register(Color color)
+    {
+        var keys = Cylinder(0.05f, 0.05f, sides: 6).Row(3, new(0.16f, 0f, 0f)).Row(2, new(0f, 0f, 0.15f));
+        var display = Box(0.56f, 0.3f, 0.14f, 0.05f).Paint(Palette.Honey.Darker(0.1f))
+            + Box(0.42f, 0.17f, 0.04f).Paint(Palette.Mint).Glow(0.7f).At(0f, 0f, -0.07f);
+        var machine = Box(0.8f, 0.3f, 0.66f, 0.08f).Paint(Palette.Honey).Grounded()
+            + keys.Paint(Color.White).At(0f, 0.3f, -0.1f)
+            + display.Pitch(20f).At(0f, 0.46f, 0.22f);
+        var bell = Dome(0.15f, 8).Paint(Palette.Honey) + Sphere(0.04f, 5).Paint(Palette.Cocoa).Up(0.17f);
+        var top = machine.At(0.42f, 0f, 0f) + bell.At(-0.55f, 0f, -0.15f);
+        return Desk(2f, 1.1f, DeskTop, color) + top.Gloss(0.9f).Up(DeskTop);
+    }
+
+    /// <summary>The tray on which the cashiers' takings pile up; 1.7 square.</summary>
+    public static Shape Till() =>
+        Tray(1.7f, 1.7f, TrayTop, Palette.Honey)
+        + Sphere(0.15f, 8).Paint(Palette.Honey).Gloss(1f).At(0.78f, TrayTop + 0.14f, 0.78f).MirrorX().MirrorZ();
+
+    /// <summary>The desk at which cashiers are hired, with its piggy bank; 2 by 1.1.</summary>
+    public static Shape Office()
+    {
+        var pink = Palette.Strawberry.Lighter(0.25f);
+        var pig = Ellipsoid(0.42f, 0.37f, 0.46f).Paint(pink)
+            + Cylinder(0.15f, 0.14f, 0.04f, 8).Pitch(-90f).Paint(Palette.Strawberry).At(0f, 0f, -0.4f)
+            + Cone(0.12f, 0.2f, sides: 6).Roll(-25f).Paint(Palette.Strawberry).At(0.2f, 0.27f, -0.16f).MirrorX()
+            + Sphere(0.045f, 5).Paint(Palette.Cocoa).At(0.17f, 0.16f, -0.37f).MirrorX()
+            + Cylinder(0.15f, 0.05f, sides: 10).Pitch(90f).Paint(Palette.Honey).Up(0.42f);
+        var ledger = Box(0.5f, 0.12f, 0.62f, 0.03f);
+        var books = ledger.Paint(Palette.Blueberry) + ledger.Yaw(18f).Paint(Palette.Cherry).Up(0.12f);
+        return Desk(2f, 1.1f, DeskTop, Palette.Honey)
+            + pig.Gloss(0.9f).At(-0.35f, DeskTop + 0.35f, 0f)
+            + books.At(0.55f, DeskTop + 0.06f, 0f);
+    }
+
+    /// <summary>Stakes and a rope along the back of a plot that is still to be built on.</summary>
+    public static Shape Site(Vector2 footprint)
+    {
+        var half = footprint / 2f;
+        var stake = Cylinder(0.09f, 0.7f, 0.03f, 6).Paint(Wafer) + Sphere(0.13f, 6).Paint(Palette.Honey).Up(0.72f);
+        var rope = Tube(Bow(new(-half.X, 0.6f, 0f), new(0f, 0.25f, 0f), new(half.X, 0.6f, 0f)), 0.045f, 4)
+            .Stripes(Vector3.UnitX, 13, Palette.Cherry, Color.White);
+        var planks = Repeat(3, i => Box(1f, 0.12f, 0.34f, 0.03f).Yaw(i * 24f - 20f).Paint(Wafer.Lighter(i * 0.14f)).Up(0.06f + i * 0.12f));
+        return (stake.At(half.X, 0f, 0f).MirrorX() + rope + planks.At(0.7f - half.X, 0f, 0.4f)).At(0f, 0f, half.Y + 0.3f);
+    }
+}
