@@ -35,10 +35,10 @@ public static partial class CocoaCove
         ],
         Bridges =
         [
-            new Bridge(new(-18.6f, 7.5f), new(-27f, 7.5f)),
-            new Bridge(new(18.6f, 7.5f), new(27f, 7.5f)),
-            new Bridge(new(0f, 39f), new(0f, 47f)),
-            new Bridge(new(0f, -12.2f), new(0f, -21f)),
+            new Bridge(new(-18.6f, 7.5f), new(-27.4f, 7.5f)),
+            new Bridge(new(18.6f, 7.5f), new(27.4f, 7.5f)),
+            new Bridge(new(0f, 38.8f), new(0f, 47.2f)),
+            new Bridge(new(0f, -11.4f), new(0f, -20f)),
         ],
         Floor = new Plot(new(0f, -1.25f), new(30f, 16.5f)),
         Trails =

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.User.Qualities;
+
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>Puts an island's land, sea and props into a scene.</summary>
@@ -8,6 +10,7 @@ public static class IslandBuilder
         var model = IslandModel.Of(island);
         var terrain = root.AddChild("Terrain");
         terrain.Add<Atmosphere>();
+        AddWalkableGround(terrain, island);
         foreach (var mesh in model.Ground)
         {
             terrain.AddChild(mesh.Name).Add(new MeshView { mesh = mesh, castsShadow = false });
@@ -26,13 +29,34 @@ public static class IslandBuilder
         foreach (var landmark in island.Landmarks)
         {
             var afloat = island.Lands.All(land => land.DistanceTo(landmark.At) > 0f);
-            Place(terrain, landmark, afloat ? Sea.Level : 0f);
+            var placed = Place(terrain, landmark, afloat ? Sea.Level : 0f);
+            if (landmark.Radius > 0f)
+            {
+                placed.Layer = Layers.Obstacle;
+                placed.Add(new CapsuleCollider { Radius = landmark.Radius, Height = 8f, Center = Vector3.UnitY });
+            }
         }
 
-        var decoration = terrain.AddChild("Decoration").AddChild("Props");
+        var decoration = terrain.AddChild("Decoration");
+        terrain.Add(new QualityObjectActivator { target = decoration, low = false });
         foreach (var prop in model.Props)
         {
             Place(decoration, prop, 0f);
+        }
+    }
+
+    private static void AddWalkableGround(SceneObject terrain, IslandPlan island)
+    {
+        foreach (var land in island.Lands)
+        {
+            terrain.AddChild("Land").Add(new Ground { outline = land.Inset(Land.Margin) });
+        }
+
+        foreach (var bridge in island.Bridges)
+        {
+            var deck = terrain.AddChild("Walkway", bridge.Center.ToWorld());
+            deck.Transform.LocalRotation = Rotations.Yaw(bridge.Yaw);
+            deck.Add(new Ground { outline = Ground.Rectangle(bridge.Width - 1.2f, bridge.Length) });
         }
     }
 

@@ -54,7 +54,7 @@ internal static class Paving
         var pitch = bridge.Length / planks;
         var deck = Repeat(planks, i => Box(bridge.Width, 0.4f, pitch - 0.06f, 0.07f)
             .Paint(i % 2 == 0 ? Palette.Caramel.Lighter(0.3f) : Palette.Caramel.Lighter(0.16f))
-            .At(0f, -0.05f, (i - (planks - 1) / 2f) * pitch));
+            .At(0f, -0.06f, (i - (planks - 1) / 2f) * pitch));
 
         var side = bridge.Width / 2f - 0.1f;
         var span = bridge.Length - 2.6f;

@@ -14,7 +14,8 @@ internal static class Joinery
         var step = width / stripes;
         var stripe = Box(step, 0.1f, depth).At(0f, 0f, -depth / 2f).Pitch(-20f)
             + Ellipsoid(step / 2f, 0.2f, 0.08f, 8).At(new Vector3(0f, -0.342f, -0.94f) * depth).Up(-0.06f);
-        return Repeat(stripes, i => stripe.Paint(i % 2 == 0 ? color : Color.White).At((i + 0.5f) * step - width / 2f, 0f, 0f))
+        var leftmost = stripe.At((step - width) / 2f, 0f, 0f);
+        return Repeat(stripes, i => leftmost.Paint(i % 2 == 0 ? color : Color.White).At(i * step, 0f, 0f))
             + Rod(new(-width / 2f, 0.03f, 0f), new(width / 2f, 0.03f, 0f), 0.1f, 6).Paint(color.Darker(0.12f));
     }
 
@@ -26,8 +27,8 @@ internal static class Joinery
     {
         var rim = Box(width, 0.16f, 0.14f, 0.05f).At(0f, 0f, depth / 2f - 0.07f).MirrorZ()
             + Box(0.14f, 0.16f, depth, 0.05f).At(width / 2f - 0.07f, 0f, 0f).MirrorX();
-        return Box(width - 0.1f, top, depth - 0.1f, 0.06f).Paint(Wafer).PaintAbove(top / 2f - 0.03f, Palette.Cream).Grounded()
-            + rim.Paint(color).Gloss(0.6f).Up(top);
+        var body = Box(width - 0.1f, top, depth - 0.1f, 0.06f).Grounded();
+        return body.Paint(Wafer).PaintAbove(top - 0.03f, Palette.Cream) + rim.Paint(color).Gloss(0.6f).Up(top);
     }
 
     /// <summary>A shop desk with a striped front and a cream top.</summary>

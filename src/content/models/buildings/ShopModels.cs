@@ -30,7 +30,9 @@ public static class ShopModels
         var pot = Lathe([(0.6f, 0.45f), (0.9f, 0.65f), (0.95f, 0.92f), (0.8f, 1.24f)], 16).Paint(color)
             + Torus(0.8f, 0.11f, 16, 6).Paint(Color.White).Up(1.26f)
             + Torus(0.17f, 0.05f, 8, 4).Paint(Palette.Honey).At(1f, 1f, 0f).MirrorX();
-        var bubbles = Dome(0.15f, 6).At(0.3f, 0f, -0.2f) + Dome(0.1f, 6).At(-0.3f, 0f, 0.1f) + Dome(0.07f, 6).At(0f, 0f, 0.4f);
+        var bubbles = Dome(0.15f, 6).At(0.3f, 0f, -0.2f)
+            + Dome(0.1f, 6).At(-0.3f, 0f, 0.1f)
+            + Dome(0.07f, 6).At(0f, 0f, 0.4f);
         var liquid = Disc(0.8f).Paint(brew) + bubbles.Paint(brew.Lighter(0.25f));
         var canopy = Pole(2.9f, color).At(2.45f, 0f, 2.1f).MirrorX() + Awning(5.3f, 0.8f, color).At(0f, 2.95f, 2.2f);
         return stove
@@ -80,16 +82,5 @@ public static class ShopModels
         return Desk(2f, 1.1f, DeskTop, Palette.Honey)
             + pig.Gloss(0.9f).At(-0.35f, DeskTop + 0.35f, 0f)
             + books.At(0.55f, DeskTop + 0.06f, 0f);
-    }
-
-    /// <summary>Stakes and a rope along the back of a plot that is still to be built on.</summary>
-    public static Shape Site(Vector2 footprint)
-    {
-        var half = footprint / 2f;
-        var stake = Cylinder(0.09f, 0.7f, 0.03f, 6).Paint(Wafer) + Sphere(0.13f, 6).Paint(Palette.Honey).Up(0.72f);
-        var rope = Tube(Bow(new(-half.X, 0.6f, 0f), new(0f, 0.25f, 0f), new(half.X, 0.6f, 0f)), 0.045f, 4)
-            .Stripes(Vector3.UnitX, 13, Palette.Cherry, Color.White);
-        var planks = Repeat(3, i => Box(1f, 0.12f, 0.34f, 0.03f).Yaw(i * 24f - 20f).Paint(Wafer.Lighter(i * 0.14f)).Up(0.06f + i * 0.12f));
-        return (stake.At(half.X, 0f, 0f).MirrorX() + rope + planks.At(0.7f - half.X, 0f, 0.4f)).At(0f, 0f, half.Y + 0.3f);
     }
 }

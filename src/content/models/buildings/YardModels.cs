@@ -47,7 +47,8 @@ public static class YardModels
     {
         var tank = Capsule(0.62f, 2f, 14).Gradient(Palette.Blueberry, Palette.Sky.Lighter(0.4f)).Glow(0.25f).Up(1.3f)
             + Torus(0.63f, 0.09f, 14, 5).Paint(Color.White).Row(2, new Vector3(0f, 1f, 0f)).Up(1.3f);
-        var bolt = Outlines.Of((0.1f, 0.36f), (-0.2f, -0.05f), (-0.02f, -0.05f), (-0.1f, -0.36f), (0.2f, 0.08f), (0.02f, 0.08f));
+        var bolt = Outlines.Of(
+            (0.1f, 0.36f), (-0.2f, -0.05f), (-0.02f, -0.05f), (-0.1f, -0.36f), (0.2f, 0.08f), (0.02f, 0.08f));
         var hose = Tube(Bow(new(-0.35f, 2.2f, 0f), new(0.9f, 3f, 0f), new(0.75f, 1.1f, 0f), 8), 0.1f, 6);
         var pump = Box(0.7f, 0.95f, 0.8f, 0.14f).Paint(Palette.Honey)
             + Porthole(0.19f, Color.White, Palette.Cherry).At(0f, 0.12f, -0.41f);

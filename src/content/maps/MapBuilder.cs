@@ -1,0 +1,45 @@
+namespace Quorvane.Vellomar.Content.Maps;
+
+/// <summary>Turns a <see cref="MapPlan"/> into a scene.</summary>
+public static class MapBuilder
+{
+    private const float FixtureHeight = 2f;
+
+    public static void Build(SceneObject root, MapPlan plan)
+    {
+        IslandBuilder.Build(root, plan.Island);
+        var shop = root.AddChild("Shop");
+        foreach (var fixture in plan.Fixtures)
+        {
+            AddFixture(shop, fixture);
+        }
+
+        var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
+        AddCamera(root, start);
+    }
+
+    private static void AddFixture(SceneObject parent, Fixture fixture)
+    {
+        var placed = parent.AddChild(fixture.Name, fixture.At.ToWorld());
+        placed.Layer = Layers.Obstacle;
+        placed.Add(new MeshView { mesh = fixture.Model.Value });
+        placed.Add(new BoxCollider
+        {
+            Size = fixture.Footprint.ToWorld(FixtureHeight),
+            Center = Vector3.UnitY * FixtureHeight / 2f,
+        });
+    }
+
+    private static VirtualCamera AddCamera(SceneObject root, Transform target)
+    {
+        var eye = root.AddChild("Camera");
+        eye.Add<SceneCamera>();
+        eye.Add<CameraDirector>();
+        return root.AddChild("FollowCamera").Add(new VirtualCamera
+        {
+            follow = target,
+            lookAt = target,
+            followOffset = new Vector3(0f, 20f, -16f),
+        });
+    }
+}
