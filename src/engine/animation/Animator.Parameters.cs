@@ -33,4 +33,16 @@ public sealed partial class Animator
             player.TryTrigger(name);
         }
     }
+
+    private void FollowParameters()
+    {
+        if (_parametersChanged)
+        {
+            _parametersChanged = false;
+            foreach (var player in Players)
+            {
+                player.Choose();
+            }
+        }
+    }
 }

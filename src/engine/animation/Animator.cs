@@ -65,23 +65,18 @@ public sealed partial class Animator : Component
         }
     }
 
-    /// <summary>Moves the clocks on. The application does this every frame; a loose model can be posed with it.</summary>
-    public void Advance(float seconds)
+    /// <summary>Poses a model that is not running at a moment, from 0 to 1, of a state: for still pictures.</summary>
+    public void Freeze(string state, float moment)
     {
-        if (_parametersChanged)
+        FollowParameters();
+        Play(state);
+        foreach (var player in Players.Where(player => player.State.Name == state))
         {
-            _parametersChanged = false;
-            foreach (var player in Players)
-            {
-                player.Choose();
-            }
+            player.Progress = moment;
         }
 
-        _fadeElapsed += seconds;
-        foreach (var player in Players)
-        {
-            player.Advance(seconds);
-        }
+        BeginFade(0f);
+        Pose();
     }
 
     /// <summary>Puts the bones where the clocks say they are.</summary>
@@ -95,6 +90,16 @@ public sealed partial class Animator : Component
         }
 
         _skeleton.Pose(Players, _fadeElapsed >= _fadeLength ? 1f : Maths.SmoothStep(0f, _fadeLength, _fadeElapsed));
+    }
+
+    internal void Advance(float seconds)
+    {
+        FollowParameters();
+        _fadeElapsed += seconds;
+        foreach (var player in Players)
+        {
+            player.Advance(seconds);
+        }
     }
 
     internal void BeginFade(float seconds) => (_fadeLength, _fadeElapsed, _fadeIsNew) = (seconds, 0f, true);

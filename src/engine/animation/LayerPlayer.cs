@@ -8,7 +8,7 @@ internal sealed class LayerPlayer(Animator owner, AnimationState[] states)
     public AnimationState State { get; private set; } = states[0];
 
     /// <summary>The moment of the current clip, from 0 to 1.</summary>
-    public float Progress { get; private set; }
+    public float Progress { get; set; }
 
     private bool HasEnded => Progress >= 1f;
 
