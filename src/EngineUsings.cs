@@ -6,3 +6,4 @@ global using Quorvane.Vellomar.Engine.Graphics;
 global using Quorvane.Vellomar.Engine.Physics;
 global using Quorvane.Vellomar.Engine.Platform;
 global using Quorvane.Vellomar.Engine.Tweening;
+global using Quorvane.Vellomar.Engine.Characters;
