@@ -1,24 +1,20 @@
 namespace Quorvane.Vellomar.Tests;
 
 /// <summary>An empty application on a temporary data folder. An error that no test expected fails the test.</summary>
-public sealed class TestWorld : IDisposable
+public class TestWorld : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vellomar-");
 
-    public TestWorld()
-    {
-        App = new Application(new ApplicationOptions
-        {
-            DataFolder = _folder.FullName,
-            Seed = 1,
-            StartDate = new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc),
-        });
-        App.Logged += Entries.Add;
-    }
+    public TestWorld() => App = NewApplication(new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Utc));
 
-    public Application App { get; }
+    public Application App { get; private set; }
 
     public List<LogEntry> Entries { get; } = [];
+
+    public IEnumerable<string> Messages => Entries.Select(entry => entry.Message);
+
+    /// <summary>The path of a file in the data folder.</summary>
+    public string PathOf(string fileName) => Path.Combine(_folder.FullName, fileName);
 
     /// <summary>Puts a component on a new object of the scene.</summary>
     public T Add<T>(T component, Vector3 position = default)
@@ -56,5 +52,21 @@ public sealed class TestWorld : IDisposable
         _folder.Delete(recursive: true);
         var failures = TakeFailures();
         Assert.True(failures.Count == 0, string.Join("\n", failures.Select(entry => entry.Message)));
+    }
+
+    /// <summary>Drops the application and makes an empty one on the same data folder.</summary>
+    protected void ReplaceApplication()
+    {
+        var now = Clock.UtcNow;
+        App.Dispose();
+        App = NewApplication(now);
+    }
+
+    private Application NewApplication(DateTime startDate)
+    {
+        var options = new ApplicationOptions { DataFolder = _folder.FullName, Seed = 1, StartDate = startDate };
+        var app = new Application(options);
+        app.Logged += Entries.Add;
+        return app;
     }
 }

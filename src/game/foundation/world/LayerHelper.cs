@@ -1,13 +1,13 @@
 namespace Quorvane.Vellomar.Utility.Physics;
 
-/// <summary>The physics layers by which contacts are filtered. These are indices: a mask is <c>1 &lt;&lt; layer</c>.</summary>
+/// <summary>The physics layers by which the game filters contacts: indices, not masks.</summary>
 public static class LayerHelper
 {
-    public const int Default = 0;
-    public const int Player = 1;
-    public const int Character = 2;
-    public const int Helper = 3;
-    public const int Ground = 4;
-    public const int Hittable = 5;
-    public const int Resource = 6;
+    public const int Default = Layers.Default;
+    public const int Player = Layers.Player;
+    public const int Character = Layers.Character;
+    public const int Helper = Layers.Helper;
+    public const int Ground = Layers.Ground;
+    public const int Hittable = Layers.Hittable;
+    public const int Resource = Layers.Resource;
 }

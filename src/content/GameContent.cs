@@ -1,0 +1,29 @@
+using Quorvane.Vellomar.LevelSystem;
+
+namespace Quorvane.Vellomar.Content;
+
+/// <summary>Gives the current application everything that the game is made of, and asks for its first scene.</summary>
+public static class GameContent
+{
+    /// <param name="firstScene">A map opens directly, without the loading screen or the autosave.</param>
+    public static void Install(SceneType firstScene = SceneType.Loading)
+    {
+        Scene.Register(SceneType.Loading.GetSceneName(), BuildLoadingScene);
+        foreach (var map in SceneExtension.GetAllScenes().Where(scene => scene.IsMap()))
+        {
+            Scene.Register(map.GetSceneName(), BuildMapScene);
+        }
+
+        Scene.Load(firstScene.GetSceneName());
+    }
+
+    private static void BuildLoadingScene(SceneObject root)
+    {
+        StartUpObjects.AddTo(root);
+    }
+
+    private static void BuildMapScene(SceneObject root)
+    {
+        StartUpObjects.AddTo(root);
+    }
+}

@@ -1,0 +1,18 @@
+using System.Diagnostics;
+using Quorvane.Vellomar.Content;
+using Quorvane.Vellomar.LevelSystem;
+using Quorvane.Vellomar.Offline;
+
+namespace Quorvane.Vellomar.Desktop;
+
+/// <summary>Puts the game together. The window, the tests and the bot all start it through here.</summary>
+public static class GameSetup
+{
+    /// <param name="map">The number of a map to open directly; unset, the game starts as it does for a player.</param>
+    /// <param name="launch">Replaces the starting of the system's link opener.</param>
+    public static void Install(Application app, int? map = null, Action<ProcessStartInfo>? launch = null)
+    {
+        OfflineServices.Install(app, launch);
+        GameContent.Install((SceneType?)map ?? SceneType.Loading);
+    }
+}

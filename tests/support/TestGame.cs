@@ -1,0 +1,51 @@
+using Quorvane.Vellomar.Desktop;
+using Quorvane.Vellomar.LevelSystem;
+
+namespace Quorvane.Vellomar.Tests;
+
+/// <summary>The whole game without a window, on a temporary data folder. An unexpected error fails the test.</summary>
+public sealed class TestGame : TestWorld
+{
+    private const float LongestWait = 30f;
+
+    /// <summary>The links that were handed to the system's opener.</summary>
+    public List<string> OpenedLinks { get; } = [];
+
+    /// <summary>Starts a new game and runs it up to its map. A map's number opens that map directly.</summary>
+    public static TestGame Start(int? map = null) => new TestGame().Also(game => game.Launch(map));
+
+    /// <summary>Starts on whatever the data folder holds by now, and runs up to the map.</summary>
+    public void Launch(int? map = null)
+    {
+        GameSetup.Install(App, map, opener => OpenedLinks.Add(opener.ArgumentList.Single()));
+        RunUntil(() => SceneExtension.TryGetScene(Scene.Name, out var scene) && scene.IsMap());
+    }
+
+    /// <summary>Closes the game as a player would, and starts it again.</summary>
+    public void Restart()
+    {
+        App.Quit();
+        KillAndRestart();
+    }
+
+    /// <summary>Ends the game with no chance to save, and starts it again.</summary>
+    public void KillAndRestart()
+    {
+        ReplaceApplication();
+        Launch();
+    }
+
+    public void RunUntil(Func<bool> condition, float seconds = LongestWait)
+    {
+        var deadline = Clock.RealTime + seconds;
+        while (!condition())
+        {
+            if (Clock.RealTime > deadline)
+            {
+                Assert.Fail($"Still waiting after {seconds} s. The log ends:\n{string.Join('\n', Messages.TakeLast(10))}");
+            }
+
+            Step();
+        }
+    }
+}
