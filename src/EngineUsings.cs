@@ -7,3 +7,5 @@ global using Quorvane.Vellomar.Engine.Physics;
 global using Quorvane.Vellomar.Engine.Platform;
 global using Quorvane.Vellomar.Engine.Tweening;
 global using Quorvane.Vellomar.Engine.Characters;
+global using Quorvane.Vellomar.Engine.Text;
+global using Quorvane.Vellomar.Engine.UI;
