@@ -11,6 +11,7 @@ public static class Localization
     /// <summary>The enabled languages. The first is the default, and fills the gaps of the others.</summary>
     public static IReadOnlyList<Language> Languages => State.Languages;
 
+    /// <summary>A choice is remembered for the next run.</summary>
     public static Language Current
     {
         get => State.Current;
@@ -19,6 +20,7 @@ public static class Localization
             if (State.Current != value)
             {
                 State.Current = value;
+                LanguageChoice.Save(value.Code);
                 Changed.Invoke();
             }
         }
@@ -34,7 +36,9 @@ public static class Localization
     public static void Install(params IReadOnlyList<Language> languages)
     {
         State.Languages = languages;
-        Current = languages[0];
+        var chosen = LanguageChoice.Load();
+        State.Current = languages.FirstOrDefault(language => language.Code == chosen) ?? languages[0];
+        Changed.Invoke();
     }
 
     public static bool HasTerm(string term) => Lookup(term) != null;

@@ -58,7 +58,8 @@ public static class TextDirection
     private static bool? OwnDirection(string line, int index)
     {
         var character = line[index];
-        var touchesDigit = char.IsDigit(line.ElementAtOrDefault(index - 1)) || char.IsDigit(line.ElementAtOrDefault(index + 1));
+        var touchesDigit = char.IsDigit(line.ElementAtOrDefault(index - 1))
+            || char.IsDigit(line.ElementAtOrDefault(index + 1));
         if (char.IsDigit(character) || (touchesDigit && NumberSigns.Contains(character)))
         {
             return false;

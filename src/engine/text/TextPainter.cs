@@ -12,7 +12,7 @@ internal static class TextPainter
 
     /// <summary>Light letters on an outline are thickened and rounded, like piped icing.</summary>
     private const float Fattening = 3.5f;
-    private const float StrikeHeight = 30f;
+    private const float StrikeHeight = 34f;
     private const float StrikeThickness = 8f;
 
     /// <summary>The block with an even margin around it, for the outline and for tall letters.</summary>
@@ -53,7 +53,7 @@ internal static class TextPainter
             line.Runs.ForEach(run => PaintRun(canvas, run, paint));
             if (block.IsStruck)
             {
-                canvas.DrawRect(0f, -StrikeHeight - StrikeThickness / 2f, line.Width * Typeface.ShapingSize, StrikeThickness, paint);
+                canvas.DrawRect(0f, -StrikeHeight, line.Width * Typeface.ShapingSize, StrikeThickness, paint);
             }
 
             canvas.Restore();

@@ -46,9 +46,9 @@ public sealed class UiCanvas : Component
             return;
         }
 
-        if (space == CanvasSpace.Billboard)
+        if (space == CanvasSpace.Billboard && SceneCamera.Main is { } camera)
         {
-            Transform.Rotation = Application.State<UiSystem>().ViewRotation;
+            Transform.Rotation = camera.Transform.Rotation;
         }
 
         rect.PlaceByAnchors(default);

@@ -12,7 +12,5 @@ internal sealed class UiSystem : IFrameSystem
 
     public UiWalker Walker { get; } = new();
 
-    public Quaternion ViewRotation { get; set; } = Quaternion.Identity;
-
     public void Tick() => _router.Tick();
 }

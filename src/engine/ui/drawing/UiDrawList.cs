@@ -6,13 +6,20 @@ namespace Quorvane.Vellomar.Engine.UI;
 public readonly record struct UiVertex(Vector3 Position, Vector2 Uv);
 
 /// <summary>A run of triangles that show one picture. The clip is in screen pixels.</summary>
-public readonly record struct UiDraw(UiPicture Picture, Color Tint, UiBox Clip, int FirstVertex, int VertexCount);
+public readonly record struct UiDraw(UiPicture Picture, Color Tint, UiBox Clip, int FirstVertex, int VertexCount)
+{
+    /// <summary>Neither turned nor cut, so its corners may be moved onto whole pixels.</summary>
+    public bool IsUpright { get; init; }
+}
 
 /// <summary>Canvases flattened into textured triangles, from back to front, for the host to draw.</summary>
 public sealed class UiDrawList
 {
     private const float Invisible = 0.004f;
     private const int MostCorners = 8;
+
+    /// <summary>How far a world canvas may reach from its object. It is not laid out until it is in view.</summary>
+    private const float WorldReach = 4f;
 
     private readonly List<UiDraw> _draws = [];
     private readonly List<UiVertex> _vertices = [];
@@ -31,13 +38,14 @@ public sealed class UiDrawList
     }
 
     /// <summary>Fills the list with the world or the billboard canvases in view, in world space.</summary>
-    public void CollectWorld(CanvasSpace space, Vector3 eye, Func<Bounds, bool> isInView)
+    public void CollectWorld(CanvasSpace space, SceneCamera camera)
     {
+        var (eye, frustum) = (camera.Transform.Position, camera.Frustum);
         var system = Begin();
         _inView.Clear();
         foreach (var canvas in system.Canvases)
         {
-            if (canvas.space == space && isInView(Reach(canvas)) && canvas.IsRoot)
+            if (canvas.space == space && frustum.Sees(canvas.Transform.Position, WorldReach) && canvas.IsRoot)
             {
                 _inView.Add((Vector3.DistanceSquared(eye, canvas.Transform.Position), canvas));
             }
@@ -80,11 +88,9 @@ public sealed class UiDrawList
             }
         }
 
-        _draws.Add(new UiDraw(picture, tint, _element.Clip, first, _vertices.Count - first));
+        var isUpright = cuts.IsEmpty && _element.Rect.Transform.Matrix.M12 == 0f;
+        _draws.Add(new UiDraw(picture, tint, _element.Clip, first, _vertices.Count - first) { IsUpright = isUpright });
     }
-
-    /// <summary>Generous, because children may stick out and a canvas that fits its content is not measured yet.</summary>
-    private static Bounds Reach(UiCanvas canvas) => Bounds.Around(canvas.Transform.Position, new Vector3(8f));
 
     private UiSystem Begin()
     {
@@ -99,7 +105,7 @@ public sealed class UiDrawList
         {
             var rect = element.Rect;
             if (element.Alpha >= Invisible && rect.Find<UiGraphic>() is { Enabled: true } graphic
-                && (element.Clip == UiBox.Everything || element.Clip.Overlaps(rect.PlacedBox.Transformed(rect.Transform.Matrix))))
+                && element.Clip.Overlaps(rect.PlacedBox.Transformed(rect.Transform.Matrix)))
             {
                 _element = element;
                 graphic.Draw(this, rect.PlacedBox);

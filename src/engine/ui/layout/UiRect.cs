@@ -3,7 +3,7 @@ namespace Quorvane.Vellomar.Engine.UI;
 /// <summary>
 /// An element's rectangle, in canvas units with y up. The object's transform sits at the pivot, so anything that
 /// moves, turns or scales a transform works on the screen too. Nothing is laid out until it is drawn, touched or
-/// measured: call <see cref="Refresh"/> before reading the transform's position directly.
+/// measured: call <see cref="UpdateLayout"/> before reading the transform's position directly.
 /// </summary>
 public sealed class UiRect : Component
 {
@@ -48,7 +48,7 @@ public sealed class UiRect : Component
     {
         get
         {
-            Refresh();
+            UpdateLayout();
             return PlacedBox;
         }
     }
@@ -63,7 +63,7 @@ public sealed class UiRect : Component
     internal bool TakesPartInLayout => !ignoresLayout && Object.IsActiveSelf;
 
     /// <summary>Brings this element's place and size up to date, and with them those of its parents.</summary>
-    public void Refresh()
+    public void UpdateLayout()
     {
         if (Find<UiCanvas>() is { IsRoot: true } canvas)
         {
@@ -86,7 +86,7 @@ public sealed class UiRect : Component
     /// <summary>The point of this element's own space that lies under a pixel of the screen.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint)
     {
-        Refresh();
+        UpdateLayout();
         return Transform.ToLocal(new Vector3(screenPoint, 0f)).AsVector2();
     }
 

@@ -4,7 +4,7 @@ namespace Quorvane.Vellomar.Utility;
 
 /// <summary>A manager of which a scene holds at most one, reachable even before it has been created.</summary>
 public abstract class SceneSingleton<T> : Component
-    where T : SceneSingleton<T>
+    where T : Component
 {
     private static readonly Logger SingletonLogger = Logger.Create<T>();
 
@@ -32,7 +32,7 @@ public abstract class SceneSingleton<T> : Component
 
     protected override void OnCreate()
     {
-        var first = Registered ??= (T)this;
+        var first = Registered ??= (T)(Component)this;
         if (first != this)
         {
             SingletonLogger.Error($"Ignored the second instance: {Name}. Using the first one: {first.Name}");

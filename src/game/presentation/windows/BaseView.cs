@@ -1,0 +1,18 @@
+namespace Quorvane.Vellomar.UI;
+
+/// <summary>An element of the screen that can be shown and hidden, and whose subscriptions end when it is disabled.</summary>
+public abstract class BaseView : Component
+{
+    protected readonly Subscriptions subscriptions = new();
+    protected Logger logger = Logger.Create<BaseView>();
+
+    public virtual void Show() => SetActive(true);
+
+    public virtual void Hide() => SetActive(false);
+
+    public virtual void SetActive(bool active) => Object.SetActive(active);
+
+    protected override void OnCreate() => logger = Logger.Create(this);
+
+    protected override void OnDisable() => subscriptions.UnsubscribeAll();
+}
