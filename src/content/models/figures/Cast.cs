@@ -11,7 +11,7 @@ public static class Cast
 
     public static Figure Player()
     {
-        var figure = new Outfit(nameof(Player), Cherry, Cherry.Darker(0.2f), Cocoa, Hats.Goggled, Clothes.Explorer)
+        var figure = new Outfit(nameof(Player), Cherry, Sky.Darker(0.45f), Cream, Hats.Goggled, Clothes.Explorer)
         {
             HeadSides = 22,
             LookCount = 1,
@@ -29,19 +29,19 @@ public static class Cast
     }
 
     public static Figure Gatherer() =>
-        new Outfit(nameof(Gatherer), Apple, Apple.Darker(0.35f), MilkChocolate, Hats.StrawHat, () => Clothes.Basket(Caramel))
+        new Outfit(nameof(Gatherer), Apple, Apple.Darker(0.35f), MilkChocolate, Hats.StrawHat, Clothes.Basket)
         {
             HandTools = [(Cutting, Gear.Axe)],
         }.Build();
 
     public static Figure Hunter() =>
-        new Outfit(nameof(Hunter), Orange, Cocoa, Caramel, Hats.FoxHood, () => Clothes.Basket(MilkChocolate))
+        new Outfit(nameof(Hunter), Orange, Cocoa, Caramel, Hats.FoxHood, Clothes.Basket)
         {
             HandTools = [(Attacking, Gear.Fork)],
         }.Build();
 
     public static Figure Waiter() =>
-        new Outfit(nameof(Waiter), Strawberry, Cocoa, Cherry, Hats.CreamSwirl, () => Clothes.Apron(Cream) + Clothes.BowTie(Cherry))
+        new Outfit(nameof(Waiter), Strawberry, Cocoa, Cherry, Hats.CreamSwirl, () => Clothes.BowTie(Cream))
         {
             Tray = Gear.Tray,
         }.Build();
@@ -59,7 +59,8 @@ public static class Cast
         }.Build();
 
     public static Figure Cashier() =>
-        new Outfit(nameof(Cashier), Mint, Mint.Darker(0.55f), Cocoa, Hats.CoinTopper, () => Clothes.BowTie(Honey)).Build();
+        new Outfit(nameof(Cashier), Mint, Mint.Darker(0.55f), Cocoa, Hats.CoinTopper, () => Clothes.BowTie(Honey))
+            .Build();
 
     /// <summary>Someone to dig out of the slime. Any of the staff can be stuck just as well.</summary>
     public static Figure Islander() =>

@@ -55,7 +55,10 @@ internal static class BodyClips
 
     public static readonly AnimationClip Cheer = new AnimationClip(0.9f)
         .Move(Root, (0.14f, 0, 0, 0), (0.42f, 0, 0.6f, 0), (0.68f, 0, 0, 0))
-        .Scale(Body, (0f, Vector3.One), (0.14f, Stretch(0.8f)), (0.32f, Stretch(1.14f)), (0.72f, Stretch(0.85f)), (1f, Vector3.One))
+        .Scale(
+            Body,
+            (0f, Vector3.One), (0.14f, Stretch(0.8f)), (0.32f, Stretch(1.14f)),
+            (0.72f, Stretch(0.85f)), (1f, Vector3.One))
         .Turn(Head, (0.14f, 8, 0, 0), (0.42f, -14, 0, 8), (1f, 0, 0, 0))
         .Turn(RightLeg, (0.2f, 0, 0, 0), (0.42f, 30, 0, 25), (0.66f, 0, 0, 0))
         .Turn(LeftLeg, (0.2f, 0, 0, 0), (0.42f, -30, 0, -25), (0.66f, 0, 0, 0))
@@ -67,7 +70,10 @@ internal static class BodyClips
 
     /// <summary>Knocked off its feet and onto its back, with a bounce.</summary>
     public static readonly AnimationClip Death = new AnimationClip(0.7f)
-        .Move(Root, (0f, 0, 0, 0), (0.3f, 0, 0.7f, 0.1f), (0.6f, 0, 0.22f, 0.3f), (0.78f, 0, 0.36f, 0.35f), (1f, 0, 0.24f, 0.4f))
+        .Move(
+            Root,
+            (0f, 0, 0, 0), (0.3f, 0, 0.7f, 0.1f), (0.6f, 0, 0.22f, 0.3f),
+            (0.78f, 0, 0.36f, 0.35f), (1f, 0, 0.24f, 0.4f))
         .Turn(Root, (0f, 0, 0, 0), (0.6f, -84, 0, 0), (0.78f, -72, 0, 0), (1f, -78, 0, 0))
         .Turn(Head, (0.5f, 0, 0, 0), (1f, 10, 16, 0))
         .Legs((0f, 0, 0, 0), (0.6f, -60, 0, 0), (1f, -12, 0, 0))

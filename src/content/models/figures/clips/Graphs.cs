@@ -2,7 +2,7 @@ using Quorvane.Vellomar.Interactions;
 
 namespace Quorvane.Vellomar.Content.Figures;
 
-/// <summary>Which clip each kind of figure plays, given the parameters that the game sets. Earlier states win.</summary>
+/// <summary>Which clip each kind of figure plays, given the game's parameters. Earlier states win.</summary>
 internal static class Graphs
 {
     /// <summary>The pace, in units a second, for which the walk is keyed.</summary>
@@ -46,7 +46,13 @@ internal static class Graphs
         [Stance, [.. Work, new("Carry", WorkClips.Carry) { When = it => !it.GetBool("Sleep") }, Free], Flinch];
 
     public static AnimationState[][] Customer { get; } =
-        [[Flagged("Walking", BodyClips.Glide) with { Fade = 0.3f }, Idle with { Clip = BodyClips.Hover, Fade = 0.3f }, Cheer]];
+    [
+        [
+            Flagged("Walking", BodyClips.Glide) with { Fade = 0.3f },
+            Idle with { Clip = BodyClips.Hover, Fade = 0.3f },
+            Cheer,
+        ],
+    ];
 
     public static AnimationState[][] Enemy { get; } =
     [
@@ -63,7 +69,12 @@ internal static class Graphs
     ];
 
     public static AnimationState[][] Mole { get; } =
-        [[Flagged("Show", CreatureClips.Waving) with { Fade = 0.25f }, Idle with { Clip = CreatureClips.Burrowed, Fade = 0.4f }]];
+    [
+        [
+            Flagged("Show", CreatureClips.Waving) with { Fade = 0.25f },
+            Idle with { Clip = CreatureClips.Burrowed, Fade = 0.4f },
+        ],
+    ];
 
     /// <summary>A state that plays while the flag of its own name is set.</summary>
     private static AnimationState Flagged(string flag, AnimationClip clip) =>

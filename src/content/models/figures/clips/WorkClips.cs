@@ -28,7 +28,10 @@ internal static class WorkClips
     /// <summary>Two shakes of the pan, then a toss.</summary>
     public static readonly AnimationClip Cooking = new AnimationClip(1.2f, loops: true)
         .Turn(Chest, (0.1f, 3, -12, 0), (0.55f, 8, -16, 0), (0.72f, -8, -8, 0))
-        .Turn(RightArm, (0f, -62, 14, 0), (0.14f, -62, -6, 0), (0.28f, -62, 14, 0), (0.42f, -62, -6, 0), (0.58f, -46, 4, 0), (0.72f, -100, 8, 0))
+        .Turn(
+            RightArm,
+            (0f, -62, 14, 0), (0.14f, -62, -6, 0), (0.28f, -62, 14, 0),
+            (0.42f, -62, -6, 0), (0.58f, -46, 4, 0), (0.72f, -100, 8, 0))
         .Turn(LeftArm, (0.5f, -20, 0, -40), (0.72f, -20, 0, -95));
 
     public static readonly AnimationClip Cashing = new AnimationClip(0.7f, loops: true)

@@ -4,7 +4,7 @@ using static Quorvane.Vellomar.Content.Models.Shapes;
 
 namespace Quorvane.Vellomar.Content.Figures;
 
-/// <summary>Gummy animals that ride in on puffs of candyfloss. Their features are made round a head of radius 1.</summary>
+/// <summary>Gummy animals riding puffs of candyfloss. Their features are made round a head of radius 1.</summary>
 internal static class Customers
 {
     private static readonly Vector3 HeadRadii = new(0.46f, 0.39f, 0.41f);
@@ -16,7 +16,8 @@ internal static class Customers
         new("Bunny", Color.Hex(0xFFB3D1), fur => Ear(0.24f, 0.68f, fur).Roll(-12f).At(0.46f, 1.36f, -0.1f).MirrorX()),
         new("Cat", Color.Hex(0x8FD3FF), fur => PointedEar(fur).Roll(-26f).At(0.52f, 0.62f, 0f).MirrorX()),
         new("Chick", Color.Hex(0xFFE45E), _ => Comb() + Beak()),
-        new("Lamb", Color.Hex(0x9BEBC8), fur => Ear(0.2f, 0.42f, fur).Roll(-112f).At(1.14f, 0.2f, 0f).MirrorX() + Fleece()),
+        new("Lamb", Color.Hex(0x9BEBC8), fur => Ear(0.2f, 0.42f, fur).Roll(-112f).At(1.14f, 0.2f, 0f).MirrorX()
+            + Fleece()),
         new("Mouse", Color.Hex(0xD3BCFA), fur => Ear(0.52f, 0.52f, fur).At(0.86f, 0.84f, -0.1f).MirrorX()),
     ];
 
@@ -26,7 +27,7 @@ internal static class Customers
         var first = Animals[0];
         var body = figure.Lift.AddChild(Bones.Root).AddChild(Bones.Body, Vector3.UnitY * 0.45f).Show(first.Body);
         var arms = body.Object.AddPair(Bones.LeftArm, Bones.RightArm, new Vector3(0.22f, 0.35f, 0.05f), first.Arm);
-        var head = body.Object.AddChild(Bones.Head, Vector3.UnitY * 0.48f).Turned(pitch: -16f).Show(first.Head);
+        var head = body.Object.AddChild(Bones.Head, Vector3.UnitY * 0.48f).Turned(pitch: -24f).Show(first.Head);
         figure.AddFaces(head.Object, HeadCenter, HeadRadii, FaceStyle.Friendly);
         figure.Pile.Transform.LocalPosition = new Vector3(0f, 0.72f, 0.62f);
         foreach (var animal in Animals)
@@ -50,7 +51,8 @@ internal static class Customers
 
     private static Shape Beak() => Ellipsoid(0.19f, 0.1f, 0.2f, 8).Paint(Palette.Orange).At(0f, -0.14f, 1f);
 
-    private static Shape Fleece() => (Sphere(0.33f, 7).At(0f, 0.84f, 0.34f).Ring(4) + Sphere(0.3f, 7).Up(1.08f)).Paint(Palette.Cream);
+    private static Shape Fleece() =>
+        (Sphere(0.33f, 7).At(0f, 0.84f, 0.34f).Ring(4) + Sphere(0.3f, 7).Up(1.08f)).Paint(Palette.Cream);
 
     private static Shape Cloud() =>
         (Ellipsoid(0.25f, 0.19f, 0.25f, 8).At(0f, 0f, 0.29f).Ring(6) + Ellipsoid(0.32f, 0.22f, 0.32f, 6).Up(-0.04f))

@@ -22,9 +22,9 @@ internal static class Clothes
     public static Shape BowTie(Color color) =>
         Cone(0.085f, 0.16f, 0.02f, 5).Up(-0.16f).Roll(90f).MirrorX().Paint(color).At(0f, 0.41f, 0.27f);
 
-    public static Shape Basket(Color color) =>
+    public static Shape Basket() =>
         Lathe([(0f, 0f), (0.19f, 0f), (0.27f, 0.36f), (0.22f, 0.36f), (0f, 0.2f)], 8)
-            .Wedges(8, color, color.Darker(0.14f)).At(0f, 0.08f, -0.46f);
+            .Wedges(8, Palette.Caramel, Palette.Caramel.Darker(0.14f)).At(0f, 0.08f, -0.46f);
 
     /// <summary>The player's belt and backpack, with the vacuum's slime tank on its side.</summary>
     public static Shape Explorer()
@@ -35,9 +35,10 @@ internal static class Clothes
             + Box(0.52f, 0.18f, 0.36f, 0.07f).Paint(Palette.Orange).At(0f, 0.44f, -0.39f)
             + Box(0.28f, 0.17f, 0.1f, 0.04f).Paint(Palette.Orange).At(0f, 0.17f, -0.55f)
             + Sphere(0.045f, 6).Paint(Palette.Cream).At(0f, 0.37f, -0.575f);
-        var tank = Capsule(0.115f, 0.46f, 10).Paint(Palette.Slime).PaintAbove(0.06f, Palette.Sky.Lighter(0.5f)).Glow(0.2f)
+        var tank = Capsule(0.115f, 0.46f, 10).Paint(Palette.Slime).PaintAbove(0.06f, Palette.Sky.Lighter(0.5f))
+            .Glow(0.2f)
             + Cylinder(0.125f, 0.07f, 0f, 10).Paint(Palette.Cream).Up(-0.17f)
             + Cylinder(0.06f, 0.07f, 0f, 8).Paint(Palette.Cherry).Up(0.21f);
-        return belt + bag.Gloss(0.5f) + tank.Gloss(1f).At(0.34f, 0.27f, -0.4f) + Scarf(Palette.Cream);
+        return belt + bag.Gloss(0.5f) + tank.Gloss(1f).At(0.34f, 0.27f, -0.4f) + Scarf(Palette.Honey);
     }
 }

@@ -13,8 +13,11 @@ internal static class Gear
 
     public static Shape Axe()
     {
-        var outline = Outlines.Of((0.12f, -0.09f), (0.12f, 0.09f), (-0.1f, 0.09f), (-0.33f, 0.24f), (-0.42f, 0f), (-0.33f, -0.24f), (-0.1f, -0.09f));
-        var blade = Plate(outline, 0.1f, 0.03f).Paint(Palette.Blueberry.Lighter(0.2f)).PaintWhere(p => -0.27f - p.X, Color.White);
+        var outline = Outlines.Of(
+            (0.12f, -0.09f), (0.12f, 0.09f), (-0.1f, 0.09f),
+            (-0.33f, 0.24f), (-0.42f, 0f), (-0.33f, -0.24f), (-0.1f, -0.09f));
+        var blade = Plate(outline, 0.1f, 0.03f).Paint(Palette.Blueberry.Lighter(0.2f))
+            .PaintWhere(p => -0.27f - p.X, Color.White);
         return Handle(0.85f, Palette.MilkChocolate) + blade.Gloss(1f).Up(0.66f);
     }
 
@@ -35,15 +38,17 @@ internal static class Gear
 
     public static Shape Pan()
     {
-        var pan = Lathe([(0f, -0.04f), (0.23f, -0.04f), (0.3f, 0.06f), (0.26f, 0.06f), (0.2f, 0f)], 10).Paint(Color.Hex(0x595070));
+        var pan = Lathe(
+            [(0f, -0.04f), (0.23f, -0.04f), (0.3f, 0.06f), (0.26f, 0.06f), (0.2f, 0f)], 10).Paint(Color.Hex(0x595070));
         var pancake = Disc(0.23f, 10).Paint(Palette.Honey).Up(0.025f);
-        return Handle(0.26f, Palette.Cocoa) + (pan + pancake).Gloss(0.8f).Pitch(-80f).Up(0.52f);
+        return Handle(0.26f, Palette.Cocoa) + (pan + pancake).Gloss(0.8f).Pitch(-70f).Up(0.52f);
     }
 
-    /// <summary>The nozzle and its hose from the tank. It hangs on the chest, and the hands are posed to meet it.</summary>
+    /// <summary>The nozzle and its hose from the tank. It hangs on the chest; the hands are posed to meet it.</summary>
     public static Shape Vacuum()
     {
-        var barrel = Lathe([(0f, 0f), (0.12f, 0.02f), (0.16f, 0.14f), (0.14f, 0.32f), (0.09f, 0.4f)], 12).Paint(Color.Hex(0x19B5C8));
+        var barrel = Lathe(
+            [(0f, 0f), (0.12f, 0.02f), (0.16f, 0.14f), (0.14f, 0.32f), (0.09f, 0.4f)], 12).Paint(Color.Hex(0x19B5C8));
         var bell = Lathe([(0.08f, 0.38f), (0.1f, 0.58f), (0.17f, 0.72f), (0.27f, 0.8f)], 12).Paint(Palette.Honey)
             + Torus(0.26f, 0.045f, 12, 5).Paint(Palette.Cherry).Up(0.8f)
             + Lathe([(0.25f, 0.8f), (0f, 0.68f)], 12).Paint(Palette.Slime.Darker(0.6f));
@@ -57,7 +62,8 @@ internal static class Gear
     {
         var wheel = Cylinder(0.075f, 0.24f, 0f, 8).Up(-0.12f).Roll(90f).Paint(Palette.Strawberry).Up(0.075f);
         var deck = Box(0.24f, 0.07f, 0.44f, 0.03f).Paint(Palette.Honey).Up(Cast.RollerHeight);
-        return (wheel.Row(2, Vector3.UnitZ * 0.26f) + deck).Gloss(1f).At(0f, -Limbs.LegLength - Cast.RollerHeight, 0.05f);
+        return (wheel.Row(2, Vector3.UnitZ * 0.26f)
+            + deck).Gloss(1f).At(0f, -Limbs.LegLength - Cast.RollerHeight, 0.05f);
     }
 
     public static Shape Tray() =>

@@ -11,7 +11,8 @@ internal static class Hats
     public static Shape Goggled()
     {
         var teal = Color.Hex(0x19B5C8);
-        var cap = Dome(1.12f, 20).Scale(1f, 0.8f, 1f).Paint(teal).PaintWhere(p => 0.17f - MathF.Abs(p.X), Palette.Cream);
+        var cap = Dome(1.12f, 20).Scale(1f, 0.8f, 1f).Paint(teal)
+            .PaintWhere(p => 0.17f - MathF.Abs(p.X), Palette.Cream);
         var strap = Torus(1.08f, 0.13f, 20, 6).Paint(Palette.Cocoa).Up(0.05f);
         var lens = Torus(0.29f, 0.1f, 12, 6).Paint(Palette.Honey)
             + Dome(0.29f, 12).Scale(1f, 0.45f, 1f).Gradient(Palette.Sky, Color.White).Glow(0.3f);
@@ -22,7 +23,9 @@ internal static class Hats
 
     public static Shape StrawHat()
     {
-        var hat = Lathe([(0.7f, -0.02f), (1.42f, 0.02f), (1.46f, 0.14f), (0.86f, 0.16f), (0.78f, 0.62f), (0.5f, 0.82f), (0f, 0.86f)], 14);
+        var hat = Lathe(
+            [(0.7f, -0.02f), (1.42f, 0.02f), (1.46f, 0.14f), (0.86f, 0.16f), (0.78f, 0.62f), (0.5f, 0.82f), (0f, 0.86f)],
+            14);
         var band = Lathe([(0.9f, 0.15f), (0.84f, 0.4f)], 14).Paint(Palette.Apple.Darker(0.15f));
         var leaf = Ellipsoid(0.16f, 0.4f, 0.08f, 6).Paint(Palette.Apple).Roll(-30f).At(0.72f, 0.62f, 0.5f);
         return Worn(hat.Gradient(Straw.Darker(0.12f), Straw) + band + leaf, height: 0.56f, tilt: 27f);
@@ -33,13 +36,17 @@ internal static class Hats
         var ear = Cone(0.42f, 0.8f, 0.04f, 6).Scale(1f, 1f, 0.6f).Paint(Palette.Orange).PaintAbove(0.5f, Palette.Cocoa)
             + Cone(0.24f, 0.46f, 0f, 4).Scale(1f, 1f, 0.5f).Paint(Palette.Cream).At(0f, 0.08f, 0.16f);
         var hood = Dome(1.12f, 14).Scale(1f, 0.8f, 1f).Paint(Palette.Orange);
-        return Worn(hood + Brim(1.08f, Palette.Cream) + ear.Pitch(14f).Roll(-24f).At(0.6f, 0.52f, 0.1f).MirrorX(), 0.38f);
+        return Worn(hood + Brim(1.08f, Palette.Cream)
+            + ear.Pitch(14f).Roll(-24f).At(0.6f, 0.52f, 0.1f).MirrorX(), 0.38f);
     }
 
     public static Shape CreamSwirl()
     {
-        var cream = Lathe([(0.74f, 0.22f), (0.82f, 0.42f), (0.54f, 0.6f), (0.56f, 0.76f), (0.26f, 0.92f), (0f, 1.06f)], 12, 120f);
-        var cup = Lathe([(0.72f, -0.1f), (0.86f, 0.28f), (0.6f, 0.28f)], 14).Wedges(14, Palette.Strawberry, Palette.Strawberry.Darker(0.15f));
+        var cream = Lathe(
+            [(0.74f, 0.22f), (0.82f, 0.42f), (0.54f, 0.6f), (0.56f, 0.76f), (0.26f, 0.92f), (0f, 1.06f)], 12, 120f);
+        var cup = Lathe(
+            [(0.72f, -0.1f), (0.86f, 0.28f), (0.6f, 0.28f)], 14)
+            .Wedges(14, Palette.Strawberry, Palette.Strawberry.Darker(0.15f));
         return Worn(cream.Gloss(0.6f) + cup + Sphere(0.22f, 8).Paint(Palette.Cherry).Gloss(1f).Up(1.16f), 0.8f, 16f);
     }
 
@@ -60,9 +67,12 @@ internal static class Hats
     public static Shape CoinTopper()
     {
         var green = Color.Hex(0x25C49A);
-        var hat = Lathe([(0.6f, -0.02f), (1.1f, 0.02f), (1.1f, 0.14f), (0.68f, 0.14f), (0.8f, 0.95f), (0.68f, 1.04f), (0f, 1.06f)], 14);
+        var hat = Lathe(
+            [(0.6f, -0.02f), (1.1f, 0.02f), (1.1f, 0.14f), (0.68f, 0.14f), (0.8f, 0.95f), (0.68f, 1.04f), (0f, 1.06f)],
+            14);
         var band = Lathe([(0.71f, 0.14f), (0.75f, 0.42f)], 14).Paint(Palette.Cream);
-        var coin = Cylinder(0.28f, 0.1f, 0f, 10).Paint(Palette.Honey).Gloss(1f).Glow(0.2f).Pitch(90f).At(0f, 0.48f, 0.74f);
+        var coin = Cylinder(0.28f, 0.1f, 0f, 10).Paint(Palette.Honey).Gloss(1f).Glow(0.2f).Pitch(90f)
+            .At(0f, 0.48f, 0.74f);
         return Worn(hat.Paint(green).Gloss(0.6f) + band + coin, 0.74f, 22f);
     }
 

@@ -22,17 +22,19 @@ internal static class Heads
     {
         var (skin, hair) = Colourings[look];
         var ears = Ellipsoid(0.14f, 0.19f, 0.13f, 6).At(0.99f, -0.14f, 0.06f).MirrorX();
-        var nose = Ellipsoid(0.09f, 0.07f, 0.08f, 5).Paint(Color.Lerp(skin, Palette.Cherry, 0.2f)).At(0f, -0.13f, 0.98f);
+        var nose = Ellipsoid(0.09f, 0.07f, 0.08f, 5).Paint(Color.Lerp(skin, Palette.Cherry, 0.2f))
+            .At(0f, -0.13f, 0.98f);
         var bunches = look % 2 == 1 ? Sphere(0.33f, 7).At(0.98f, -0.42f, -0.45f).MirrorX() : Shape.Empty;
-        return ((Sphere(1f, sides) + ears).Paint(skin) + nose).Gloss(0.2f) + (Hair() + bunches).Paint(hair).Gloss(0.55f);
+        return ((Sphere(1f, sides) + ears).Paint(skin) + nose).Gloss(0.2f) + (Hair()
+            + bunches).Paint(hair).Gloss(0.55f);
     }
 
-    /// <summary>A shell from under the hat to a jagged fringe in front and the nape behind, tucked in at its edge.</summary>
+    /// <summary>A shell from the crown to a jagged fringe and the nape, tucked in at its edge.</summary>
     private static Shape Hair()
     {
         // Degrees down from the crown at which the hair ends, going round from the middle of the brow.
         float[] hairline = [56, 67, 58, 96, 88, 122, 128, 134, 128, 134, 128, 122, 88, 96, 62, 70];
-        (float Share, float Radius)[] rows = [(0f, 1.07f), (0.36f, 1.1f), (0.66f, 1.11f), (0.93f, 1.1f), (1f, 0.96f)];
+        (float Share, float Radius)[] rows = [(0f, 1.1f), (0.33f, 1.13f), (0.64f, 1.13f), (0.93f, 1.1f), (1f, 0.96f)];
         return new ShapeBuilder().Grid(rows.Length, hairline.Length + 1, (row, column) =>
         {
             var down = Outlines.Polar(hairline[column % hairline.Length] * rows[row].Share);

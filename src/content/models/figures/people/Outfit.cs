@@ -10,7 +10,7 @@ internal sealed record Outfit(string Name, Color Top, Color Bottom, Color Shoes,
     private const float OverheadHeight = 2.25f;
 
     /// <summary>Faces tip up towards the camera.</summary>
-    private const float ChinUp = -13f;
+    private const float ChinUp = -19f;
 
     private static readonly Vector3 HeadRadii = new(0.47f, 0.41f, 0.43f);
     private static readonly Vector3 HeadCenter = new(0f, 0.35f, 0.05f);
@@ -49,7 +49,7 @@ internal sealed record Outfit(string Name, Color Top, Color Bottom, Color Shoes,
 
     private void Equip(Figure figure, SceneObject arm)
     {
-        var hand = arm.AddChild("Hand", Vector3.UnitY * -Limbs.ArmLength).Turned(pitch: 142f);
+        var hand = arm.AddChild("Hand", Vector3.UnitY * -Limbs.ArmLength).Turned(pitch: 132f);
         foreach (var (work, shape) in HandTools)
         {
             figure.Tools[work] = hand.AddHidden(Shared($"{Name}{work}Tool", shape));

@@ -29,7 +29,8 @@ internal static class Faces
 
     private static Shape Glint => Oval(0.055f, 0.062f, Color.White, 3, 7).Glow(1f);
 
-    private static Shape EyeWhite => Oval(0.24f, 0.27f, Color.White, 1, 12).Glow(0.5f) + Oval(0.275f, 0.305f, Ink, 0, 12);
+    private static Shape EyeWhite =>
+        Oval(0.24f, 0.27f, Color.White, 1, 12).Glow(0.5f) + Oval(0.275f, 0.305f, Ink, 0, 12);
 
     private static Shape WideEye => EyeWhite.Scale(0.75f, 0.8f, 1f) + Oval(0.065f, 0.075f, Ink, 2, 8);
 
@@ -84,7 +85,8 @@ internal static class Faces
 
     private static Shape Fierce(EmoteType mood, bool hasMouth)
     {
-        var pupil = Oval(0.115f, 0.135f, Ink, 2).At(-0.05f, -0.04f, 0f) + Glint.Scale(0.7f, 0.7f, 1f).At(-0.08f, 0f, 0f);
+        var pupil = Oval(0.115f, 0.135f, Ink, 2).At(-0.05f, -0.04f, 0f)
+            + Glint.Scale(0.7f, 0.7f, 1f).At(-0.08f, 0f, 0f);
         var scowl = Stroke(Outlines.Of((-0.3f, 0.1f), (0f, 0.245f), (0.3f, 0.35f)), 0.19f, Ink, 4);
         var (eye, mouth) = mood switch
         {
