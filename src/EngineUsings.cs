@@ -1,6 +1,7 @@
 // Every project stands on the engine, so its namespaces are in scope everywhere.
 global using System.Numerics;
 global using Quorvane.Vellomar.Engine;
+global using Quorvane.Vellomar.Engine.Audio;
 global using Quorvane.Vellomar.Engine.Animation;
 global using Quorvane.Vellomar.Engine.Graphics;
 global using Quorvane.Vellomar.Engine.Physics;

@@ -1,0 +1,10 @@
+namespace Quorvane.Vellomar.Tests;
+
+/// <summary>Every sound that the current application has started since the log was made.</summary>
+public sealed class SoundLog : List<PlayedSound>
+{
+    public SoundLog() => AudioSystem.Current.Played += Add;
+
+    /// <summary>The clips' names in order. A named sound's clips carry the name of the sound.</summary>
+    public IEnumerable<string> Names => this.Select(played => played.Clip.Name);
+}
