@@ -1,0 +1,61 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Quorvane.Vellomar.Desktop;
+
+/// <summary>What the player asked for on the command line.</summary>
+internal sealed record LaunchOptions(string DataFolder, Vector2? Size);
+
+internal static class CommandLine
+{
+    private const int UsageExitCode = 2;
+    private const int SmallestSide = 200;
+    private const int LargestSide = 8192;
+
+    /// <summary>Plays with the options given, or answers a request for help, the version or a bad option.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder for saves, settings and the log.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataFolder(),
+        };
+        var size = new Option<Vector2?>("--size")
+        {
+            Description = "The window's size in pixels, such as 540x960.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var command = new RootCommand("Vellomar: harvest sweets, run a shop and clear the slime.") { dataFolder, size };
+        command.SetAction(given => play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(size))));
+
+        var parsed = command.Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"Vellomar: {error.Message} See --help.");
+            return UsageExitCode;
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Vellomar");
+
+    private static Vector2? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+        {
+            return new Vector2(width, height);
+        }
+
+        argument.AddError($"--size takes WxH with sides from {SmallestSide} to {LargestSide}, not \"{text}\".");
+        return null;
+    }
+
+    private static bool IsSide(string text, out int side) =>
+        int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+}
