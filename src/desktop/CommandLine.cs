@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Quorvane.Vellomar.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-internal sealed record LaunchOptions(string DataFolder, Vector2? Size);
+internal sealed record LaunchOptions(string DataFolder, Vector2? Size, int? Map);
 
 internal static class CommandLine
 {
@@ -27,8 +27,14 @@ internal static class CommandLine
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
-        var command = new RootCommand("Vellomar: harvest sweets, run a shop and clear the slime.") { dataFolder, size };
-        command.SetAction(given => play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(size))));
+        var map = new Option<int?>("--map")
+        {
+            Description = "Starts this map directly, on a save of its own that is not written automatically.",
+            HelpName = "N",
+        };
+        var command = new RootCommand("Vellomar: a sweet shop on an island.") { dataFolder, size, map };
+        command.SetAction(given =>
+            play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(map))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])

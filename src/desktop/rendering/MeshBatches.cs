@@ -22,7 +22,7 @@ internal sealed class MeshBatch(Mesh mesh, bool mirrored) : IDisposable
 
     public void Draw(List<Instance> instances) => Draw(CollectionsMarshal.AsSpan(instances));
 
-    public void Draw(ReadOnlySpan<Instance> instances)
+    public void Draw(params ReadOnlySpan<Instance> instances)
     {
         if (!instances.IsEmpty)
         {

@@ -146,7 +146,7 @@ internal sealed class WorldRenderer : IDisposable
                 Use("mesh", surface == Surface.Overlay ? "UNLIT" : lighting);
             }
 
-            batch.Draw([instance]);
+            batch.Draw(instance);
         }
 
         DrawCards(_list.Sprites);
@@ -171,7 +171,7 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableColorBlend();
         Use("smooth", "");
         Rlgl.EnableTexture(picture.Texture);
-        _list.Batches.For(Cards.Square).Draw([default(Instance)]);
+        _list.Batches.For(Cards.Square).Draw(default(Instance));
         Rlgl.EnableColorBlend();
     }
 

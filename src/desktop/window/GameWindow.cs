@@ -7,12 +7,14 @@ namespace Quorvane.Vellomar.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private readonly WorldRenderer _world;
+    private readonly UiDrawer _ui;
 
     /// <summary>Without a size the window opens in portrait, as large as the monitor allows.</summary>
     public GameWindow(Vector2? size = null)
     {
         WindowOpener.Open(size);
         _world = new WorldRenderer();
+        _ui = new UiDrawer();
     }
 
     /// <summary>In pixels. Give it to <see cref="Screen.Size"/> before stepping the application.</summary>
@@ -42,6 +44,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _ui.Dispose();
         _world.Dispose();
         Raylib.CloseWindow();
     }
@@ -51,5 +54,6 @@ public sealed class GameWindow : IDisposable
         Animator.PoseAll();
         Raylib.BeginDrawing();
         _world.Draw();
+        _ui.Draw();
     }
 }
