@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.LevelSystem;
 
 namespace Quorvane.Vellomar.Content;
@@ -25,5 +26,6 @@ public static class GameContent
     private static void BuildMapScene(SceneObject root)
     {
         StartUpObjects.AddTo(root);
+        MapBuilder.Build(root, CocoaCove.Plan);
     }
 }

@@ -1,3 +1,6 @@
+using Quorvane.Vellomar.Content.Templates;
+using Quorvane.Vellomar.Engine.Characters;
+
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>Turns a <see cref="MapPlan"/> into a scene.</summary>
@@ -15,7 +18,9 @@ public static class MapBuilder
         }
 
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
-        AddCamera(root, start);
+        var level = root.AddChild("Level");
+        var manager = level.Add(new LevelManager { playerTemplate = CharacterTemplates.Player, spawnPoint = start });
+        level.Add(new PlayerEntrance { level = manager, camera = AddCamera(root, start) });
     }
 
     private static void AddFixture(SceneObject parent, Fixture fixture)
