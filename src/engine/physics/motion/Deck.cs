@@ -13,7 +13,11 @@ public sealed class Deck : Ground
 
     internal List<CharacterMover> Riders { get; } = [];
 
-    protected override void OnCreate() => FirstStop = Transform.Position;
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        FirstStop = Transform.Position;
+    }
 
     protected override void OnLateUpdate()
     {

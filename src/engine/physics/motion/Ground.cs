@@ -43,6 +43,10 @@ public class Ground : Component
         return found;
     }
 
+    protected override void OnCreate() => Application.State<NavWorld>().Survey();
+
+    protected override void OnStart() => Application.State<NavWorld>().BakeIfStale();
+
     protected override void OnEnable()
     {
         if (outline.Length < 3)
@@ -51,7 +55,8 @@ public class Ground : Component
         }
 
         Origin = Transform.Position;
-        _outline = new Outline(Array.ConvertAll(outline, corner => (Transform.ToWorld(corner.ToWorld()) - Origin).ToPlan()));
+        var corners = Array.ConvertAll(outline, corner => (Transform.ToWorld(corner.ToWorld()) - Origin).ToPlan());
+        _outline = new Outline(corners);
         Application.State<Land>().Add(this);
     }
 

@@ -31,13 +31,9 @@ internal sealed class Land
         Ground? floor = null;
         foreach (var piece in _pieces)
         {
-            if (IsLevelWith(piece, feet) && (floor == null || piece is Deck || piece.Height > floor.Height) && piece.Covers(plan))
+            var wins = floor == null || piece is Deck || (floor is not Deck && piece.Height > floor.Height);
+            if (wins && IsLevelWith(piece, feet) && piece.Covers(plan))
             {
-                if (piece is Deck)
-                {
-                    return piece;
-                }
-
                 floor = piece;
             }
         }
@@ -85,7 +81,9 @@ internal sealed class Land
         {
             if (IsLevelWith(piece, feet) && piece.FindEdge(to, Vector2.Distance(best, to), out var edge))
             {
-                var inside = edge + (edge - to).Normalized() * Inset;
+                // A step that ends right on the edge does not show which side is inland.
+                var inland = Vector2.Distance(edge, to) > Inset * 0.1f ? edge - to : from - edge;
+                var inside = edge + inland.Normalized() * Inset;
                 if (FloorAt(inside, feet) != null)
                 {
                     best = inside;
