@@ -23,11 +23,7 @@ public static class CharacterTemplates
         root.Add<CharacterController>();
         root.Add(new CharacterMovement { walkSpeed = speed });
         root.Add<CharacterOrientation>();
-        if (root.FindInChildren<BlobShadow>() == null)
-        {
-            root.Add<BlobShadow>();
-        }
-
+        root.Add<BlobShadow>();
         return character;
     }
 }

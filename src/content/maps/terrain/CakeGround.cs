@@ -9,6 +9,9 @@ internal static class CakeGround
     private const float RimSpacing = 0.42f;
     private const float Depth = 2.3f;
 
+    /// <summary>How much wider the cake is for each unit down, so that its layers show from above.</summary>
+    private const float Flare = 0.3f;
+
     private static readonly Color[] SprinkleColors =
         [Palette.Strawberry, Palette.Sky, Color.White, Palette.Mint, Palette.Honey];
 
@@ -36,8 +39,8 @@ internal static class CakeGround
         {
             var index = column % land.Outline.Length;
             var outward = land.Outward(index);
-            var flare = profile[row].Out - bottom * 0.22f;
-            var position = (land.Outline[index] + outward * flare).ToWorld(bottom + height * profile[row].Up - 0.05f);
+            var level = bottom + height * profile[row].Up - 0.05f;
+            var position = (land.Outline[index] + outward * (profile[row].Out - level * Flare)).ToWorld(level);
             return (position, outward.ToWorld(profile[row].Tilt).Normalized());
         }).ToShape();
     }

@@ -24,14 +24,17 @@ internal static class Paving
 
         var edge = Outlines.RoundedRectangle(floor.Size.X + 0.1f, floor.Size.Y + 0.1f, 0.4f);
         var kerb = Tube([.. edge.Append(edge[0]).Select(point => point.ToWorld())], 0.24f, 6).Scale(1f, 0.4f, 1f);
-        return tiles.Gloss(0.25f) + kerb.Paint(look.Tiles.Dark.Darker(0.16f)).Gloss(0.6f).At(floor.Center.ToWorld(0.02f));
+        return tiles.Gloss(0.25f) + kerb.Paint(look.Icing).Gloss(0.6f).At(floor.Center.ToWorld(0.02f));
     }
 
     /// <summary>A line of flat biscuits, as stepping stones.</summary>
     public static Shape Trail(Vector2[] points, IslandLook look, Random random)
     {
         var holes = Disc(0.045f, 5).At(0.2f, 0.05f, 0f).Ring(4).Paint(look.Trail.Darker(0.22f));
-        var stone = Extrude(Outlines.Scalloped(0.52f, 8, 0.05f, 2), 0.04f).Paint(look.Trail).Gloss(0.1f) + holes;
+        var biscuit = Outlines.Scalloped(0.47f, 9, 0.05f);
+        var stone = Polygon(biscuit).Scale(1.14f).Paint(look.Ground.Darker(0.13f)).Up(0.015f).Gloss(0f)
+            + Polygon(biscuit).Paint(look.Trail).Gloss(0.1f).Up(0.04f)
+            + holes;
         var stones = new List<Shape>();
         for (var i = 1; i < points.Length; i++)
         {
@@ -52,9 +55,9 @@ internal static class Paving
     {
         var planks = (int)(bridge.Length / 0.8f);
         var pitch = bridge.Length / planks;
-        var deck = Repeat(planks, i => Box(bridge.Width, 0.4f, pitch - 0.06f, 0.07f)
+        var deck = Repeat(planks, i => Box(bridge.Width, 0.4f, pitch, 0.06f)
             .Paint(i % 2 == 0 ? Palette.Caramel.Lighter(0.3f) : Palette.Caramel.Lighter(0.16f))
-            .At(0f, -0.06f, (i - (planks - 1) / 2f) * pitch));
+            .At(0f, -0.05f, (i - (planks - 1) / 2f) * pitch));
 
         var side = bridge.Width / 2f - 0.1f;
         var span = bridge.Length - 2.6f;
