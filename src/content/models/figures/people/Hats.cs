@@ -24,7 +24,7 @@ internal static class Hats
     public static Shape StrawHat()
     {
         var hat = Lathe(
-            [(0.7f, -0.02f), (1.42f, 0.02f), (1.46f, 0.14f), (0.86f, 0.16f), (0.78f, 0.62f), (0.5f, 0.82f), (0f, 0.86f)],
+            [(0.7f, 0f), (1.42f, 0f), (1.46f, 0.14f), (0.86f, 0.16f), (0.78f, 0.62f), (0.5f, 0.82f), (0f, 0.86f)],
             14);
         var band = Lathe([(0.9f, 0.15f), (0.84f, 0.4f)], 14).Paint(Palette.Apple.Darker(0.15f));
         var leaf = Ellipsoid(0.16f, 0.4f, 0.08f, 6).Paint(Palette.Apple).Roll(-30f).At(0.72f, 0.62f, 0.5f);
