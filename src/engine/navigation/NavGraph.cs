@@ -5,7 +5,7 @@ internal sealed class NavGraph
 {
     private const float CellSize = 2f;
 
-    /// <summary>A pocket between obstacles smaller than this, in square units, would trap whoever snapped to it.</summary>
+    /// <summary>A pocket smaller than this, in square units, would trap whoever snapped to it.</summary>
     private const float SmallestRegion = 0.5f;
 
     private const int Unvisited = -2;

@@ -6,7 +6,7 @@ internal readonly record struct NavPlace(NavTriangle Triangle, Vector3 Point);
 /// <summary>A ride on a deck, from its middle at one stop to its middle at the other.</summary>
 internal sealed record NavCrossing(Vector3 From, NavPlace To);
 
-/// <summary>A flat cell of the mesh. Its corners run anticlockwise, and edge i leads from corner i to the next.</summary>
+/// <summary>A flat cell of the mesh. Its corners run anticlockwise; edge i begins at corner i.</summary>
 internal sealed class NavTriangle(Vector2[] corners, float height)
 {
     /// <summary>The region of a triangle that cannot be walked on now.</summary>

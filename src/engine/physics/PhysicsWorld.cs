@@ -22,7 +22,7 @@ internal sealed class PhysicsWorld : IFrameSystem
 
     public FramePhase Phase => FramePhase.Physics;
 
-    /// <summary>Changes whenever an obstacle appears or moves, and so may have caught someone who stands still.</summary>
+    /// <summary>Changes when an obstacle appears or moves, and so may have caught someone standing still.</summary>
     public int ObstacleVersion { get; private set; }
 
     public int NextId() => ++_lastId;

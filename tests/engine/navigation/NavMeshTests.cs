@@ -28,9 +28,10 @@ public sealed class NavMeshTests : IDisposable
             {
                 var end = field.RandomOpenPoint();
                 var isComplete = Find(start, end) == PathStatus.Complete;
+                var length = isComplete ? _path.Length : float.PositiveInfinity;
 
                 Assert.Equal(isComplete, NavMesh.IsReachable(start, end, NavAreas.All));
-                Assert.InRange(isComplete ? _path.Length : float.PositiveInfinity, tight(end) * 0.97f, roomy(end) * 1.1f);
+                Assert.InRange(length, tight(end) * 0.97f, roomy(end) * 1.1f);
                 Assert.All(PointsAlongPath(), point => Assert.True(field.RoomAt(point) > NavMesh.Clearance - 0.03f));
             }
         }
@@ -125,6 +126,17 @@ public sealed class NavMeshTests : IDisposable
         var onFoot = NavAreas.Mask(NavAreas.Walkable);
         Assert.False(NavMesh.IsReachable(West, end, onFoot));
         Assert.True(NavMesh.IsReachable(West, stop, onFoot));
+    }
+
+    [Fact]
+    public void A_path_is_measured_from_the_unsnapped_start_and_only_when_complete()
+    {
+        _world.AddGround(20f, 10f);
+        var offShore = new Vector3(-11f, 0f, 1f);
+        Assert.Equal(19f, NavMeshHelper.GetPathLength(offShore, East, NavAreas.All), 0.001f);
+
+        _world.AddWall(0f, 0f, 1f, 12f);
+        Assert.Equal(float.MaxValue, NavMeshHelper.GetPathLength(offShore, East, NavAreas.All));
     }
 
     private PathStatus Find(Vector3 from, Vector3 to)

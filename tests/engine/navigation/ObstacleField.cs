@@ -59,7 +59,7 @@ internal sealed class ObstacleField
         return RoomAt(point) > 0.8f ? point : RandomOpenPoint();
     }
 
-    /// <summary>The length of the shortest way from a start to any point that keeps a clearance; else infinity.</summary>
+    /// <summary>The length of the shortest way that keeps a clearance, to any point; infinity if none does.</summary>
     public Func<Vector3, float> DistancesFrom(Vector3 start, float clearance)
     {
         var distances = new Dictionary<(int X, int Z), float>();
@@ -86,5 +86,6 @@ internal sealed class ObstacleField
 
     private static Vector3 PointOf((int X, int Z) cell) => new(cell.X * Cell - Half, 0f, cell.Z * Cell - Half);
 
-    private static (int X, int Z) CellOf(Vector3 point) => ((int)((point.X + Half) / Cell), (int)((point.Z + Half) / Cell));
+    private static (int X, int Z) CellOf(Vector3 point) =>
+        ((int)((point.X + Half) / Cell), (int)((point.Z + Half) / Cell));
 }

@@ -28,7 +28,7 @@ internal sealed class NavFloors
     public IEnumerable<Geometry> Areas =>
         _floors.Select(floor => floor.Area).Concat(_inland.Values).Select(area => area.Shape);
 
-    /// <summary>The heights at which a point can be walked: the top of the land, and any deck that stops above it.</summary>
+    /// <summary>The walkable heights at a point: the top of the land, and any deck that stops above it.</summary>
     public List<float> HeightsAt(Coordinate point)
     {
         var heights = new List<float>();

@@ -9,7 +9,7 @@ namespace Quorvane.Vellomar.Engine.Navigation;
 /// <summary>The polygon work of a bake, between our vectors and the geometry library.</summary>
 internal static class Polygons
 {
-    /// <summary>Long thin triangles make poor paths and slow bakes, so the land is also cut into squares this wide.</summary>
+    /// <summary>Long thin triangles make poor paths and slow bakes, so the land is cut into squares too.</summary>
     private const int TileSize = 8;
 
     /// <summary>Corners are rounded to a 128th of a unit, which a float holds exactly.</summary>

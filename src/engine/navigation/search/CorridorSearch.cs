@@ -64,7 +64,8 @@ internal sealed class CorridorSearch
 
         if (mayRide && triangle.Crossing is { To.Triangle.IsOpen: true } crossing)
         {
-            cost += Vector2.Distance(entry, crossing.From.ToPlan()) + Vector3.Distance(crossing.From, crossing.To.Point);
+            cost += Vector2.Distance(entry, crossing.From.ToPlan());
+            cost += Vector3.Distance(crossing.From, crossing.To.Point);
             Reach(crossing.To.Triangle, triangle, SearchNote.ByCrossing, crossing.To.Point.ToPlan(), cost);
         }
     }
@@ -74,7 +75,8 @@ internal sealed class CorridorSearch
     {
         var entryOffset = MathF.Abs(NavTriangle.Turn(left, right, entry));
         var offsets = entryOffset + MathF.Abs(NavTriangle.Turn(left, right, _goal));
-        return Outline.NearestOnSegment(left, right, Vector2.Lerp(entry, _goal, offsets > 0f ? entryOffset / offsets : 0f));
+        var share = offsets > 0f ? entryOffset / offsets : 0f;
+        return Outline.NearestOnSegment(left, right, Vector2.Lerp(entry, _goal, share));
     }
 
     private void Reach(NavTriangle triangle, NavTriangle? previous, int edge, Vector2 entry, float cost)

@@ -6,7 +6,7 @@ internal sealed class PathPlanner
     /// <summary>Corners lie on the very edge of the mesh, so a straight line is tested from just beyond them.</summary>
     private const float CornerMargin = 0.01f;
 
-    /// <summary>No straight line crosses this many triangles; it ends a walk that rounding has sent in a circle.</summary>
+    /// <summary>No line crosses this many triangles; it ends a walk that rounding has sent in a circle.</summary>
     private const int LongestWalk = 1000;
 
     private readonly CorridorSearch _search = new();

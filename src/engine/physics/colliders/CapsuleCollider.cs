@@ -16,6 +16,7 @@ public sealed class CapsuleCollider : RoundCollider
     {
         var scale = ScaleOf(toWorld);
         var radius = Radius * MathF.Max(scale.X, scale.Z);
-        return Shape.Round(Vector3.Transform(Center, toWorld), radius, MathF.Max(0f, _height * scale.Y * 0.5f - radius));
+        var halfLength = MathF.Max(0f, _height * scale.Y * 0.5f - radius);
+        return Shape.Round(Vector3.Transform(Center, toWorld), radius, halfLength);
     }
 }

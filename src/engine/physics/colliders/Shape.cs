@@ -33,7 +33,9 @@ internal readonly record struct Shape(Vector3 Center, Vector3 Half, Vector2 Righ
 
     /// <summary>How far the shape reaches from its centre along a direction, seen from above.</summary>
     public float Reach(Vector2 direction) =>
-        MathF.Abs(Vector2.Dot(direction, Right)) * Half.X + MathF.Abs(Vector2.Dot(direction, Forward)) * Half.Z + Radius;
+        MathF.Abs(Vector2.Dot(direction, Right)) * Half.X
+        + MathF.Abs(Vector2.Dot(direction, Forward)) * Half.Z
+        + Radius;
 
     public bool Overlaps(in Shape other)
     {

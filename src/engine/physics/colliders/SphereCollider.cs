@@ -6,6 +6,7 @@ public sealed class SphereCollider : RoundCollider
     private protected override Shape Measure(in Matrix4x4 toWorld)
     {
         var scale = ScaleOf(toWorld);
-        return Shape.Round(Vector3.Transform(Center, toWorld), Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        var largest = MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z));
+        return Shape.Round(Vector3.Transform(Center, toWorld), Radius * largest);
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Engine.Physics;
 
-/// <summary>Moves the bodies that are awake. It runs on frames, not on physics steps, so that flights look smooth.</summary>
+/// <summary>Moves the bodies that are awake: on frames, not on physics steps, so that flights look smooth.</summary>
 internal sealed class AwakeBodies : IFrameSystem
 {
     private readonly List<RigidBody> _bodies = [];

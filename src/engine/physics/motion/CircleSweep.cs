@@ -19,10 +19,10 @@ internal sealed class CircleSweep(float radius, float height)
     private readonly List<Shape> _obstacles = [];
     private float _feet;
 
-    /// <summary>The piece of ground where the last move ended; null off the land, where nothing holds the circle.</summary>
+    /// <summary>The ground where the last move ended; null off the land, where no shore holds the circle.</summary>
     public Ground? Floor { get; private set; }
 
-    /// <summary>True when the last move ended inside an obstacle, so that another is needed even without a push.</summary>
+    /// <summary>True when the last move ended inside an obstacle, so another is needed even without a push.</summary>
     public bool IsCaught { get; private set; }
 
     /// <summary>Returns where a move ends, at the height of the floor.</summary>

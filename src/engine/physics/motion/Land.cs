@@ -41,7 +41,7 @@ internal sealed class Land
         return floor;
     }
 
-    /// <summary>The piece that something put at a point ends up on: the one below it, or the one it is buried in.</summary>
+    /// <summary>The piece that something put at a point ends up on, whether it is above it or buried in it.</summary>
     public Ground? FloorUnder(Vector3 point)
     {
         Ground? floor = null;
@@ -63,7 +63,8 @@ internal sealed class Land
         var push = Vector2.Zero;
         foreach (var piece in _pieces)
         {
-            if (piece.Height > feet + Ground.StepHeight && piece is not Deck && piece.FindEdge(center, radius, out var edge))
+            var isCliff = piece.Height > feet + Ground.StepHeight && piece is not Deck;
+            if (isCliff && piece.FindEdge(center, radius, out var edge))
             {
                 var away = (piece.Covers(center) ? edge - center : center - edge).Normalized();
                 push += edge + away * radius - center;

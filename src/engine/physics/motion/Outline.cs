@@ -36,7 +36,8 @@ internal sealed class Outline
     {
         var along = to - from;
         var lengthSquared = along.LengthSquared();
-        return lengthSquared == 0f ? from : from + along * Maths.Clamp01(Vector2.Dot(point - from, along) / lengthSquared);
+        var share = lengthSquared == 0f ? 0f : Vector2.Dot(point - from, along) / lengthSquared;
+        return from + along * Maths.Clamp01(share);
     }
 
     public bool Contains(Vector2 point)
@@ -86,7 +87,8 @@ internal sealed class Outline
     }
 
     private bool IsNear(Vector2 point, float reach) =>
-        point.X >= _min.X - reach && point.X <= _max.X + reach && point.Y >= _min.Y - reach && point.Y <= _max.Y + reach;
+        point.X >= _min.X - reach && point.X <= _max.X + reach
+        && point.Y >= _min.Y - reach && point.Y <= _max.Y + reach;
 
     private int StripAt(float z) => Math.Clamp((int)((z - _min.Y) / StripDepth), 0, _strips.Length - 1);
 }
