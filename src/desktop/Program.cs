@@ -16,6 +16,7 @@ static int Play(LaunchOptions options)
     using var window = new GameWindow(options.Size);
     using var app = new Application(new ApplicationOptions { DataFolder = options.DataFolder });
     app.Logged += log.Write;
+    using var loudspeaker = Loudspeaker.Open(app);
     Screen.Size = window.Size;
     GameSetup.Install(app, options.Map);
     new GameLoop(app, window).Run();

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Engine.Characters;
 
@@ -11,6 +12,7 @@ public static class MapBuilder
     public static void Build(SceneObject root, MapPlan plan)
     {
         IslandBuilder.Build(root, plan.Island);
+        MapAudio.AddTo(root, plan.Music);
         var shop = root.AddChild("Shop");
         foreach (var fixture in plan.Fixtures)
         {

@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Engine.Audio;
 
-/// <summary>Keeps a mix from clipping. Quiet sound passes untouched; a pile-up is turned down and its peaks rounded.</summary>
+/// <summary>Keeps a mix from clipping. Quiet sound passes untouched; a pile-up is turned down.</summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.7f;

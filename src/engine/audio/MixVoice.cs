@@ -3,7 +3,7 @@ namespace Quorvane.Vellomar.Engine.Audio;
 /// <summary>How a voice should sound from now on. The gain is that of the left (x) and the right (y) ear.</summary>
 internal readonly record struct VoiceSettings(Vector2 Gain, float Pitch, bool Loops, bool IsPaused);
 
-/// <summary>One clip on its way through the <see cref="SoftwareMix"/>. Every change of gain is a glide, so none clicks.</summary>
+/// <summary>One clip on its way through the mix. Every change of gain is a glide, so none clicks.</summary>
 internal sealed class MixVoice(int id, AudioClip clip, VoiceSettings settings)
 {
     /// <summary>The share of a change of gain made in each sample: most of it within 10 ms.</summary>

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.Content.Models.ShopModels;
 using static Quorvane.Vellomar.Content.Models.YardModels;
 
@@ -13,6 +14,7 @@ public static partial class CocoaCove
     public static MapPlan Plan => field ??= new MapPlan
     {
         Island = Island,
+        Music = IslandMusic.CocoaCove,
         PlayerStart = new(0f, -1.5f),
         Stroll = [new(-3.6f, 0.8f), new(-3.6f, 8f), new(3.6f, 8f), new(3.6f, 0.8f), new(4f, -8f), new(-4f, -8f)],
         Fixtures =

@@ -5,6 +5,8 @@ public sealed record MapPlan
 {
     public required IslandPlan Island { get; init; }
 
+    public required AudioClip Music { get; init; }
+
     public required Vector2 PlayerStart { get; init; }
 
     public required Fixture[] Fixtures { get; init; }

@@ -1,9 +1,13 @@
+using Quorvane.Vellomar.Audio;
+
 namespace Quorvane.Vellomar.UI.WorldSpace;
 
 /// <summary>Lets the button on its object be pressed although it stands in the world. Its rectangle is the target.</summary>
 public sealed class WorldSpaceButton : Component
 {
     private const float Reach = 100f;
+
+    public Sound sound;
 
     private Button Button => Get<Button>();
 
@@ -16,6 +20,7 @@ public sealed class WorldSpaceButton : Component
     public void Press(TouchEvent touch)
     {
         Button.OnPress(touch);
+        SoundManager.InstanceOrNull?.PlaySound(sound);
     }
 
     /// <summary>Clicks wherever the finger is lifted, because the camera may have moved since the press.</summary>

@@ -1,0 +1,31 @@
+using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Content.Sounds;
+
+namespace Quorvane.Vellomar.Tests;
+
+public sealed class SoundContentTests
+{
+    [Fact]
+    public void Every_named_sound_is_audible_and_begins_and_ends_in_silence()
+    {
+        Assert.Equal(Enum.GetValues<Sound>(), SoundTable.Rows.Select(row => row.Sound).Distinct().Order());
+        Assert.All(SoundTable.Clips, clip =>
+        {
+            Assert.InRange(MathF.Sqrt(clip.Samples.Average(sample => sample * sample)), 0.05f, 0.35f);
+            Assert.InRange(clip.Samples[..2].Concat(clip.Samples[^2..]).Max(MathF.Abs), 0f, 0.002f);
+        });
+    }
+
+    [Fact]
+    public void Loops_join_without_a_gap_or_a_jump()
+    {
+        Assert.True(IslandMusic.CocoaCove.Length >= 30f);
+        Assert.All([IslandMusic.CocoaCove, Ambience.Sea], clip =>
+        {
+            var (head, tail) = (clip.Samples[..2000], clip.Samples[^2000..]);
+            var steepest = tail.Zip(tail.Skip(clip.Channels), (before, after) => MathF.Abs(after - before)).Max();
+            Assert.InRange(MathF.Abs(head[0] - tail[^clip.Channels]), 0f, steepest);
+            Assert.InRange(tail.Max(), 0.01f, 1f);
+        });
+    }
+}
