@@ -2,7 +2,7 @@ using static Quorvane.Vellomar.Content.Cutout;
 
 namespace Quorvane.Vellomar.Content;
 
-/// <summary>Every icon of the screens. All are square, and cost nothing until drawn. These are the plain signs.</summary>
+/// <summary>The screens' icons: all square, and free until drawn. These are the plain signs.</summary>
 public static partial class Icons
 {
     private static readonly Color Paper = Color.Hex(0xFFFCF5);

@@ -10,6 +10,7 @@ public static class Portrait
     private const float Margin = OutlineWidth + 2f;
     private const int OutlineStamps = 20;
     private const int Oversampling = 2;
+    private const int SmallestPicture = 16;
     private const int LargestPicture = 1400;
 
     /// <summary>
@@ -28,22 +29,30 @@ public static class Portrait
 
     private static void Paint(SKCanvas canvas, Mesh mesh, Quaternion view)
     {
-        var frame = new SKRect(Margin, Margin, Side - Margin, Side - Margin);
+        var frame = SKRect.Create(Side, Side);
         var onCanvas = canvas.TotalMatrix.MapRect(frame);
-        var pixels = (int)MathF.Ceiling(MathF.Max(onCanvas.Width, onCanvas.Height)) * Oversampling;
-        using var picture = MeshRasteriser.Draw(mesh, view, Math.Clamp(pixels, 8, LargestPicture));
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        var wanted = (int)MathF.Ceiling(MathF.Max(onCanvas.Width, onCanvas.Height)) * Oversampling;
+        var pixels = Math.Clamp(wanted, SmallestPicture, LargestPicture);
+        var margin = (int)MathF.Ceiling(Margin * pixels / Side);
 
+        using var model = MeshRasteriser.Draw(mesh, view, pixels - 2 * margin);
+        using var outlined = Outlined(model, margin, OutlineWidth * pixels / Side);
+        canvas.DrawImage(outlined, frame, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    /// <summary>Stamps the silhouette round a circle, before the picture shrinks, to keep the edge smooth.</summary>
+    private static SKImage Outlined(SKImage model, int margin, float width)
+    {
+        using var surface = SKSurface.Create(model.Info.WithSize(model.Width + 2 * margin, model.Height + 2 * margin));
         using var silhouette = SKColorFilter.CreateBlendMode(Sticker.Ink.ToSkia(), SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = silhouette };
-        for (var i = 0; i < OutlineStamps; i++)
+        surface.Canvas.Clear();
+        foreach (var shift in Models.Outlines.Circle(width, OutlineStamps))
         {
-            var shift = Models.Outlines.Polar(360f * i / OutlineStamps, OutlineWidth);
-            var stamp = frame;
-            stamp.Offset(shift.X, shift.Y);
-            canvas.DrawImage(picture, stamp, sampling, ink);
+            surface.Canvas.DrawImage(model, margin + shift.X, margin + shift.Y, SKSamplingOptions.Default, ink);
         }
 
-        canvas.DrawImage(picture, frame, sampling);
+        surface.Canvas.DrawImage(model, margin, margin, SKSamplingOptions.Default);
+        return surface.Snapshot();
     }
 }

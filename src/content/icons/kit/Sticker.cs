@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Quorvane.Vellomar.Content;
 
-/// <summary>Paints an icon from <see cref="Cutout"/> pieces, back to front, in the game's glossy outlined style.</summary>
+/// <summary>Paints an icon from <see cref="Cutout"/> pieces, back to front, in a glossy outlined style.</summary>
 public sealed class Sticker(SKCanvas canvas)
 {
     public static readonly Color Ink = Palette.Cocoa.Darker(0.2f);

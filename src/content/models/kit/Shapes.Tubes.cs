@@ -6,7 +6,8 @@ public static partial class Shapes
     /// <summary>A straight bar between two points.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 8) => Tube([from, to], radius, sides);
 
-    public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 8) => Tube(path, _ => radius, sides);
+    public static Shape Tube(IReadOnlyList<Vector3> path, float radius, int sides = 8) =>
+        Tube(path, _ => radius, sides);
 
     /// <summary>A bar with softly pointed ends, whose radius is given for each share of the path, 0 to 1.</summary>
     public static Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, int sides = 8)

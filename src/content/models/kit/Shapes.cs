@@ -82,7 +82,8 @@ public static partial class Shapes
     public static Shape Disc(float radius, int sides = 16) => Lathe([(radius, 0f), (0f, 0f)], sides);
 
     /// <summary>A ring lying flat. Less than 360 degrees gives an open arc from +z towards +x.</summary>
-    public static Shape Torus(float radius, float tubeRadius, int sides = 16, int tubeSides = 8, float degrees = 360f) =>
+    public static Shape Torus(
+        float radius, float tubeRadius, int sides = 16, int tubeSides = 8, float degrees = 360f) =>
         Revolve(Round(new Vector2(radius, 0f), tubeRadius, -180f, 180f, tubeSides), sides, degrees);
 
     /// <summary>
