@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.Content.Models.ShopModels;
 using static Quorvane.Vellomar.Content.Models.YardModels;
+using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -23,10 +24,10 @@ public static partial class CocoaCove
             Place("Factory2", 3.9f, 3.4f, FactoryFootprint, () => Factory(Teal, Palette.Strawberry)),
             Place("Factory3", -11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Orange, Palette.Cocoa)),
             Place("Factory4", 11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Blueberry, Palette.Cream)),
-            Place("Counter1", -4.2f, -5.5f, CounterFootprint, () => Counter(Palette.Strawberry)),
-            Place("Counter2", 4.2f, -5.5f, CounterFootprint, () => Counter(Teal)),
-            Place("Counter3", -9.6f, -5.5f, CounterFootprint, () => Counter(Palette.Orange)),
-            Place("Counter4", 9.6f, -5.5f, CounterFootprint, () => Counter(Palette.Blueberry)),
+            Place("Counter1", -4.2f, -5.5f, CounterFootprint, () => Counter(Palette.Strawberry, HotCocoa, 1f)),
+            Place("Counter2", 4.2f, -5.5f, CounterFootprint, () => Counter(Teal, GlazedDonut, -1f)),
+            Place("Counter3", -9.6f, -5.5f, CounterFootprint, () => Counter(Palette.Orange, DarkCandy, 1f)),
+            Place("Counter4", 9.6f, -5.5f, CounterFootprint, () => Counter(Palette.Blueberry, CookieCake, -1f)),
             Place("CashRegister", 0f, -5.5f, RegisterFootprint, () => Register(Palette.Sky)),
             Place("Till", 13.4f, -5.5f, new(1.7f), Till),
             Place("Office", -13.4f, -5.5f, RegisterFootprint, Office),

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.ResourcesSystem;
 using static Quorvane.Vellomar.Content.Models.Joinery;
 using static Quorvane.Vellomar.Content.Models.Shapes;
 
@@ -42,11 +43,16 @@ public static class ShopModels
             + canopy;
     }
 
-    public static Shape Counter(Color color)
+    /// <summary>A counter with a giant sample of its product on the left (-1) or right (1).</summary>
+    public static Shape Counter(Color color, ResourceType product, float signSide)
     {
         var mat = Box(2.7f, 0.03f, 0.95f).Paint(color.Lighter(0.6f)).Up(DeskTop);
         var knob = Pole(1.35f, color) + Sphere(0.17f, 8).Paint(color).Gloss(1f).Up(1.42f);
-        return Desk(3.1f, 1.3f, DeskTop, color) + mat + knob.At(1.55f, 0f, -0.55f).MirrorX();
+        var sign = Pole(1.7f, color)
+            + Cylinder(0.48f, 0.1f, 0.04f, 14).Paint(Color.White).Up(1.7f)
+            + GoodModels.ShapeOf(product, detail: 2).Scale(1.5f).Up(1.8f);
+        var posts = sign.At(1.55f * signSide, 0f, 0.5f) + knob.At(1.55f, 0f, -0.55f).MirrorX();
+        return Desk(3.1f, 1.3f, DeskTop, color) + mat + posts;
     }
 
     /// <summary>A desk with a cash machine. Whoever serves stands behind it, customers in front.</summary>
