@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Quorvane.Vellomar.LevelSystem;
 
 namespace Quorvane.Vellomar.Desktop;
 
@@ -9,7 +10,7 @@ internal sealed record LaunchOptions(string DataFolder, Vector2? Size, int? Map)
 internal static class CommandLine
 {
     private const int UsageExitCode = 2;
-    private const int SmallestSide = 200;
+    private const int SmallestSide = WindowOpener.SmallestSide;
     private const int LargestSide = 8192;
 
     /// <summary>Plays with the options given, or answers a request for help, the version or a bad option.</summary>
@@ -31,6 +32,7 @@ internal static class CommandLine
         {
             Description = "Starts this map directly, on a save of its own that is not written automatically.",
             HelpName = "N",
+            CustomParser = ParseMap,
         };
         var command = new RootCommand("Vellomar: a sweet shop on an island.") { dataFolder, size, map };
         command.SetAction(given =>
@@ -59,6 +61,18 @@ internal static class CommandLine
         }
 
         argument.AddError($"--size takes WxH with sides from {SmallestSide} to {LargestSide}, not \"{text}\".");
+        return null;
+    }
+
+    private static int? ParseMap(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (int.TryParse(text, out var map) && ((SceneType)map).IsMap())
+        {
+            return map;
+        }
+
+        argument.AddError($"There is no map \"{text}\".");
         return null;
     }
 

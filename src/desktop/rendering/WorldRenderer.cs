@@ -47,13 +47,13 @@ internal sealed class WorldRenderer : IDisposable
         var lighting = settings.PixelLights > 0 ? "" : "VERTEX_LIT";
         DrawOpaque(lighting);
         DrawBlended(lighting);
-        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
         if (smoothed)
         {
             SmoothOntoScreen(_picture!);
         }
 
-        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
@@ -117,8 +117,6 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawOpaque(string lighting)
     {
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.EnableTexture(_shadowMap?.Texture ?? 0);
         Use("mesh", lighting, _shadows);
         foreach (var batch in _list.Batches.InUse)
         {
@@ -169,13 +167,14 @@ internal sealed class WorldRenderer : IDisposable
     {
         RenderTarget.BeginScreen();
         Rlgl.DisableColorBlend();
-        Use("smooth", "");
-        Rlgl.EnableTexture(picture.Texture);
+        var program = Use("smooth", "");
+        program.SetTexture("picture", 0, picture.Colors);
+        program.SetTexture("depths", 1, picture.Depths);
         _list.Batches.For(Cards.Square).Draw(default(Instance));
         Rlgl.EnableColorBlend();
     }
 
-    private void Use(string file, string variant, bool shadows = false)
+    private GpuProgram Use(string file, string variant, bool shadows = false)
     {
         if (!_programs.TryGetValue((file, variant, shadows), out var program))
         {
@@ -193,5 +192,11 @@ internal sealed class WorldRenderer : IDisposable
         program.Set("skyFill", _air.skyFill.ToVector());
         program.Set("haze", _air.haze.ToVector());
         program.Set("hazeRange", new Vector4(_air.hazeStart, 1f / (_air.hazeEnd - _air.hazeStart), 0f, 0f));
+        if (shadows)
+        {
+            program.SetTexture("shadowMap", 0, _shadowMap!.Depths);
+        }
+
+        return program;
     }
 }

@@ -10,8 +10,9 @@ namespace Quorvane.Vellomar.Desktop;
 /// </summary>
 internal static unsafe class WindowOpener
 {
+    public const int SmallestSide = 200;
+
     private const string Title = "Vellomar";
-    private const int SmallestSide = 200;
 
     /// <summary>The share of the monitor's height that the window may take, leaving room for its frame.</summary>
     private const float MonitorShare = 0.92f;

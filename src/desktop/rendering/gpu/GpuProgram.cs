@@ -28,6 +28,14 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public void Set(string name, in Matrix4x4 value) => Rlgl.SetUniformMatrix(Locate(name), Matrix4x4.Transpose(value));
 
+    public void SetTexture(string name, int slot, uint texture)
+    {
+        Rlgl.SetUniform(Locate(name), &slot, (int)ShaderUniformDataType.Int, 1);
+        Rlgl.ActiveTextureSlot(slot);
+        Rlgl.EnableTexture(texture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
     public void Dispose() => Raylib.UnloadShader(_shader);
 
     private static string Read(string file)

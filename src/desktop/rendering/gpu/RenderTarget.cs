@@ -13,33 +13,32 @@ internal sealed unsafe class RenderTarget : IDisposable
     private const int ClampToEdge = 0x812F;
 
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
-    private readonly bool _depthOnly;
 
     public RenderTarget(int width, int height, bool depthOnly)
     {
-        (Width, Height, _depthOnly) = (width, height, depthOnly);
-        Texture = Rlgl.LoadTextureDepth(width, height, !depthOnly);
-        var kind = depthOnly ? FramebufferAttachTextureType.Texture2D : FramebufferAttachTextureType.Renderbuffer;
-        Rlgl.FramebufferAttach(_framebuffer, Texture, FramebufferAttachType.Depth, kind, 0);
+        (Width, Height) = (width, height);
+        Depths = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false);
+        Attach(Depths, FramebufferAttachType.Depth);
         if (depthOnly)
         {
             return;
         }
 
-        Texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.TextureParameters(Texture, MagnifyFilter, Linear);
-        Rlgl.TextureParameters(Texture, MinifyFilter, Linear);
-        Rlgl.TextureParameters(Texture, WrapAcross, ClampToEdge);
-        Rlgl.TextureParameters(Texture, WrapDown, ClampToEdge);
-        Rlgl.FramebufferAttach(
-            _framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Colors = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.TextureParameters(Colors, MagnifyFilter, Linear);
+        Rlgl.TextureParameters(Colors, MinifyFilter, Linear);
+        Rlgl.TextureParameters(Colors, WrapAcross, ClampToEdge);
+        Rlgl.TextureParameters(Colors, WrapDown, ClampToEdge);
+        Attach(Colors, FramebufferAttachType.ColorChannel0);
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public uint Texture { get; }
+    public uint Colors { get; }
+
+    public uint Depths { get; }
 
     public void Begin()
     {
@@ -57,9 +56,9 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         // The framebuffer frees its own depths.
         Rlgl.UnloadFramebuffer(_framebuffer);
-        if (!_depthOnly)
-        {
-            Rlgl.UnloadTexture(Texture);
-        }
+        Rlgl.UnloadTexture(Colors);
     }
+
+    private void Attach(uint texture, FramebufferAttachType role) =>
+        Rlgl.FramebufferAttach(_framebuffer, texture, role, FramebufferAttachTextureType.Texture2D, 0);
 }

@@ -11,6 +11,7 @@ void main()
 }
 #else
 uniform sampler2D picture;
+uniform sampler2D depths;
 out vec4 pixel;
 
 vec3 at(vec2 offset) { return textureLod(picture, place + offset, 0.0).rgb; }
@@ -28,5 +29,8 @@ void main()
     float contrast = length(along);
     along = along / (contrast + 1e-4) * texel * 0.8;
     pixel = vec4(mix(middle, (at(along) + at(-along)) * 0.5, smoothstep(0.02, 0.08, contrast)), 1.0);
+
+    // Canvases in the world are drawn afterwards, and must still hide behind things.
+    gl_FragDepth = texelFetch(depths, ivec2(gl_FragCoord.xy), 0).r;
 }
 #endif

@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Engine.Graphics;
 
-/// <summary>The eye that the world is drawn from. It looks along its object's z; screen pixels count from the bottom left.</summary>
+/// <summary>The eye that the world is drawn from. It looks along z; pixels count from the bottom left.</summary>
 public sealed class SceneCamera : Component
 {
     /// <summary>A screen narrower than this sees more above and below, so that it never sees less to the sides.</summary>

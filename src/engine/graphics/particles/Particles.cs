@@ -24,7 +24,7 @@ public sealed class Particles : IFrameSystem
 
     internal bool IsWatched => _particles.Length > 0;
 
-    /// <summary>Plays an effect's bursts at a point, with no object needed. Debris lands on <paramref name="ground"/>.</summary>
+    /// <summary>Plays an effect's bursts at a point. Debris lands at the height <paramref name="ground"/>.</summary>
     public static void Play(
         ParticleEffect effect,
         Vector3 position,
