@@ -17,6 +17,10 @@ internal static unsafe class WindowOpener
     /// <summary>The share of the monitor's height that the window may take, leaving room for its frame.</summary>
     private const float MonitorShare = 0.92f;
 
+    /// <summary>The codes for a missing graphics interface, version and pixel format, then the general failure.</summary>
+    private static readonly string[] NoOpenGlWarnings =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     public static void Open(Vector2? size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -58,7 +62,7 @@ internal static unsafe class WindowOpener
     {
         _ when warning.Contains("Failed to initialize GLFW") =>
             "there is no display to open a window on. Start it from a desktop session.",
-        _ when warning.Contains("Failed to initialize Window") =>
+        _ when NoOpenGlWarnings.Any(warning.Contains) =>
             "the graphics driver does not offer OpenGL 3.3.",
         _ => null,
     };
