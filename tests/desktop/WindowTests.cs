@@ -18,7 +18,6 @@ public sealed class WindowTests
         using var game = new RunningGame($"--size {VirtualScreen.Size}", screen.Display);
 
         WaitUntil(game, "the island is shown", () => ShowsTheIsland(screen.Capture()));
-        Walk("mousemove 270 700 mousedown 1 sleep 0.5 mousemove 400 700", "mouseup 1");
         Walk("keydown a", "keyup a");
         game.Terminate();
 

@@ -30,6 +30,8 @@ public static class MapBuilder
         var placed = parent.AddChild(fixture.Name, fixture.At.ToWorld());
         placed.Layer = Layers.Obstacle;
         placed.Add(new MeshView { mesh = fixture.Model.Value });
+        var footprint = fixture.Footprint;
+        placed.Add(new BlobShadow { radius = footprint.X * 0.62f, stretch = footprint.Y / footprint.X });
         placed.Add(new BoxCollider
         {
             Size = fixture.Footprint.ToWorld(FixtureHeight),

@@ -30,7 +30,8 @@ internal static class Cards
         var radius = blob.radius * blob.Transform.Scale.X * 1.3f;
         var opacity = color.A * blob.strength / (1f + MathF.Abs(position.Y - ground) * 0.5f);
         var middle = position with { Y = ground + Lift };
-        return Card(middle, Vector3.UnitX * radius, Vector3.UnitZ * radius, color.WithAlpha(opacity), default);
+        var along = Vector3.UnitZ * radius * blob.stretch;
+        return Card(middle, Vector3.UnitX * radius, along, color.WithAlpha(opacity), default);
     }
 
     public static Instance Of(in Particle particle, Vector3 cameraRight, Vector3 cameraUp)

@@ -66,6 +66,7 @@ public static class IslandBuilder
         placed.Transform.LocalRotation = Rotations.Yaw(prop.Yaw);
         placed.Transform.LocalScale = new Vector3(prop.Scale);
         placed.Add(new MeshView { mesh = prop.Model.Value });
+        placed.Add(new BlobShadow { radius = prop.Model.Value.Bounds.Size.X / 2f });
         return placed;
     }
 }
