@@ -1,5 +1,4 @@
 using Prototype;
-using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.Loading;
 using Quorvane.Vellomar.User;
 using Quorvane.Vellomar.User.Qualities;

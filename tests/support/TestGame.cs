@@ -35,6 +35,16 @@ public sealed class TestGame : TestWorld
         Launch();
     }
 
+    /// <summary>Taps an element as a player would, once a finger can reach it.</summary>
+    public void Press(Component element)
+    {
+        RunUntil(() => UiHits.FindTapPoint(element.Object) != null);
+        var point = UiHits.FindTapPoint(element.Object)!.Value;
+        Input.Press(point);
+        Input.Release(point);
+        Step(2);
+    }
+
     public void RunUntil(Func<bool> condition, float seconds = LongestWait)
     {
         var deadline = Clock.RealTime + seconds;

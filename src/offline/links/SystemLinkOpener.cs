@@ -18,7 +18,8 @@ public sealed class SystemLinkOpener(Action<ProcessStartInfo>? launch = null) : 
         }
 
         // Anything else could be taken for an option, or run a local file.
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "market"))
+        if (!Uri.TryCreate(link, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https" or "market"))
         {
             Log.Warning($"\"{link}\" is not the address of a page, and was not opened.");
             return;

@@ -35,7 +35,9 @@ public sealed class BalancePatchTests : IDisposable
         GamePatchManager.TryApply(GamePatchManager.FindRecipePatch(_factory, ResourceType.Muffin), recipe);
 
         Assert.Equal((5, 21), (_price.maxLevel, FormulaCompiler.CalcValue<int>(_price.valueFormula, 3)));
-        Assert.Equal(["10 Coin", "1 Emerald"], _price.upgrade.Select(cost => $"{cost.amountFormula.expression} {cost.type}"));
+        Assert.Equal(
+            ["10 Coin", "1 Emerald"],
+            _price.upgrade.Select(cost => $"{cost.amountFormula.expression} {cost.type}"));
         Assert.Equal("1 Cookie, 5 Donut", recipe.input.ToString(", "));
         Assert.Null(GamePatchManager.FindCardPatch(_factory));
     }

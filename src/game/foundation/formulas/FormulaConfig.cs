@@ -11,7 +11,7 @@ public sealed class FormulaArgumentConfig
     public double value;
 }
 
-/// <summary>A balance number by level: "5", a list such as "10, 25, 60", or an expression such as "base * 1.2^level".</summary>
+/// <summary>A balance number by level, such as "5", "10, 25, 60" or "base * 1.2^level".</summary>
 public sealed class FormulaConfig
 {
     public string? expression;

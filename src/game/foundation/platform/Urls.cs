@@ -32,7 +32,8 @@ public static class Urls
     /// <summary>Takes a link into the general store, but keeps a player of the regional store out of it.</summary>
     public static void OpenGamePage(string url)
     {
-        var id = Uri.TryCreate(url, UriKind.Absolute, out var link) ? HttpUtility.ParseQueryString(link.Query)["id"] : null;
+        var query = Uri.TryCreate(url, UriKind.Absolute, out var link) ? link.Query : "";
+        var id = HttpUtility.ParseQueryString(query)["id"];
         var host = HostSettings.Current;
         if (id == null || !RostrelUtils.IsInstalledFromRostrel())
         {

@@ -6,7 +6,7 @@ public sealed class Paused(bool paused) : IEvent
     public readonly bool paused = paused;
 }
 
-/// <summary>Windows and adverts pause the game by counting: the first pause stops time, the last resume restores it.</summary>
+/// <summary>Counts pauses: the first stops game time, and the last resume restores it.</summary>
 public static class PauseHandler
 {
     private static readonly Logger Logger = Logger.Create(typeof(PauseHandler), LogLevel.Off);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Utility.Extensions;
 
-/// <summary>Balances and rewards are shown rounded down and prices rounded up, so a price never looks affordable too soon.</summary>
+/// <summary>Balances are rounded down and prices up, so that nothing looks affordable too soon.</summary>
 public enum Rounding
 {
     Down,

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.UI;
+
 namespace Quorvane.Vellomar.Utility.Localization;
 
 /// <summary>A failure that is meant to be shown to the player.</summary>
@@ -7,6 +9,8 @@ public class LocalizedException(string type, string code, string? message = null
     public string Type => type;
 
     public string Code => code;
+
+    public virtual string LocalizedMessage => TermKeys.Menu.UnknownError;
 
     /// <summary>The detail line of the alert.</summary>
     public virtual string TechnicalMessage => $"{Type}.{Code}";

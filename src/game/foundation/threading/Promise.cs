@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Utility.Threading;
 
-/// <summary>Turns a callback into a task. It completes once, and the awaiting code runs inside the completing call.</summary>
+/// <summary>Turns a callback into a task. The awaiting code runs inside the call that completes it.</summary>
 public class Promise
 {
     private readonly TaskCompletionSource _taskCompletionSource = new();

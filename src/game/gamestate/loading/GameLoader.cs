@@ -1,4 +1,3 @@
-using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
@@ -41,7 +40,7 @@ public sealed class GameLoader : Component
     public void LoadLevel()
     {
         StateManager.Scene = scene;
-        Scene.Load(scene.GetSceneName());
+        LevelManager.GoToLevel(scene.GetSceneName());
     }
 
     /// <summary>Ends on a later frame, so that the value is shown.</summary>

@@ -80,7 +80,7 @@ public sealed class LocalStateHandler : SceneSingleton<LocalStateHandler>
             Logger.Warn("Save", _retryCount, "retry in", _interval, "seconds");
             if (_retryCount == RetryCountLimit)
             {
-                await Task.CompletedTask;
+                await SaveFailureAlert.Show(failure);
             }
         }
         finally
