@@ -19,6 +19,8 @@ public static class MapBuilder
             AddFixture(shop, fixture);
         }
 
+        root.AddChild(CharacterTemplates.Islander(plan.Stroll).Object);
+
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
         var level = root.AddChild("Level");
         var manager = level.Add(new LevelManager { playerTemplate = CharacterTemplates.Player, spawnPoint = start });

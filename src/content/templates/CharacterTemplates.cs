@@ -15,6 +15,17 @@ public static class CharacterTemplates
         return Walker(root, CharacterType.Player, Cast.Player(), speed: 5f);
     }
 
+    /// <summary>A local who starts at the last of the stops and then visits them in turn.</summary>
+    public static Character Islander(Vector2[] stops)
+    {
+        var root = new SceneObject("Islander") { Layer = Layers.Helper };
+        root.Transform.Position = stops[^1].ToWorld();
+        var character = Walker(root, CharacterType.AI, Cast.Islander(), speed: 3f);
+        root.Add<NavAgent>();
+        root.Add(new Stroller { stops = stops });
+        return character;
+    }
+
     private static Character Walker(SceneObject root, CharacterType type, Figure figure, float speed)
     {
         var character = root.Add(new Character { type = type, model = root.AddChild(figure.Object) });

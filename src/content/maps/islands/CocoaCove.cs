@@ -17,7 +17,7 @@ public static partial class CocoaCove
         Island = Island,
         Music = IslandMusic.CocoaCove,
         PlayerStart = new(0f, -1.5f),
-        Stroll = [new(-3.6f, 0.8f), new(-3.6f, 8f), new(3.6f, 8f), new(3.6f, 0.8f), new(4f, -8f), new(-4f, -8f)],
+        Stroll = [new(-2.5f, 0.8f), new(-3.4f, 9.5f), new(3.9f, 0.8f), new(0.3f, -7.5f), new(-3.8f, -7.5f)],
         Fixtures =
         [
             Place("Factory1", -3.9f, 3.4f, FactoryFootprint, () => Factory(Palette.Strawberry, Palette.MilkChocolate)),

@@ -1,0 +1,53 @@
+using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Content.Templates;
+using Quorvane.Vellomar.Engine.Characters;
+
+namespace Quorvane.Vellomar.Tests;
+
+public sealed class CocoaCoveTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    private static Transform Player => LevelManager.Current!.Player!.Transform;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_player_slides_along_the_register_instead_of_walking_through_it()
+    {
+        var register = CocoaCove.Plan.Fixtures.Single(fixture => fixture.Name == "CashRegister");
+        Input.KeyAxis = -Vector2.UnitY;
+        _game.Run(2f);
+        var blocked = Player.Position;
+        Assert.InRange(blocked.Z - (register.At.Y + register.Footprint.Y / 2f), 0.3f, 0.5f);
+
+        Input.KeyAxis = new Vector2(1f, -1f);
+        _game.Run(0.2f);
+
+        Assert.Equal(blocked.Z, Player.Position.Z, 0.02f);
+        Assert.True(Player.Position.X > blocked.X + 0.4f);
+    }
+
+    [Fact]
+    public void The_islander_reaches_every_stop_without_entering_a_building()
+    {
+        var islander = Scene.Find<Stroller>()!.Transform;
+        var buildings = CocoaCove.Plan.Fixtures.Select(fixture => new Plot(fixture.At, fixture.Footprint)).ToList();
+        foreach (var stop in CocoaCove.Plan.Stroll)
+        {
+            _game.RunUntil(() =>
+            {
+                var position = islander.Position.ToPlan();
+                Assert.DoesNotContain(buildings, building => building.Contains(position));
+                return Vector2.Distance(position, stop) < 0.3f;
+            });
+        }
+    }
+
+    [Fact]
+    public void Every_piece_of_land_can_be_reached_from_the_start()
+    {
+        Assert.All(CocoaCove.Island.Lands, land =>
+            Assert.True(NavMesh.IsReachable(Player.Position, land.Bounds.Center, NavAreas.All)));
+    }
+}
