@@ -22,6 +22,9 @@ public abstract class Control : Component, IPressHandler
 
     public PressTransition transition;
     public UiImage? targetImage;
+
+    /// <summary>A second image that is tinted and greyed with the target, such as a lip.</summary>
+    public UiImage? trimImage;
     public Color normalColor = Color.White;
     public Color pressedColor = Color.Hex(0xD8D0D8);
 
@@ -54,7 +57,11 @@ public abstract class Control : Component, IPressHandler
 
     protected virtual void Use() { }
 
-    protected override void OnCreate() => targetImage?.Owner = this;
+    protected override void OnCreate()
+    {
+        targetImage?.Owner = this;
+        trimImage?.Owner = this;
+    }
 
     protected override void OnDisable() => ShowPressed(false);
 

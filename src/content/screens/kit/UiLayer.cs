@@ -1,0 +1,18 @@
+namespace Quorvane.Vellomar.Content.Screens;
+
+/// <summary>
+/// The screen's layers, from back to front. A purchase awaits popups while the busy indicator is up, so popups
+/// must lie above it or the game locks.
+/// </summary>
+public enum UiLayer
+{
+    Joystick = 0,
+    Hud = 10,
+    Menus = 20,
+    Dialogues = 30,
+    Toasts = 35,
+    Busy = 40,
+    Popups = 50,
+    Alerts = 60,
+    ServiceSheets = 70,
+}
