@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.LevelSystem;
 
 namespace Quorvane.Vellomar.Content;
@@ -9,6 +10,7 @@ public static class GameContent
     /// <param name="firstScene">A map opens directly, without the loading screen or the autosave.</param>
     public static void Install(SceneType firstScene = SceneType.Loading)
     {
+        Texts.Install();
         Scene.Register(SceneType.Loading.GetSceneName(), BuildLoadingScene);
         foreach (var map in SceneExtension.GetAllScenes().Where(scene => scene.IsMap()))
         {
@@ -21,11 +23,14 @@ public static class GameContent
     private static void BuildLoadingScene(SceneObject root)
     {
         StartUpObjects.AddTo(root);
+        LoadingScreen.AddTo(root);
     }
 
     private static void BuildMapScene(SceneObject root)
     {
         StartUpObjects.AddTo(root);
         MapBuilder.Build(root, CocoaCove.Plan);
+        HudScreen.AddTo(root);
+        PopupScreens.AddTo(root);
     }
 }

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Audio;
+
 namespace Quorvane.Vellomar.Content.Screens;
 
 /// <summary>The theme's buttons. Whatever is added to a button's <c>Face</c> lines up on it and sinks with it.</summary>
@@ -31,7 +33,8 @@ public static class Buttons
                 face.AddText(term, Theme.HeadingSize);
             }
 
-            return rect.AsButton(new Button
+            rect.Object.Add(new SoundOnClick { sound = Sound.ButtonBig });
+            return rect.Object.Add(new Button
             {
                 transition = PressTransition.Sink,
                 sinkDepth = SinkDepth,
@@ -46,17 +49,13 @@ public static class Buttons
         {
             var button = parent.AddButton(name, color).Sized(size, size + LipHeight / 2f);
             button.Face.AddIcon(icon, size * 0.62f);
+            button.Get<SoundOnClick>().sound = Sound.ButtonSmall;
             return button;
         }
 
-        public Button AddCloseButton() => parent.AddIconButton("Close", Theme.Negative, Ornaments.Cross, CloseSize);
+        public Button AddCloseButton() => parent.AddIconButton("Close", Theme.Negative, Icons.Close, CloseSize);
 
         /// <summary>An unseen button over the whole of its parent.</summary>
         public Button AddTapArea(string name) => parent.AddBox(name).Stretched().Object.Add<Button>();
-
-        private Button AsButton(Button button)
-        {
-            return parent.Object.Add(button);
-        }
     }
 }

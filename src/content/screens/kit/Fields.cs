@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Audio;
+
 namespace Quorvane.Vellomar.Content.Screens;
 
 /// <summary>The controls through which the player picks, types and scrolls.</summary>
@@ -11,6 +13,7 @@ public static class Fields
         public Toggle AddSwitch(string name)
         {
             var track = parent.AddImage(Skins.Pill, Theme.Ink).Named(name).Sized(170f, 88f);
+            track.Object.Add(new SoundOnValueChange { sound = Sound.ButtonSmall });
             return track.Object.Add(new Toggle
             {
                 offMark = AddSwitchSide(track, Theme.FaintInk, Anchor.Left),
@@ -27,13 +30,14 @@ public static class Fields
         public Dropdown AddDropdown(string name, float width)
         {
             var well = parent.AddImage(Skins.Well).Named(name).Sized(width, Height);
-            well.AddIcon(Ornaments.Arrow, 56f).At(Anchor.Right, -20f);
+            well.AddIcon(Icons.ArrowDown, 56f).At(Anchor.Right, -20f);
             var caption = well.AddParagraph().Stretched(new Margins(24f, 8f, 84f, 8f));
 
             var popup = well.AddTapArea("List").Stretched(-UiCanvas.ReferenceSize.Y * 2f).Hidden();
             popup.Object.Add(new UiCanvas { overrideSorting = true, sortOrder = (int)UiLayer.Dialogues });
             var list = popup.AddImage(Skins.Card(Palette.Cream)).Sized(width, DropdownListHeight);
             var rows = list.AddScrollList(spacing: 8f).Stretched(22f).content.Object;
+            well.Object.Add(new SoundOnValueChange { sound = Sound.ButtonSmall });
             return well.Object.Add(new Dropdown { caption = caption, popup = popup, rows = rows, rowTemplate = OptionRow });
         }
 

@@ -5,10 +5,6 @@ namespace Quorvane.Vellomar.Content.Screens;
 /// <summary>The theme's small pictures that do not stretch.</summary>
 public static class Ornaments
 {
-    public static Sprite Cross { get; } = Mark("Cross", "M28 28L72 72M72 28L28 72");
-
-    public static Sprite Arrow { get; } = Mark("Arrow", "M26 38L50 64L74 38");
-
     /// <summary>White rays that fade outwards, to turn behind a prize.</summary>
     public static Sprite Rays { get; } = Centred("Rays", canvas =>
     {
@@ -41,12 +37,6 @@ public static class Ornaments
     {
         canvas.Translate(102f, 102f);
         paint(canvas);
-    });
-
-    private static Sprite Mark(string name, string shape) => new(name, new Vector2(100f), canvas =>
-    {
-        canvas.StrokeShape(shape, 36f, Theme.Ink);
-        canvas.StrokeShape(shape, 20f, Color.White);
     });
 
     private static void PaintSpokes(SKCanvas canvas, int count, string shape, SKPaint paint)

@@ -6,7 +6,6 @@ namespace Quorvane.Vellomar.Content.Screens;
 /// </summary>
 public enum UiLayer
 {
-    Joystick = 0,
     Hud = 10,
     Menus = 20,
     Dialogues = 30,

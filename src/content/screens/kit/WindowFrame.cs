@@ -18,7 +18,7 @@ public sealed class WindowFrame
     {
         _root = AddDimmed(canvas, name);
         Body = _root.AddImage(Skins.Panel).Sized(width, 0f).AsColumn(padding: Padding).Blocking().Rect;
-        var banner = Body.AddImage(Skins.Ribbon(ribbon ?? Theme.Accent)).Sized(width - 140f, RibbonHeight).Over(Anchor.Top);
+        var banner = Body.AddImage(Skins.Ribbon(ribbon ?? Theme.Accent)).Sized(width - 170f, RibbonHeight).Over(Anchor.Top);
         Title = banner.AddText(titleTerm, Theme.TitleSize).Stretched(new Margins(100f, 8f, 100f, 48f));
     }
 
@@ -39,18 +39,14 @@ public sealed class WindowFrame
         return root.Object.Add(window);
     }
 
-    /// <summary>A closable window gets a close button, and also closes on a tap beside the panel.</summary>
-    public T Finish<T>(T window, bool closable = true)
+    /// <summary>The window closes by a cross on its corner, or by the button given, and by a tap beside the panel.</summary>
+    public T Finish<T>(T window, Button? closeButton = null)
         where T : BaseWindow
     {
-        if (closable)
-        {
-            window.closeButton = Body.AddCloseButton().Over(Anchor.TopRight, -24f, -24f);
-            window.overlayButton = _root.AddTapArea("Overlay");
-            window.overlayButton.Object.SetSiblingIndex(0);
-            window.overlayCloseDelay = OverlayCloseDelay;
-        }
-
+        window.closeButton = closeButton ?? Body.AddCloseButton().Over(Anchor.TopRight, -14f, -24f);
+        window.overlayButton = _root.AddTapArea("Overlay");
+        window.overlayButton.Object.SetSiblingIndex(0);
+        window.overlayCloseDelay = OverlayCloseDelay;
         return Animate(window, _root, Body);
     }
 }

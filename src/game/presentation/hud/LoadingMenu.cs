@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Loading;
+
 namespace Quorvane.Vellomar.UI;
 
 /// <summary>The loading screen's bar and percentage.</summary>

@@ -1,3 +1,6 @@
+using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User;
+
 namespace Quorvane.Vellomar.UI.Popups;
 
 /// <summary>Asks whether to spend a ticket instead of watching an advert. The caller spends it.</summary>
@@ -9,7 +12,8 @@ public sealed class SkipAdConfirmation : Confirmation
 
     public Task<bool> Confirm()
     {
-        ticketText.Text = TICKETS.ToString();
+        StateManager.TryGetResourceBalance(ResourceType.AdSkipTicket, out var tickets);
+        ticketText.Text = tickets.ToString();
         return Ask();
     }
 }

@@ -1,0 +1,33 @@
+using Quorvane.Vellomar.UI;
+using Quorvane.Vellomar.UI.Popups;
+
+namespace Quorvane.Vellomar.Content.Screens;
+
+/// <summary>What lies over a map while it is played.</summary>
+public static class HudScreen
+{
+    private const float StickRestHeight = 400f;
+
+    public static void AddTo(SceneObject root)
+    {
+        var hud = root.AddScreenCanvas("Hud", UiLayer.Hud);
+        AddJoystick(hud);
+
+        var help = hud.AddButton("Help", Theme.Neutral, "Hud/Help", Icons.Question).At(Anchor.TopRight, -36f, -36f);
+        help.Clicked.AddListener(() => DefaultAlert.Instance.Show(Localization.Translate("Hud/Controls")));
+    }
+
+    private static void AddJoystick(UiRect hud)
+    {
+        var area = hud.AddBox("Joystick").Stretched();
+        var ring = area.AddIcon(Ornaments.JoystickRing, 320f).Over(Anchor.Bottom, y: StickRestHeight);
+        var knob = area.AddIcon(Ornaments.Peppermint, 140f).Over(Anchor.Bottom, y: StickRestHeight);
+        var stick = area.Object.Add(new TouchJoystick
+        {
+            background = ring.Object.Add<UiGroup>(),
+            knob = knob.Object.Add<UiGroup>(),
+            restingOpacity = 0.45f,
+        });
+        stick.Moved.AddListener(axis => InputManager.JoystickAxis = axis);
+    }
+}
