@@ -1,4 +1,6 @@
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.UI;
+using Quorvane.Vellomar.UI.Popups;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
@@ -63,6 +65,30 @@ public sealed class AutosaveTests : IDisposable
 
         fullDisk.Delete();
         _game.RunUntil(() => Attempts == 3, seconds: 33f);
+        _game.KillAndRestart();
+
+        Assert.Equal(3, StateManager.PlayerLevel);
+    }
+
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("left behind")]
+    [InlineData("open at the quit")]
+    public void The_third_failure_tells_the_player_and_saving_outlives_the_alert(string fate)
+    {
+        FillDisk(failedAttempts: 3).Delete();
+        var alert = DefaultAlert.Instance;
+        _game.Run(LocalStateHandler.MaxInterval + 1f);
+        Assert.Equal((TermKeys.Menu.DiskFullAlertMessage, 3), (alert.messageText.Text, Attempts));
+
+        switch (fate)
+        {
+            case "closed": _game.Press(alert.okButton); break;
+            case "left behind": Scene.Load(Scene.Name); break;
+            default: _game.App.Quit(); break;
+        }
+
+        _game.RunUntil(() => Attempts == 4, LocalStateHandler.MaxInterval + 1f);
         _game.KillAndRestart();
 
         Assert.Equal(3, StateManager.PlayerLevel);
