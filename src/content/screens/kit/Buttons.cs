@@ -53,7 +53,12 @@ public static class Buttons
             return button;
         }
 
-        public Button AddCloseButton() => parent.AddIconButton("Close", Theme.Negative, Icons.Close, CloseSize);
+        public Button AddCloseButton()
+        {
+            var button = parent.AddIconButton("Close", Theme.Negative, Icons.Close, CloseSize);
+            button.Get<SoundOnClick>().sound = Sound.Close;
+            return button;
+        }
 
         /// <summary>An unseen button over the whole of its parent.</summary>
         public Button AddTapArea(string name) => parent.AddBox(name).Stretched().Object.Add<Button>();

@@ -13,7 +13,7 @@ public static class Fields
         public Toggle AddSwitch(string name)
         {
             var track = parent.AddImage(Skins.Pill, Theme.Ink).Named(name).Sized(170f, 88f);
-            track.Object.Add(new SoundOnValueChange { sound = Sound.ButtonSmall });
+            track.Object.Add(new SoundOnValueChange { sound = Sound.Toggle });
             return track.Object.Add(new Toggle
             {
                 offMark = AddSwitchSide(track, Theme.FaintInk, Anchor.Left),

@@ -8,10 +8,9 @@ public sealed class SoundOnClick : Component, IPressHandler
     /// <summary>A press of at least this many real seconds is a long one.</summary>
     public float doubleSoundThresholdDelay = 0.25f;
 
-    private Button? _button;
     private float _pointerDownTime;
 
-    public bool IsClickable() => _button is { IsUsable: true };
+    public bool IsClickable() => Find<Button>() is { IsUsable: true };
 
     public void PlaySound() => SoundManager.InstanceOrNull?.PlaySound(sound);
 
@@ -31,6 +30,4 @@ public sealed class SoundOnClick : Component, IPressHandler
             PlaySound();
         }
     }
-
-    protected override void OnEnable() => _button ??= Find<Button>();
 }
