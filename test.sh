@@ -20,7 +20,8 @@ install_missing_packages() {
     if ((${#missing[@]} > 0)); then
         ((EUID == 0)) || as_root=(sudo)
         "${as_root[@]}" apt-get update -qq
-        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+            apt-get install -y -qq --no-install-recommends "${missing[@]}"
     fi
 }
 

@@ -49,13 +49,17 @@ internal static class CommandLine
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
         "Vellomar");
 
     private static Vector2? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+        if (text.Split('x', 'X') is [var across, var down]
+            && IsSide(across, out var width)
+            && IsSide(down, out var height))
         {
             return new Vector2(width, height);
         }

@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Desktop;
 
-/// <summary>Writes the log to the console and to a file. A full file becomes the one old file, so both stay bounded.</summary>
+/// <summary>Writes the log to the console and to a file. A full file replaces the one old file.</summary>
 public sealed class GameLog : IDisposable
 {
     public const string FileName = "game.log";
@@ -10,7 +10,7 @@ public sealed class GameLog : IDisposable
     private readonly TextWriter _console;
     private StreamWriter? _file;
 
-    /// <summary>Creates the data folder, and fails with a <see cref="StartupException"/> if it cannot be written.</summary>
+    /// <summary>Creates the data folder, or throws a <see cref="StartupException"/> if it cannot be written.</summary>
     public GameLog(string dataFolder, TextWriter console)
     {
         _console = console;

@@ -39,7 +39,8 @@ internal sealed class VirtualScreen : IDisposable
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0")).AsSpan();
         var start = BinaryPrimitives.ReadInt32BigEndian(dump)
             + BinaryPrimitives.ReadInt32BigEndian(dump[ColorCountOffset..]) * BytesPerColor;
-        return Array.ConvertAll(MemoryMarshal.Cast<byte, int>(dump[start..])[..PixelCount].ToArray(), p => p & 0xFFFFFF);
+        var pixels = MemoryMarshal.Cast<byte, int>(dump[start..])[..PixelCount].ToArray();
+        return Array.ConvertAll(pixels, pixel => pixel & 0xFFFFFF);
     }
 
     public void Dispose()

@@ -5,7 +5,7 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class WindowTests
 {
-    /// <summary>The camera follows the player, so walking changes much of the picture and standing hardly any.</summary>
+    /// <summary>The camera follows the player, so a walk changes much of the picture and a rest hardly any.</summary>
     private const float ChangedByWalking = 0.25f;
     private const float ChangedByStanding = 0.08f;
 
@@ -18,6 +18,7 @@ public sealed class WindowTests
         using var game = new RunningGame($"--size {VirtualScreen.Size}", screen.Display);
 
         WaitUntil(game, "the island is shown", () => ShowsTheIsland(screen.Capture()));
+        Walk("mousemove 270 700 mousedown 1 sleep 0.5 mousemove 400 700", "mouseup 1");
         Walk("keydown a", "keyup a");
         game.Terminate();
 
@@ -60,7 +61,7 @@ public sealed class WindowTests
         Assert.Contains(reason, Assert.Single((output + errors).Trim().Split('\n')));
     }
 
-    /// <summary>A lit scene has thousands of shades and no colour that fills it, unlike a blank or a loading screen.</summary>
+    /// <summary>Unlike a blank or a loading screen, a lit scene has thousands of shades and none fills it.</summary>
     private static bool ShowsTheIsland(int[] pixels)
     {
         var counts = pixels.CountBy(pixel => pixel).Select(color => color.Value).ToList();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Quorvane.Vellomar.Desktop.Rendering;
 
-/// <summary>The copies of one mesh that a frame draws. Mirrored ones are apart: their other side is the front.</summary>
+/// <summary>The copies of one mesh that a frame draws. Mirrored ones face the other way, so are apart.</summary>
 internal sealed class MeshBatch(Mesh mesh, bool mirrored) : IDisposable
 {
     public const int CullBack = 1;

@@ -31,6 +31,7 @@ internal static class SunView
         var extent = Vector3.Round(steps, MidpointRounding.ToPositiveInfinity) * ExtentStep;
         var texel = extent / MapSize;
         var middle = Vector3.Round(bounds.Center / texel) * texel;
-        return view * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(2f / extent.X, 2f / extent.Y, 2f / Depth);
+        var toCube = Matrix4x4.CreateScale(2f / extent.X, 2f / extent.Y, 2f / Depth);
+        return view * Matrix4x4.CreateTranslation(-middle) * toCube;
     }
 }

@@ -17,7 +17,7 @@ internal static unsafe class WindowOpener
     /// <summary>The share of the monitor's height that the window may take, leaving room for its frame.</summary>
     private const float MonitorShare = 0.92f;
 
-    /// <summary>The codes for a missing graphics interface, version and pixel format, then the general failure.</summary>
+    /// <summary>The codes for a missing interface, version and pixel format, then the general failure.</summary>
     private static readonly string[] NoOpenGlWarnings =
         ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 

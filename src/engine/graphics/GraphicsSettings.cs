@@ -21,7 +21,7 @@ public sealed class GraphicsSettings
 {
     public static GraphicsSettings Current => Application.State<GraphicsSettings>();
 
-    /// <summary>High smooths edges and Low thins out particles. Setting it also sets the level's usual lighting.</summary>
+    /// <summary>High smooths edges and Low thins out particles. Setting it also sets its usual lighting.</summary>
     public DetailLevel Level
     {
         get;

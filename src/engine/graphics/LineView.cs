@@ -12,7 +12,7 @@ public sealed class LineView : Visual
     /// <summary>How fast the dashes travel towards the last point, in world units a second.</summary>
     public float scrollSpeed;
 
-    /// <summary>A flat ribbon lies just above its points, like paint; any other faces the camera, like a rope.</summary>
+    /// <summary>A flat ribbon lies on its points, like paint; any other faces the camera, like a rope.</summary>
     public bool flat = true;
 
     public List<Vector3> Points { get; } = [];

@@ -54,7 +54,8 @@ vec3 water()
     vec4 swell = wave(vec4(p.y * 0.19, p.x * 0.16, dot(p, vec2(0.07, 0.05)), dot(p, vec2(-0.23, 0.29)))
         + time * vec4(0.09, -0.07, 0.05, 0.13));
     p += swell.xy * 0.42 + swell.zw * vec2(0.7, 0.2);
-    vec4 ripple = wave(vec4(dot(p, vec2(0.27, 0.1)), dot(p, vec2(-0.2, 0.25)), dot(p, vec2(0.04, -0.36)), finish.y * 2.6)
+    vec3 crossing = vec3(dot(p, vec2(0.27, 0.1)), dot(p, vec2(-0.2, 0.25)), dot(p, vec2(0.04, -0.36)));
+    vec4 ripple = wave(vec4(crossing, finish.y * 2.6)
         + time * vec4(0.06, 0.08, 0.05, -0.22) + vec4(0.0, 0.0, 0.0, swell.w * 0.12));
     float height = ripple.x + ripple.y + ripple.z;
     float net = smoothstep(0.4, 0.05, abs(height - 0.6)) * (0.6 + 0.4 * swell.z);

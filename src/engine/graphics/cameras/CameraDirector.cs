@@ -40,7 +40,7 @@ public sealed class CameraDirector : Component
 
     public void ResetZoom(float seconds) => StartZoom(null, seconds);
 
-    /// <summary>Rattles the view by up to <paramref name="strength"/> world units, unless it already rattles more.</summary>
+    /// <summary>Rattles the view by up to <paramref name="strength"/> units, unless it already rattles more.</summary>
     public void Shake(float strength, float seconds)
     {
         if (strength >= _shakeStrength * (1f - _shake.Progress))

@@ -19,7 +19,8 @@ public readonly struct Frustum
     {
         var center = new Vector4(bounds.Center, 1f);
         var extent = new Vector4(bounds.Size * 0.5f, 0f);
-        return Reaches(_left) && Reaches(_right) && Reaches(_bottom) && Reaches(_top) && Reaches(_near) && Reaches(_far);
+        return Reaches(_left) && Reaches(_right) && Reaches(_bottom) && Reaches(_top)
+            && Reaches(_near) && Reaches(_far);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), extent) >= 0f;
     }

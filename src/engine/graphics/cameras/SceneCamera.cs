@@ -3,7 +3,7 @@ namespace Quorvane.Vellomar.Engine.Graphics;
 /// <summary>The eye that the world is drawn from. It looks along z; pixels count from the bottom left.</summary>
 public sealed class SceneCamera : Component
 {
-    /// <summary>A screen narrower than this sees more above and below, so that it never sees less to the sides.</summary>
+    /// <summary>A screen narrower than this sees more above and below, rather than less to the sides.</summary>
     private const float NarrowestAspect = 9f / 16f;
 
     /// <summary>From the bottom of the screen to the top, in degrees. A wider screen sees more to the sides.</summary>
@@ -64,7 +64,7 @@ public sealed class SceneCamera : Component
         }
     }
 
-    /// <summary>The pixel of a point, with its depth as z. Behind the camera z is negative and the pixel mirrored.</summary>
+    /// <summary>The pixel of a point, with depth as z. Behind the camera z is negative and the pixel mirrored.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var clip = Vector4.Transform(point, ViewProjection);

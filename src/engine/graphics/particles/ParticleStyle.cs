@@ -19,7 +19,7 @@ public enum ParticleShape
 /// <summary>One kind of particle: how it is born, moves and looks. Pairs are ranges to pick from at random.</summary>
 public sealed record ParticleStyle
 {
-    /// <summary>A lit, tumbling mesh about one unit across. Unset, the particle is a flat <see cref="Shape"/>.</summary>
+    /// <summary>A tumbling mesh about one unit across. Unset, the particle is a flat <see cref="Shape"/>.</summary>
     public Mesh? Mesh { get; init; }
 
     public ParticleShape Shape { get; init; }
