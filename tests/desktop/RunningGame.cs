@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvane.Vellomar.Desktop;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -43,6 +44,12 @@ internal sealed class RunningGame : IDisposable
     }
 
     public void Terminate() => Terminate(_process);
+
+    public string ReadLog()
+    {
+        var path = Path.Combine(DataFolder, GameLog.FileName);
+        return File.Exists(path) ? File.ReadAllText(path) : "";
+    }
 
     public (int ExitCode, string Output, string Errors) WaitForExit()
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quorvane.Vellomar.Desktop;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -17,6 +16,9 @@ public sealed class WindowTests
         using var screen = new VirtualScreen();
         using var game = new RunningGame($"--size {VirtualScreen.Size}", screen.Display);
 
+        // The change from the loading screen to the map must not pass for a walk.
+        WaitUntil(game, "the map is loaded", () => game.ReadLog().Contains("GameLoader: progress 1 "));
+        screen.Send("sleep 1");
         WaitUntil(game, "the island is shown", () => ShowsTheIsland(screen.Capture()));
         Walk("mousemove 270 700 mousedown 1 sleep 0.5 mousemove 400 700", "mouseup 1");
         Walk("keydown a", "keyup a");
@@ -25,7 +27,7 @@ public sealed class WindowTests
         var (exitCode, output, errors) = game.WaitForExit();
         Assert.True(exitCode == 0, errors);
         Assert.DoesNotMatch(@"\[(Error|Assertion|Exception)\]", output);
-        Assert.Contains("game installed", File.ReadAllText(Path.Combine(game.DataFolder, GameLog.FileName)));
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "state.brimble")), "The game was not saved.");
 
         void Walk(string press, string release)
         {
@@ -61,7 +63,7 @@ public sealed class WindowTests
         Assert.Contains(reason, Assert.Single((output + errors).Trim().Split('\n')));
     }
 
-    /// <summary>Unlike a blank or a loading screen, a lit scene has thousands of shades and none fills it.</summary>
+    /// <summary>Unlike a blank screen, a lit scene has thousands of shades and none fills it.</summary>
     private static bool ShowsTheIsland(int[] pixels)
     {
         var counts = pixels.CountBy(pixel => pixel).Select(color => color.Value).ToList();
