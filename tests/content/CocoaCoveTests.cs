@@ -32,6 +32,7 @@ public sealed class CocoaCoveTests : IDisposable
     public void The_islander_reaches_every_stop_without_entering_a_building()
     {
         var islander = Scene.Find<Stroller>()!.Transform;
+        var reach = islander.Object.Get<CharacterPathfinder>().distanceToWaypointThreshold;
         var buildings = CocoaCove.Plan.Fixtures.Select(fixture => new Plot(fixture.At, fixture.Footprint)).ToList();
         foreach (var stop in CocoaCove.Plan.Stroll)
         {
@@ -39,7 +40,7 @@ public sealed class CocoaCoveTests : IDisposable
             {
                 var position = islander.Position.ToPlan();
                 Assert.DoesNotContain(buildings, building => building.Contains(position));
-                return Vector2.Distance(position, stop) < 0.3f;
+                return Vector2.Distance(position, stop) <= reach;
             });
         }
     }

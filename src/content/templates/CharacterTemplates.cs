@@ -21,7 +21,6 @@ public static class CharacterTemplates
         var root = new SceneObject("Islander") { Layer = Layers.Helper };
         root.Transform.Position = stops[^1].ToWorld();
         var character = Walker(root, CharacterType.AI, Cast.Islander(), speed: 3f);
-        root.Add<NavAgent>();
         root.Add(new Stroller { stops = stops });
         return character;
     }
@@ -32,6 +31,7 @@ public static class CharacterTemplates
         root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.UnitY * Height / 2f });
         root.Add(new CharacterMover { radius = Radius, height = Height });
         root.Add<CharacterController>();
+        root.Add<CharacterPathfinder>();
         root.Add(new CharacterMovement { walkSpeed = speed });
         root.Add<CharacterOrientation>();
         root.Add<BlobShadow>();

@@ -14,18 +14,11 @@ public sealed class Stroller : Component
 
     private IEnumerator<Wait> StrollRoutine()
     {
-        var agent = Get<NavAgent>();
-        var movement = Get<CharacterMovement>();
+        var pathfinder = Get<CharacterPathfinder>();
         for (var next = 0; ; next = (next + 1) % stops.Length)
         {
-            agent.SetDestination(stops[next].ToWorld());
-            while (agent.DesiredVelocity != Vector3.Zero)
-            {
-                movement.SetMovement(agent.DesiredVelocity.ToPlan().Normalized());
-                yield return Wait.NextFrame;
-            }
-
-            movement.SetMovement(Vector2.Zero);
+            pathfinder.SetDestination(stops[next].ToWorld());
+            yield return Wait.While(() => pathfinder.HasNextWaypoint);
             yield return Wait.Seconds(rest);
         }
     }

@@ -14,6 +14,7 @@ public static class TestCharacters
         root.Add<CharacterMover>();
         root.Add<CharacterController>();
         root.Add<Health>();
+        root.Add<CharacterPathfinder>();
         root.Add<CharacterMovement>();
         root.Add<CharacterOrientation>();
         return character;

@@ -34,4 +34,24 @@ public sealed class WalkingTests : IDisposable
 
         Assert.Equal((MovementState.Idle, true), (character.MovementState, character.Transform.Position.X > 0.3f));
     }
+
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(14f)]
+    public void A_pathfinder_rounds_a_wall_stops_and_keeps_its_destination(float speed)
+    {
+        _world.Add(new BoxCollider { Size = new Vector3(8f, 4f, 1f) });
+        var walker = TestCharacters.Build().Place(1f, -4f);
+        walker.Get<CharacterMovement>().walkSpeed = speed;
+        var pathfinder = walker.Get<CharacterPathfinder>();
+        var goal = new Vector3(1f, 0f, 4f);
+
+        pathfinder.SetDestination(goal);
+        Assert.Equal(1, pathfinder.NextWaypointIndex);
+        _world.Run(14f / speed);
+
+        Assert.Equal((CharacterPathfinder.Arrived, goal), (pathfinder.NextWaypointIndex, pathfinder.TargetPosition));
+        Assert.Equal(MovementState.Idle, walker.MovementState);
+        Assert.InRange(Vector3.Distance(goal, walker.Transform.Position), 0f, 0.5f);
+    }
 }
