@@ -27,15 +27,16 @@ public static class Landmarks
 
     private static Shape ChocolateFountain()
     {
-        var bowl = Lathe([(0.3f, 0f), (0.85f, 0.14f), (1f, 0.36f), (0.9f, 0.38f), (0.86f, 0.28f)], 18).Paint(Palette.Cream)
-            + Disc(0.9f, 18).Paint(Palette.MilkChocolate).Gloss(1f).Up(0.32f);
-        var pour = Tube(Bow(new(0.8f, 0.36f, 0f), new(1.2f, 0.5f, 0f), new(1.22f, -0.8f, 0f), 4), 0.08f, 5)
-            .Paint(Palette.MilkChocolate).Gloss(1f).Ring(6);
-        return bowl.Scale(1.9f)
-            + Cone(0.4f, 2.5f, 0.16f, 10).Paint(Palette.Strawberry)
-            + (bowl + pour).Up(1.35f)
-            + (bowl + pour).Scale(0.55f, 0.8f, 0.55f).Up(2.25f)
-            + Cherry(0.22f).Up(2.75f);
+        var chocolate = Palette.MilkChocolate.Lighter(0.08f);
+        var basin = Cylinder(1.75f, 0.45f, sides: 24).Wedges(24, Palette.Strawberry, Color.White)
+            + Torus(1.7f, 0.2f, 24, 6).Paint(Color.White).Up(0.5f)
+            + Disc(1.7f, 24).Paint(chocolate).Up(0.52f)
+            + Torus(1.2f, 0.05f, 20, 4).Paint(chocolate.Lighter(0.3f)).Up(0.52f);
+        var tier = Cylinder(1f, 0.85f, 0.2f, 18).Paint(Palette.Cream)
+            + Cylinder(1.05f, 0.3f, 0.14f, 18).Paint(chocolate).Up(0.65f)
+            + Capsule(0.13f, 0.6f, 6).Paint(chocolate).At(0.96f, 0.6f, 0f).Ring(9);
+        var tower = tier.Up(0.5f) + tier.Scale(0.62f, 0.85f, 0.62f).Up(1.4f);
+        return (basin + tower).Gloss(0.9f) + Swirl(0.42f, 0.6f).Up(2.2f) + Cherry(0.2f).Up(2.85f);
     }
 
     private static Shape GiantCupcake()
