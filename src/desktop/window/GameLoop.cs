@@ -8,7 +8,9 @@ namespace Quorvane.Vellomar.Desktop;
 internal sealed class GameLoop(Application app, GameWindow window)
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan TimeToQuit = TimeSpan.FromSeconds(3);
 
+    private readonly Stopwatch _sinceAskedToEnd = new();
     private volatile bool _askedToEnd;
     private bool _minimised;
     private bool _focused = true;
@@ -49,8 +51,9 @@ internal sealed class GameLoop(Application app, GameWindow window)
 
     private void OnSignal(PosixSignalContext signal)
     {
-        // A second signal is left to end a game that has hung.
-        signal.Cancel = !_askedToEnd;
+        // A later signal is left to end a game that has hung. Signals often come in pairs, which must not cost the save.
+        _sinceAskedToEnd.Start();
+        signal.Cancel = _sinceAskedToEnd.Elapsed < TimeToQuit;
         _askedToEnd = true;
     }
 
