@@ -30,6 +30,9 @@ public sealed class GameLog : IDisposable
     public void Write(LogEntry entry)
     {
         var line = entry.Kind == LogKind.Info ? entry.Message : $"[{entry.Kind}] {entry.Message}";
+
+        // The JSON reader quotes the end of a file as a zero byte, which would make tools take the log for binary.
+        line = line.Replace("\0", "\\0");
         _console.WriteLine(line);
         try
         {
