@@ -1,6 +1,6 @@
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Templates;
-using Quorvane.Vellomar.Engine.Characters;
+using Quorvane.Vellomar.UI.Popups;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -26,6 +26,36 @@ public sealed class CocoaCoveTests : IDisposable
 
         Assert.Equal(blocked.Z, Player.Position.Z, 0.02f);
         Assert.True(Player.Position.X > blocked.X + 0.4f);
+    }
+
+    [Fact]
+    public void The_player_walks_only_while_the_joystick_is_held()
+    {
+        var start = Player.Position;
+        var finger = Screen.Size / 2f;
+        Input.Press(finger);
+        _game.Step();
+        Input.Move(finger + new Vector2(150f, 0f));
+        _game.Run(1f);
+        Input.Release(finger);
+        _game.Run(0.3f);
+        var stop = Player.Position;
+        _game.Run(1f);
+
+        Assert.InRange(stop.X - start.X, 4f, 5.5f);
+        Assert.Equal(stop, Player.Position);
+    }
+
+    [Fact]
+    public void The_help_button_sounds_and_opens_its_alert()
+    {
+        _game.Run(1f);
+        var sounds = new SoundLog();
+
+        _game.Press(Scene.FindAll<Button>().Single(button => button.Name == "Help"));
+
+        Assert.Contains(sounds.Names, name => name.StartsWith("Button"));
+        Assert.True(DefaultAlert.Instance.IsRunning);
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public static class LoadingScreen
 
     private static void AddName(UiRect canvas)
     {
-        var name = canvas.AddText(size: 200f).At(Anchor.Center, y: 580f);
+        var name = canvas.AddText(size: 190f).At(Anchor.Center, y: 595f);
         name.Text = "Vellomar";
         name.color = Palette.Cream;
         var ribbon = canvas.AddImage(Skins.Ribbon(Theme.Accent)).Sized(820f, 170f).At(Anchor.Center, y: 385f);

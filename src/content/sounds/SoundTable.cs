@@ -3,7 +3,9 @@ using static Quorvane.Vellomar.Content.Sounds.Instrument;
 
 namespace Quorvane.Vellomar.Content.Sounds;
 
-/// <summary>How each named sound is made and played. The tuned ones share a key, so they agree when they overlap.</summary>
+/// <summary>
+/// How each named sound is made and played. The tuned ones share a key, so they agree when they overlap.
+/// </summary>
 public static class SoundTable
 {
     private const float Peak = 0.7f;

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Quorvane.Vellomar.Desktop;
 
-/// <summary>Textures of pictures, each painted at the size it is shown. The longest unused go when it is full.</summary>
+/// <summary>
+/// Textures of pictures, each painted at the size it is shown. The longest unused go when it is full.
+/// </summary>
 internal sealed class PictureCache : IDisposable
 {
     private const int LargestSide = 2048;

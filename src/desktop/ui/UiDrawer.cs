@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Quorvane.Vellomar.Desktop;
 
-/// <summary>Draws the canvases over the finished 3D picture. Create it after the window, and dispose of it before.</summary>
+/// <summary>
+/// Draws the canvases over the finished 3D picture. Create it after the window, and dispose of it before.
+/// </summary>
 internal sealed class UiDrawer : IDisposable
 {
     /// <summary>World canvases are seen from varying distances, so their pictures get some detail to spare.</summary>
@@ -110,7 +112,9 @@ internal sealed class UiDrawer : IDisposable
         Rlgl.End();
     }
 
-    /// <summary>Rounds the size as the texture's was rounded, so that texels fall on pixels and text stays sharp.</summary>
+    /// <summary>
+    /// Rounds the size as the texture's was rounded, so that texels fall on pixels and text stays sharp.
+    /// </summary>
     private static Vector3 SnapToPixels(Vector3 position, Vector3 corner) =>
         Vector3.Round(corner) + Vector3.Round(position - corner);
 }

@@ -51,7 +51,8 @@ internal sealed class GameLoop(Application app, GameWindow window)
 
     private void OnSignal(PosixSignalContext signal)
     {
-        // A later signal is left to end a game that has hung. Signals often come in pairs, which must not cost the save.
+        // A later signal is left to end a game that has hung. Signals often come in pairs, which must not cost the
+        // save.
         _sinceAskedToEnd.Start();
         signal.Cancel = _sinceAskedToEnd.Elapsed < TimeToQuit;
         _askedToEnd = true;

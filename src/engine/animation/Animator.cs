@@ -6,7 +6,9 @@ namespace Quorvane.Vellomar.Engine.Animation;
 /// </summary>
 public sealed partial class Animator : Component
 {
-    /// <summary>Each layer starts in its first state. A later layer wins on the bones it keys: arms over a walk.</summary>
+    /// <summary>
+    /// Each layer starts in its first state. A later layer wins on the bones it keys: arms over a walk.
+    /// </summary>
     public required AnimationState[][] layers;
 
     public float speed = 1f;

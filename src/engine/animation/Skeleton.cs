@@ -28,7 +28,9 @@ internal sealed class Skeleton
         }
     }
 
-    /// <summary>Later layers replace the channels that they key. A weight below 1 keeps some of the held pose.</summary>
+    /// <summary>
+    /// Later layers replace the channels that they key. A weight below 1 keeps some of the held pose.
+    /// </summary>
     public void Pose(LayerPlayer[] layers, float weight)
     {
         foreach (var layer in layers)

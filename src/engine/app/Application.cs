@@ -103,7 +103,9 @@ public sealed class Application : IDisposable
 
     public void SetFocused(bool focused) => World.Broadcast(focused ? Callback.FocusGained : Callback.FocusLost);
 
-    /// <summary>Ends the game in good order: a pause, then the quit. Disposing without it is like being killed.</summary>
+    /// <summary>
+    /// Ends the game in good order: a pause, then the quit. Disposing without it is like being killed.
+    /// </summary>
     public void Quit()
     {
         if (HasQuit)

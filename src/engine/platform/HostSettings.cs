@@ -8,7 +8,9 @@ public enum PlatformKind
     WebGl,
 }
 
-/// <summary>What the host says about this installation. Not a record, so that printing it never shows the key.</summary>
+/// <summary>
+/// What the host says about this installation. Not a record, so that printing it never shows the key.
+/// </summary>
 public sealed class HostSettings
 {
     /// <summary>The settings that the host provided, or the defaults.</summary>

@@ -64,7 +64,9 @@ public abstract class Component
     public T? Find<T>()
         where T : class => Object.Find<T>();
 
-    /// <summary>Runs a routine at once up to its first wait. Deactivating the object stops it; disabling does not.</summary>
+    /// <summary>
+    /// Runs a routine at once up to its first wait. Deactivating the object stops it; disabling does not.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Application.Current.Routines.Start(this, steps);
 
     public void StopAllRoutines() => RoutineEpoch++;

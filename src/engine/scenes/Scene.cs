@@ -22,7 +22,9 @@ public static class Scene
     /// <summary>Replaces the open scene at the start of the next frame, whatever the time scale.</summary>
     public static void Load(string name) => World.RequestScene(name);
 
-    /// <summary>Puts a loose object at the top of the scene. If active, it is created and enabled inside this call.</summary>
+    /// <summary>
+    /// Puts a loose object at the top of the scene. If active, it is created and enabled inside this call.
+    /// </summary>
     public static SceneObject Add(SceneObject loose)
     {
         loose.SetParent(null);

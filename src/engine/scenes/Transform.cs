@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Engine;
 
-/// <summary>Where an object is. The world is left-handed: x is right, y is up and z leads away from the camera.</summary>
+/// <summary>
+/// Where an object is. The world is left-handed: x is right, y is up and z leads away from the camera.
+/// </summary>
 public sealed class Transform
 {
     private Vector3 _localPosition;

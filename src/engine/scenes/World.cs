@@ -41,7 +41,9 @@ internal sealed class World
         }
     }
 
-    /// <summary>Called when a component is enabled. Only those that override a per-frame method are ever visited.</summary>
+    /// <summary>
+    /// Called when a component is enabled. Only those that override a per-frame method are ever visited.
+    /// </summary>
     public void Enlist(Component component)
     {
         if (!component.HasStarted)

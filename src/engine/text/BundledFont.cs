@@ -26,7 +26,9 @@ internal static class BundledFont
         return SKTypeface.FromData(SKData.CreateCopy(Extract(bytes)));
     }
 
-    /// <summary>The archive is an index (its length, a version, a count, then path, offset and size each) and the data.</summary>
+    /// <summary>
+    /// The archive is an index (its length, a version, a count, then path, offset and size each) and the data.
+    /// </summary>
     private static ReadOnlySpan<byte> Extract(byte[] archive)
     {
         using var index = new BinaryReader(new MemoryStream(archive));

@@ -8,7 +8,9 @@ public sealed record Language(string Code, string Name, string NativeName, IRead
 {
     public bool IsRightToLeft { get; } = TextDirection.StartsRightToLeft(NativeName);
 
-    /// <summary>Reads lines of "Term/Key = text". Blank lines and # comments are skipped; \n in a text breaks the line.</summary>
+    /// <summary>
+    /// Reads lines of "Term/Key = text". Blank lines and # comments are skipped; \n in a text breaks the line.
+    /// </summary>
     public static Dictionary<string, string> ParseTerms(string source, string sourceName)
     {
         var terms = new Dictionary<string, string>();

@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Engine.Text;
 
-/// <summary>Keeps the code of the chosen language in the data folder. Failing to is not worth stopping the game for.</summary>
+/// <summary>Keeps the code of the chosen language in the data folder. A failure is only logged.</summary>
 internal static class LanguageChoice
 {
     private static string FilePath => Path.Combine(Application.Current.Options.DataFolder, "language.txt");

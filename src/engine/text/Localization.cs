@@ -43,7 +43,7 @@ public static class Localization
 
     public static bool HasTerm(string term) => Lookup(term) != null;
 
-    /// <summary>An empty term gives an empty text. An unknown one is shown as it is, with a warning the first time.</summary>
+    /// <summary>An empty term gives an empty text. An unknown one is shown as it is, and warned of once.</summary>
     public static string Translate(string? term)
     {
         if (string.IsNullOrEmpty(term))

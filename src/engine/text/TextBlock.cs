@@ -50,7 +50,9 @@ internal sealed class TextBlock
 
     private bool IsRightToLeft { get; }
 
-    /// <summary>Counters keep coming back to the same texts, so recent blocks are kept, and with them their pictures.</summary>
+    /// <summary>
+    /// Counters keep coming back to the same texts, so recent blocks are kept, and with them their pictures.
+    /// </summary>
     public static TextBlock For(TextRequest request) =>
         Application.State<RecentCache<TextRequest, TextBlock>>().GetOrAdd(request, static key => new TextBlock(key));
 

@@ -11,8 +11,13 @@ internal sealed class Typeface
     /// <summary>Text is shaped once at this size, and scaled.</summary>
     public const float ShapingSize = 100f;
 
-    /// <summary>Its even, heavy strokes sit best beside the game's own letters; without it the system chooses.</summary>
+    /// <summary>
+    /// Its even, heavy strokes sit best beside the game's own letters; without it the system chooses.
+    /// </summary>
     private const string PreferredFallback = "Noto Sans Arabic";
+
+    /// <summary>Keeps outlined letters apart. Fallbacks get none, because their letters may have to join.</summary>
+    private const float LetterSpacing = 2.5f;
 
     private static readonly Typeface Main = new(BundledFont.Load());
     private static readonly ConcurrentDictionary<char, Typeface> ByCharacter = new();
@@ -39,7 +44,10 @@ internal sealed class Typeface
         lock (_lock)
         {
             var shaped = _shaper.Shape(buffer, x, 0f, _font);
-            return new GlyphRun(this, Array.ConvertAll(shaped.Codepoints, id => (ushort)id), shaped.Points, shaped.Width);
+            var glyphs = Array.ConvertAll(shaped.Codepoints, id => (ushort)id);
+            var gap = this == Main ? LetterSpacing : 0f;
+            var positions = shaped.Points.Select((point, i) => point + new SKPoint(gap * (i + 0.5f), 0f)).ToArray();
+            return new GlyphRun(this, glyphs, positions, shaped.Width + gap * glyphs.Length);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Engine;
 
-/// <summary>A running routine: a method that yields <see cref="Wait"/>s, and ends when its owner is deactivated.</summary>
+/// <summary>
+/// A running routine: a method that yields <see cref="Wait"/>s, and ends when its owner is deactivated.
+/// </summary>
 public sealed class Routine
 {
     private readonly Stack<IEnumerator<Wait>> _nesting = new(2);
@@ -19,7 +21,9 @@ public sealed class Routine
 
     public bool IsRunning => !_ended && _ownerEpoch == _owner.RoutineEpoch;
 
-    /// <summary>Stops this routine and those nested in it. No further step runs, even when called from inside.</summary>
+    /// <summary>
+    /// Stops this routine and those nested in it. No further step runs, even when called from inside.
+    /// </summary>
     public void Stop() => _ended = true;
 
     /// <summary>Runs up to the next wait, if the last one is over.</summary>

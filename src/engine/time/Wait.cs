@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Engine;
 
-/// <summary>What a routine yields to say when it wants to go on. Every wait but a nested routine lasts a frame or more.</summary>
+/// <summary>
+/// What a routine yields to say when it wants to go on. Every wait but a nested routine lasts a frame or more.
+/// </summary>
 public readonly struct Wait
 {
     private readonly Kind _kind;

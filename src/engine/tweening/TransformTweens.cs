@@ -36,7 +36,9 @@ public static class TransformTweens
         Make(target, seconds, target => target.LocalRotation, (from, t) =>
             target.LocalRotation = from * Rotations.Euler(degrees * t));
 
-    /// <summary>Swells by a share of its size and wobbles back. End an earlier punch first, or the size drifts.</summary>
+    /// <summary>
+    /// Swells by a share of its size and wobbles back. End an earlier punch first, or the size drifts.
+    /// </summary>
     public static Tween TweenPunchScale(this Transform target, float strength, float seconds, int swings = 3) =>
         Make(target, seconds, target => target.LocalScale, (from, t) =>
                 target.LocalScale = from * (1f + strength * Wobble(t, swings)))

@@ -42,7 +42,9 @@ public abstract partial class Tween
     /// <summary>True until it completes or is killed.</summary>
     public bool IsPlaying { get; private set; } = true;
 
-    /// <summary>Ends when the tween does, whether it completes or is killed. The tween itself can be awaited too.</summary>
+    /// <summary>
+    /// Ends when the tween does, whether it completes or is killed. The tween itself can be awaited too.
+    /// </summary>
     public Task Ended => IsPlaying ? (_ending ??= new TaskCompletionSource()).Task : Task.CompletedTask;
 
     internal SceneObject? Owner { get; private set; }

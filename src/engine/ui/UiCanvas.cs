@@ -5,7 +5,9 @@ public enum CanvasSpace
     /// <summary>Covers the screen. The world space of its elements is the screen's pixels.</summary>
     Screen,
 
-    /// <summary>Lies in the world as its transform says, read along +z, and is hidden by what stands in front.</summary>
+    /// <summary>
+    /// Lies in the world as its transform says, read along +z, and is hidden by what stands in front.
+    /// </summary>
     World,
 
     /// <summary>Stands in the world facing the camera, and is drawn over it.</summary>

@@ -38,7 +38,9 @@ internal sealed class UiWalker
         Visit(canvas.Object, rect, new ShownElement(rect, canvas.sortOrder, 1f, UiBox.Everything, Touchable: true));
     }
 
-    /// <summary>An object without a rectangle is a plain holder: its children anchor to the nearest one above.</summary>
+    /// <summary>
+    /// An object without a rectangle is a plain holder: its children anchor to the nearest one above.
+    /// </summary>
     private void Visit(SceneObject node, UiRect? rect, ShownElement state)
     {
         if (node.Find<UiCanvas>() is { } canvas)

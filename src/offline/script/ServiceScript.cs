@@ -31,7 +31,9 @@ public sealed class ServiceScript
     /// <summary>By names such as "remoteConfig.fetch". A change counts from the next call.</summary>
     public Dictionary<string, CallScript?> Calls { get; } = [];
 
-    /// <summary>Fills a service's settings from its section. A malformed section is logged and changes nothing.</summary>
+    /// <summary>
+    /// Fills a service's settings from its section. A malformed section is logged and changes nothing.
+    /// </summary>
     public T ReadSection<T>(string name, T settings)
         where T : class, new()
     {
@@ -54,7 +56,9 @@ public sealed class ServiceScript
         return settings;
     }
 
-    /// <summary>Ends on a later frame, also while paused: with null for a success, or the reason of a failure.</summary>
+    /// <summary>
+    /// Ends on a later frame, also while paused: with null for a success, or the reason of a failure.
+    /// </summary>
     public async Task<string?> Outcome(string call)
     {
         var script = Calls.GetValueOrDefault(call) ?? new CallScript();

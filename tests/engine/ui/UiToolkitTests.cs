@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Screens;
+using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -84,6 +85,48 @@ public sealed class UiToolkitTests : IDisposable
         Assert.Equal(400f, list.content.AnchoredPosition.Y, 0.01f);
         Assert.NotNull(UiHits.FindTapPoint(rows[3].Object));
         Assert.Null(UiHits.FindTapPoint(rows[0].Object));
+    }
+
+    [Fact]
+    public void A_dropdown_and_an_input_field_are_worked_by_taps_and_keys()
+    {
+        var form = _canvas.AddColumn();
+        var (dropdown, field) = (form.AddDropdown("Kind", 500f), form.AddInputField("Amount", 500f));
+        dropdown.SetOptions(["One", "Two"]);
+        Scene.Add(_root);
+
+        _world.Tap(field);
+        Input.Type("12\b3");
+        _world.Step();
+        _world.Tap(dropdown);
+        Input.Type("9");
+        _world.Tap(dropdown.rows.FindChild("Two")!.Get<Button>());
+
+        Assert.Equal((1, "Two", "13"), (dropdown.Value, dropdown.caption.Text, field.Text));
+        Assert.False(dropdown.popup.IsRunning);
+    }
+
+    [Fact]
+    public void A_tab_strip_shows_one_page_and_reports_only_selections()
+    {
+        var (row, group) = (_canvas.AddRow(), new ToggleGroup());
+        Tab AddTab(string name)
+        {
+            var toggle = row.AddBox(name).Sized(200f, 100f).Object.Add(new Toggle { Group = group });
+            return toggle.Object.Add(new Tab { toggle = toggle, contentPanel = _canvas.AddBox("Page").Object });
+        }
+
+        var strip = row.Object.Add(new TabController { tabs = [AddTab("First"), AddTab("Second")] });
+        var selected = new List<string>();
+        strip.SubscribeOnSelected(tab => selected.Add(tab.Name));
+        Scene.Add(_root);
+
+        strip.Select();
+        _world.Tap(strip.tabs[1]);
+        _world.Tap(strip.tabs[1]);
+
+        Assert.Equal(["First", "Second"], selected);
+        Assert.Equal([false, true], strip.tabs.Select(tab => tab.contentPanel!.IsActive));
     }
 
     [Theory]

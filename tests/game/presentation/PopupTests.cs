@@ -84,7 +84,8 @@ public sealed class PopupTests
         using var game = StartMap();
         var middle = Screen.Size / 2f;
         var sign = new SceneObject("Sign");
-        var button = sign.AddBillboard("Canvas", SceneCamera.Main!.ScreenToWorld(middle, 20f)).AddButton("Go", Theme.Positive);
+        var canvas = sign.AddBillboard("Canvas", SceneCamera.Main!.ScreenToWorld(middle, 20f));
+        var button = canvas.AddButton("Go", Theme.Positive);
         var clicks = 0;
         button.Object.Add(new WorldSpaceButton()).OnClickSubscribe(() => clicks++);
         Scene.Add(sign);

@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>Everything that makes one map, for <see cref="MapBuilder"/> to turn into a scene. Points are (x, z).</summary>
+/// <summary>
+/// Everything that makes one map, for <see cref="MapBuilder"/> to turn into a scene. Points are (x, z).
+/// </summary>
 public sealed record MapPlan
 {
     public required IslandPlan Island { get; init; }

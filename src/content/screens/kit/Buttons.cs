@@ -2,7 +2,9 @@ using Quorvane.Vellomar.Audio;
 
 namespace Quorvane.Vellomar.Content.Screens;
 
-/// <summary>The theme's buttons. Whatever is added to a button's <c>Face</c> lines up on it and sinks with it.</summary>
+/// <summary>
+/// The theme's buttons. Whatever is added to a button's <c>Face</c> lines up on it and sinks with it.
+/// </summary>
 public static class Buttons
 {
     private const float LipHeight = 14f;

@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Content.Screens;
 
-/// <summary>Chained settings for the rectangle of any element: <c>row.AddIcon(coin, 80).At(Anchor.Left, 20)</c>.</summary>
+/// <summary>
+/// Chained settings for the rectangle of any element: <c>row.AddIcon(coin, 80).At(Anchor.Left, 20)</c>.
+/// </summary>
 public static class Placing
 {
     extension<T>(T element)

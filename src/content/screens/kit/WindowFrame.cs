@@ -14,7 +14,8 @@ public sealed class WindowFrame
 
     private readonly UiRect _root;
 
-    public WindowFrame(Component canvas, string name, string titleTerm, Color? ribbon = null, float width = Theme.WindowWidth)
+    public WindowFrame(
+        Component canvas, string name, string titleTerm, Color? ribbon = null, float width = Theme.WindowWidth)
     {
         _root = AddDimmed(canvas, name);
         Body = _root.AddImage(Skins.Panel).Sized(width, 0f).AsColumn(padding: Padding).Blocking().Rect;
@@ -35,11 +36,14 @@ public sealed class WindowFrame
     public static T Animate<T>(T window, UiRect root, Component panel)
         where T : BaseWindow
     {
-        window.animator = root.Object.Add(new WindowAnimator { group = root.Object.Add<UiGroup>(), panel = panel.Transform });
+        var group = root.Object.Add<UiGroup>();
+        window.animator = root.Object.Add(new WindowAnimator { group = group, panel = panel.Transform });
         return root.Object.Add(window);
     }
 
-    /// <summary>The window closes by a cross on its corner, or by the button given, and by a tap beside the panel.</summary>
+    /// <summary>
+    /// The window closes by a cross on its corner, or by the button given, and by a tap beside the panel.
+    /// </summary>
     public T Finish<T>(T window, Button? closeButton = null)
         where T : BaseWindow
     {

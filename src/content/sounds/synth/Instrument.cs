@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Content.Sounds;
 
-/// <summary>One sine of a timbre: its frequency and its speed of decay as multiples of the note's, and its level.</summary>
+/// <summary>
+/// One sine of a timbre: its frequency and its speed of decay as multiples of the note's, and its level.
+/// </summary>
 public readonly record struct Overtone(float Ratio, float Level, float Decay = 1f);
 
 /// <summary>A timbre made of sines that swell in <paramref name="Attack"/> seconds and then die away.</summary>

@@ -3,7 +3,9 @@ namespace Quorvane.Vellomar.Engine.Characters;
 /// <summary>Gives a character its weapon.</summary>
 public sealed class CharacterHandleWeapon : CharacterAbility
 {
-    /// <summary>Under the character's root rather than its model, so that it aims even while the model is unseen.</summary>
+    /// <summary>
+    /// Under the character's root rather than its model, so that it aims even while the model is unseen.
+    /// </summary>
     public required Weapon weapon;
 
     public void StartShooting()

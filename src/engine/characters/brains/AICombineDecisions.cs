@@ -5,7 +5,9 @@ public readonly record struct CombineDecision(AIDecision Decision, bool Expected
     public bool Decide() => Decision.Decide() == ExpectedResult;
 }
 
-/// <summary>Holds when all its decisions answer as expected. It asks in order and stops at the first that does not.</summary>
+/// <summary>
+/// Holds when all its decisions answer as expected. It asks in order and stops at the first that does not.
+/// </summary>
 public sealed class AICombineDecisions : AIDecision
 {
     public required CombineDecision[] allDecisions;

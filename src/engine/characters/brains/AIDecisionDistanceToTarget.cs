@@ -7,7 +7,9 @@ public enum DistanceTest
     Far,
 }
 
-/// <summary>Compares the straight distance to the brain's target. Without a target it is neither near nor far.</summary>
+/// <summary>
+/// Compares the straight distance to the brain's target. Without a target it is neither near nor far.
+/// </summary>
 public class AIDecisionDistanceToTarget : AIDecision
 {
     public float distance;

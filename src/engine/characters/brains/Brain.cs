@@ -56,7 +56,9 @@ public sealed class Brain : Component
         return brain;
     }
 
-    /// <summary>Leaves the current state and enters the named one, even if it is the same. The empty name is none.</summary>
+    /// <summary>
+    /// Leaves the current state and enters the named one, even if it is the same. The empty name is none.
+    /// </summary>
     public void TransitionTo(string stateName)
     {
         var next = FindState(stateName, Object);

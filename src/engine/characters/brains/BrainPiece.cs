@@ -25,7 +25,9 @@ public abstract class BrainPiece : Component
         }
     }
 
-    /// <summary>On the brain's first frame and again on each reset: release old subscriptions before making new ones.</summary>
+    /// <summary>
+    /// On the brain's first frame and again on each reset: release old subscriptions before making new ones.
+    /// </summary>
     protected internal virtual void Initialize() { }
 
     protected virtual void OnEnterState() { }

@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Engine.Characters;
 
-/// <summary>A node of a brain's graph: actions that run in order, then transitions of which the first match wins.</summary>
+/// <summary>
+/// A node of a brain's graph: actions that run in order, then transitions of which the first match wins.
+/// </summary>
 public sealed class BrainState(string name, params AIAction[] actions)
 {
     private BrainPiece[]? _pieces;

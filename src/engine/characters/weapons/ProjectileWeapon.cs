@@ -14,7 +14,9 @@ public class ProjectileWeapon : Weapon
 
     protected override void OnDestroy() => _pool?.Object.Destroy();
 
-    /// <summary>Launches a projectile. Its damage and speed may still be changed: it moves from the next frame.</summary>
+    /// <summary>
+    /// Launches a projectile. Its damage and speed may still be changed: it moves from the next frame.
+    /// </summary>
     protected virtual Projectile SpawnProjectile()
     {
         // At the top of the scene, so that shots in flight neither turn nor vanish with the shooter.

@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Engine.Characters;
 
-/// <summary>Points the weapon on its object at the nearest victim in sight, and uses it for as long as it has one.</summary>
+/// <summary>
+/// Points the weapon on its object at the nearest victim in sight, and uses it for as long as it has one.
+/// </summary>
 public class WeaponAutoAim : Component
 {
     /// <summary>The mask of the layers that it looks for.</summary>

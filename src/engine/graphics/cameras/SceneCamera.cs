@@ -64,7 +64,9 @@ public sealed class SceneCamera : Component
         }
     }
 
-    /// <summary>The pixel of a point, with depth as z. Behind the camera z is negative and the pixel mirrored.</summary>
+    /// <summary>
+    /// The pixel of a point, with depth as z. Behind the camera z is negative and the pixel mirrored.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var clip = Vector4.Transform(point, ViewProjection);

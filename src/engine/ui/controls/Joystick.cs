@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Engine.UI;
 
-/// <summary>A stick that jumps to wherever the finger lands in its element, and reads the drag as a direction.</summary>
+/// <summary>
+/// A stick that jumps to wherever the finger lands in its element, and reads the drag as a direction.
+/// </summary>
 public class Joystick : Component, IPressHandler, IDragHandler
 {
     /// <summary>The ring and the knob: children of the touch area, each with a group, sharing their anchors.</summary>

@@ -92,7 +92,9 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
 
     private void MoveBy(Vector2 delta) => content.AnchoredPosition = Clamp(content.AnchoredPosition + delta);
 
-    /// <summary>The anchored positions that the content may take. On an axis where it fits, it stays at its anchor.</summary>
+    /// <summary>
+    /// The anchored positions that the content may take. On an axis where it fits, it stays at its anchor.
+    /// </summary>
     private UiBox Travel()
     {
         var box = content.LocalBox;

@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Engine.UI;
 
-/// <summary>Text in a rectangle; it shrinks until it fits. Between &lt;s&gt; and &lt;/s&gt; it is struck through.</summary>
+/// <summary>
+/// Text in a rectangle; it shrinks until it fits. Between &lt;s&gt; and &lt;/s&gt; it is struck through.
+/// </summary>
 public sealed class Label : UiGraphic, IUiContent
 {
     /// <summary>The largest size of the letters, in canvas units.</summary>

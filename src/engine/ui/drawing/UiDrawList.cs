@@ -58,7 +58,9 @@ public sealed class UiDrawList
         }
     }
 
-    /// <summary>Adds a picture that covers a box of the current element, keeping only what lies inside the cuts.</summary>
+    /// <summary>
+    /// Adds a picture that covers a box of the current element, keeping only what lies inside the cuts.
+    /// </summary>
     internal void Add(UiPicture picture, UiBox box, Color tint, params ReadOnlySpan<HalfPlane> cuts)
     {
         tint = tint.WithAlpha(tint.A * _element.Alpha);

@@ -2,7 +2,9 @@ namespace Quorvane.Vellomar.Engine.UI;
 
 public enum ImageFill
 {
-    /// <summary>From the left. A sprite with a border is shortened rather than cut, so a bar keeps its round end.</summary>
+    /// <summary>
+    /// From the left. A sprite with a border is shortened rather than cut, so a bar keeps its round end.
+    /// </summary>
     Horizontal,
 
     /// <summary>From the bottom.</summary>

@@ -11,7 +11,9 @@ public enum PictureFilter
     Silhouette,
 }
 
-/// <summary>A sprite as it is needed for drawing: stretched to a size in canvas units, and perhaps recoloured.</summary>
+/// <summary>
+/// A sprite as it is needed for drawing: stretched to a size in canvas units, and perhaps recoloured.
+/// </summary>
 public readonly record struct UiPicture(Sprite Sprite, Vector2 Size, PictureFilter Filter = PictureFilter.None)
 {
     private static readonly SKColorFilter Grey = SKColorFilter.CreateColorMatrix(

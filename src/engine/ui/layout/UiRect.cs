@@ -15,7 +15,9 @@ public sealed class UiRect : Component
     /// <summary>The size beyond the span between the anchors: simply the size, unless the element stretches.</summary>
     public Vector2 sizeDelta;
 
-    /// <summary>Take the width or height from the label or layout on this object, but at least the size delta.</summary>
+    /// <summary>
+    /// Take the width or height from the label or layout on this object, but at least the size delta.
+    /// </summary>
     public bool fitWidth;
     public bool fitHeight;
 

@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Engine.UI;
 
-/// <summary>The finger, in screen pixels from the bottom left, and how far it moved since it was last reported.</summary>
+/// <summary>
+/// The finger, in screen pixels from the bottom left, and how far it moved since it was last reported.
+/// </summary>
 public readonly record struct TouchEvent(Vector2 Position, Vector2 Delta = default);
 
 /// <summary>A component that makes its element, and what lies inside it, a target for the finger.</summary>

@@ -3,7 +3,9 @@ namespace Quorvane.Vellomar.Engine.UI;
 /// <summary>Turns the finger into presses, drags and taps on elements.</summary>
 internal sealed class TouchRouter
 {
-    /// <summary>How far the finger may slip on a button, in canvas units, before the list under it scrolls instead.</summary>
+    /// <summary>
+    /// How far the finger may slip on a button, in canvas units, before the list under it scrolls instead.
+    /// </summary>
     private const float DragThreshold = 20f;
 
     private SceneObject? _pressed;

@@ -12,7 +12,9 @@ public static class UiHits
     /// <summary>The object that a tap at this point would press, or null.</summary>
     public static SceneObject? TapTargetAt(Vector2 point) => HandlerAbove<IPressHandler>(ElementAt(point));
 
-    /// <summary>A point at which a tap reaches this element, or null while it is hidden, covered or out of view.</summary>
+    /// <summary>
+    /// A point at which a tap reaches this element, or null while it is hidden, covered or out of view.
+    /// </summary>
     public static Vector2? FindTapPoint(SceneObject target)
     {
         var box = target.Get<UiRect>().ScreenBox;

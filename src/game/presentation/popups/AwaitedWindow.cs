@@ -23,7 +23,9 @@ public abstract class AwaitedWindow : BaseWindow
     /// <summary>Nobody can answer a window that has gone with its scene, so its callers are cancelled.</summary>
     protected override void OnDestroy() => TakePromise()?.Cancel();
 
-    /// <summary>A caller resumes inside the completion and may show the window again, with a promise of its own.</summary>
+    /// <summary>
+    /// A caller resumes inside the completion and may show the window again, with a promise of its own.
+    /// </summary>
     private Promise? TakePromise()
     {
         var promise = _promise;

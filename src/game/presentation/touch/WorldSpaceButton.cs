@@ -2,7 +2,9 @@ using Quorvane.Vellomar.Audio;
 
 namespace Quorvane.Vellomar.UI.WorldSpace;
 
-/// <summary>Lets the button on its object be pressed although it stands in the world. Its rectangle is the target.</summary>
+/// <summary>
+/// Lets the button on its object be pressed although it stands in the world. Its rectangle is the target.
+/// </summary>
 public sealed class WorldSpaceButton : Component
 {
     private const float Reach = 100f;

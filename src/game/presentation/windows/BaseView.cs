@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.UI;
 
-/// <summary>An element of the screen that can be shown and hidden, and whose subscriptions end when it is disabled.</summary>
+/// <summary>Something on the screen that is shown and hidden. Its subscriptions end when it is disabled.</summary>
 public abstract class BaseView : Component
 {
     protected readonly Subscriptions subscriptions = new();

@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.UI;
 
-/// <summary>Pops a window's panel in and out and fades the whole, on real time: windows open over a paused game.</summary>
+/// <summary>
+/// Pops a window's panel in and out and fades the whole, on real time: windows open over a paused game.
+/// </summary>
 public sealed class WindowAnimator : Component
 {
     private const float OpenSeconds = 0.28f;

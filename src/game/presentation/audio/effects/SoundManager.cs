@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.Audio;
 
-/// <summary>Plays short effects: flat ones replace each other on its own source, placed ones overlap on a pool.</summary>
+/// <summary>
+/// Plays short effects: flat ones replace each other on its own source, placed ones overlap on a pool.
+/// </summary>
 public sealed class SoundManager : SceneSingleton<SoundManager>
 {
     public required Template<AudioSource> audioSource3D;
