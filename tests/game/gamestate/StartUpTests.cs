@@ -58,6 +58,7 @@ public sealed class StartUpTests : IDisposable
 
     [Theory]
     [InlineData("config.brimble", "{")]
+    [InlineData("config.brimble", "null")]
     [InlineData("settings.brimble", "null")]
     [InlineData("settings.brimble.tmp/in-the-way", "")]
     [InlineData("services.json", """{"host":{"analyticsKey":"secret","platform":"secret"}}""")]

@@ -12,7 +12,7 @@ public static class GamePatchManager
 
     /// <summary>No text means no patch. A text that is not a JSON object fails.</summary>
     public static void SetRemoteConfigJson(string? json) =>
-        Application.State<Document>().Root = string.IsNullOrEmpty(json) ? null : JObject.Parse(json);
+        Application.State<Document>().Root = string.IsNullOrEmpty(json) ? null : ParseObject(json);
 
     public static JObject? FindObjectPatch(string name) => Member(Member(Root, "objects"), name);
 
@@ -47,6 +47,9 @@ public static class GamePatchManager
         Json.ApplyTo(patch, record);
         return true;
     }
+
+    private static JObject ParseObject(string json) =>
+        Json.Parse<JToken>(json) as JObject ?? throw new InvalidDataException("The balance patch is not an object.");
 
     private static JObject? Member(JObject? parent, string name) => parent?[name] as JObject;
 
