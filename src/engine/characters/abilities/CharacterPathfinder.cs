@@ -19,7 +19,9 @@ public class CharacterPathfinder : CharacterAbility
 
     private bool _isSteering;
 
-    /// <summary>Raised on every frame of a walk, the last included: next waypoint, waypoint count, distance to it.</summary>
+    /// <summary>
+    /// Raised on every frame of a walk, the last included: next waypoint, waypoint count, distance to it.
+    /// </summary>
     public event Action<int, int, float>? PathProgress;
 
     /// <summary>The destination, when it was given as an object. The path does not follow it as it moves.</summary>
