@@ -91,7 +91,12 @@ public sealed class ConditionTests : IDisposable
         }));
         var building = BuildingLifecycleTests.NewBuilding("Stall", withLock: false, withPurchase: false);
         var build = new BuildCondition { building = building, description = "Conditions/Build" };
-        var upgrade = new UpgradeCondition { building = building, description = "Conditions/Upgrade", requiredLevel = 3 };
+        var upgrade = new UpgradeCondition
+        {
+            building = building,
+            description = "Conditions/Upgrade",
+            requiredLevel = 3,
+        };
 
         Assert.Equal("Build the Cocoa stall", build.Description);
         Assert.Equal("Upgrade the Cocoa stall (LVL 3)", upgrade.Description);
