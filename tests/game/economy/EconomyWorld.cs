@@ -1,73 +1,38 @@
-using Quorvane.Vellomar.Buildings.Purchase.Conditions;
-using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
 
-/// <summary>An empty scene with a wallet, to which tests add buildings and their parts.</summary>
-public sealed class EconomyWorld : TestWorld
+/// <summary>A world with a loaded state and a wallet of a few types, each with a plain flying object.</summary>
+public class EconomyWorld : TestWorld
 {
-    public EconomyWorld(params ReadOnlySpan<Resource> balances)
+    public static readonly ResourceType[] Types = [ResourceType.BlueCandy, ResourceType.Donut, ResourceType.Coin];
+
+    public EconomyWorld()
     {
-        var types = Enum.GetValues<ResourceType>();
-        var wallet = new ResourcesManager
-        {
-            resourcesDatabase = new ResourcesDatabase
-            {
-                resources = [.. types.Select(type => new ResourceData { resourceType = type })],
-            },
-        };
-        Add(wallet);
-        foreach (var balance in balances)
-        {
-            ResourcesManager.SetAmount(balance.type, balance.amount);
-        }
+        StateManager.TryLoad("state");
+        var database = new ResourcesDatabase { resources = [.. Types.Select(Record)] };
+        Add(new ResourcesManager { resourcesDatabase = database });
     }
 
-    /// <summary>A loose object, for a test to fill before it joins the scene.</summary>
-    public static SceneObject Loose(string name, SceneObject? parent = null)
-    {
-        var made = new SceneObject(name);
-        parent?.AddChild(made);
-        return made;
-    }
+    /// <summary>Long enough for every flight to land.</summary>
+    public void LandFlights() => Run(0.8f);
 
-    /// <summary>Puts a built object in the scene and runs a frame, so that it is created and started.</summary>
-    public T Place<T>(T component)
+    /// <summary>Puts a component on a new object of that name, which is a building's save key.</summary>
+    public T AddNamed<T>(string name, T component, Vector3 position = default)
         where T : Component
     {
-        var root = component.Object;
-        while (root.Parent != null)
-        {
-            root = root.Parent;
-        }
-
-        Scene.Add(root);
-        Step();
+        var holder = new SceneObject(name);
+        holder.Transform.Position = position;
+        holder.Add(component);
+        Scene.Add(holder);
         return component;
     }
-}
 
-/// <summary>A condition that a test makes come true.</summary>
-public sealed class FlagCondition : Condition
-{
-    public bool holds;
-
-    public int Listeners { get; private set; }
-
-    public override string Description => Localization.Translate(description);
-
-    public override bool IsTrue() => holds;
-
-    public override bool Init() => InitListening(() => Listeners++);
-
-    public void Set()
+    private static ResourceData Record(ResourceType type) => new()
     {
-        holds = true;
-        if (IsInitialized)
-        {
-            Listeners--;
-            Fire();
-        }
-    }
+        resourceType = type,
+        flyingResPrefab = () =>
+            new SceneObject($"Flying {type}").Add(new FlyingResourceBehavior { resourceType = type }),
+    };
 }

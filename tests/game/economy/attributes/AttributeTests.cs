@@ -8,8 +8,8 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class AttributeTests : IDisposable
 {
-    private readonly EconomyWorld _world =
-        new(new Resource(ResourceType.Coin, 100), new Resource(ResourceType.Star, 1));
+    private readonly BuildingWorld _world =
+        new(new Resource(ResourceType.Coin, 100), new Resource(ResourceType.Donut, 1));
 
     public void Dispose() => _world.Dispose();
 
@@ -79,12 +79,12 @@ public sealed class AttributeTests : IDisposable
         attribute.config.upgrade =
         [
             .. attribute.config.upgrade,
-            Price(ResourceType.Star, "2"),
+            Price(ResourceType.Donut, "2"),
         ];
 
         var error = Assert.Throws<InvalidOperationException>(attribute.Upgrade);
 
-        Assert.Equal("Can't upgrade with balance 1/2 Star", error.Message);
+        Assert.Equal("Can't upgrade with balance 1/2 Donut", error.Message);
         Assert.Equal(100, ResourcesManager.GetAmount(ResourceType.Coin));
         Assert.Equal(1, attribute.GetLevel());
     }

@@ -12,7 +12,7 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class BuildingLifecycleTests : IDisposable
 {
-    private readonly EconomyWorld _world = new();
+    private readonly BuildingWorld _world = new();
 
     public void Dispose() => _world.Dispose();
 
@@ -155,33 +155,33 @@ public sealed class BuildingLifecycleTests : IDisposable
     public static SimpleBuildingBehavior NewBuilding(
         string name, bool withLock, bool withPurchase, FlagCondition[]? conditions = null)
     {
-        var holder = EconomyWorld.Loose(name);
+        var holder = BuildingWorld.Loose(name);
         var building = new SimpleBuildingBehavior
         {
             localizedName = $"Buildings/{name}",
             cost = [new Resource(ResourceType.Coin, 50)],
-            openedVisuals = EconomyWorld.Loose("Opened", holder),
-            closedVisuals = EconomyWorld.Loose("Closed", holder),
-            effectBuilding = EconomyWorld.Loose("Effect", holder),
+            openedVisuals = BuildingWorld.Loose("Opened", holder),
+            closedVisuals = BuildingWorld.Loose("Closed", holder),
+            effectBuilding = BuildingWorld.Loose("Effect", holder),
         };
         building.effectBuilding.SetActive(false);
-        var attribute = EconomyWorld.Loose("Count", holder).Add(new Attribute
+        var attribute = BuildingWorld.Loose("Count", holder).Add(new Attribute
         {
             type = AttributeType.Count,
             config = new AttributeConfig { maxLevel = 3, valueFormula = new FormulaConfig { expression = "level" } },
         });
         building.attributes = [attribute];
         building.conditions =
-            [.. (conditions ?? []).Select(condition => EconomyWorld.Loose("Condition", holder).Add(condition))];
+            [.. (conditions ?? []).Select(condition => BuildingWorld.Loose("Condition", holder).Add(condition))];
         if (withLock)
         {
-            var panel = EconomyWorld.Loose("Panel", holder).Add(new LockPurchaseUIPanel { headerText = new Label() });
-            building.locker = EconomyWorld.Loose("Lock", holder).Add(new LockPurchasePoint { panel = panel });
+            var panel = BuildingWorld.Loose("Panel", holder).Add(new LockPurchaseUIPanel { headerText = new Label() });
+            building.locker = BuildingWorld.Loose("Lock", holder).Add(new LockPurchasePoint { panel = panel });
         }
 
         if (withPurchase)
         {
-            building.purchaser = EconomyWorld.Loose("Purchase", holder).Add(new PurchasePoint());
+            building.purchaser = BuildingWorld.Loose("Purchase", holder).Add(new PurchasePoint());
         }
 
         return holder.Add(building);

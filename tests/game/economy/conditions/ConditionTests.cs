@@ -8,7 +8,7 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class ConditionTests : IDisposable
 {
-    private readonly EconomyWorld _world = new(new Resource(ResourceType.Coin, 1000));
+    private readonly BuildingWorld _world = new(new Resource(ResourceType.Coin, 1000));
 
     public void Dispose() => _world.Dispose();
 
@@ -50,13 +50,13 @@ public sealed class ConditionTests : IDisposable
     public void An_upgrade_condition_waits_for_its_own_type_and_level()
     {
         var building = BuildingLifecycleTests.NewBuilding("Stall", withLock: false, withPurchase: false);
-        var speed = EconomyWorld.Loose("Speed", building.Object).Add(new Quorvane.Vellomar.Attributes.Attribute
+        var speed = BuildingWorld.Loose("Speed", building.Object).Add(new Quorvane.Vellomar.Attributes.Attribute
         {
             type = AttributeType.Speed,
             config = new() { maxLevel = 5 },
         });
         building.attributes = [.. building.attributes, speed];
-        building.upgradeTriggerZone = EconomyWorld.Loose("Pad", building.Object)
+        building.upgradeTriggerZone = BuildingWorld.Loose("Pad", building.Object)
             .Add(new LoadingPlayerTriggerZone { loadingPanel = new UiRect(), loadingImage = new UiImage() });
         _world.Place(building);
         var condition = _world.Add(new UpgradeCondition
