@@ -154,9 +154,9 @@ public abstract partial class BuildingBehavior : Component
     {
         foreach (var attribute in attributes)
         {
-            if (GamePatchManager.FindAttributePatch(Object, attribute.Type) is { } patch)
+            if (GamePatchManager.FindAttributePatch(Object, attribute.Type) is { } patch
+                && attribute.ApplyConfigPatch(patch))
             {
-                attribute.ApplyConfigPatch(patch);
                 logger.Log(nameof(ApplyRemoteConfig), Name, attribute.Type);
             }
         }
