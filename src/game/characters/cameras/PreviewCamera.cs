@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Camera;
@@ -177,6 +178,14 @@ public static partial class PreviewCamera
     private static void SetWorldControls(bool enabled)
     {
         GUIManager.InstanceOrNull?.SetHUDActive(enabled);
+        if (enabled)
+        {
+            PlayerInputHandler.EnableMovementControl();
+        }
+        else
+        {
+            PlayerInputHandler.DisableMovementControl();
+        }
     }
 
     /// <summary>A failing listener must not leave the player without controls.</summary>
