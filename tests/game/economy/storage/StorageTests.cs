@@ -8,7 +8,7 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class StorageTests : IDisposable
 {
-    private readonly EconomyWorld _world = new();
+    private readonly BuildingWorld _world = new();
 
     public void Dispose() => _world.Dispose();
 

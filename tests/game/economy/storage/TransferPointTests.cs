@@ -7,7 +7,7 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class TransferPointTests : IDisposable
 {
-    private readonly EconomyWorld _world = new();
+    private readonly BuildingWorld _world = new();
 
     public void Dispose() => _world.Dispose();
 
