@@ -12,6 +12,12 @@ public static class Wallet
     public static ResourcesManager Open()
     {
         StateManager.TryLoad("state");
+        return Add();
+    }
+
+    /// <summary>A wallet on whatever state is loaded.</summary>
+    public static ResourcesManager Add()
+    {
         ResourceType[] currencies =
         [
             ResourceType.Coin, ResourceType.Star, ResourceType.Emerald, ResourceType.UpgradeEnergy,

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Interactions;
 
 namespace Quorvane.Vellomar.Characters;
@@ -9,6 +10,8 @@ namespace Quorvane.Vellomar.Characters;
 public sealed class PlayerBehavior : Component
 {
     public required PlayerLevel playerLevel;
+    public required CharacterLevel characterLevel;
+    public required AttributeManager attributeManager;
 
     private static Parts State => Application.State<Parts>();
 
@@ -29,6 +32,10 @@ public sealed class PlayerBehavior : Component
     public static Vector3 Position => Transform.Position;
 
     public static PlayerLevel PlayerLevel => Instance!.playerLevel;
+
+    public static CharacterLevel CharacterLevel => Instance!.characterLevel;
+
+    public static AttributeManager AttributeManager => Instance!.attributeManager;
 
     public static Character Character
     {
