@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Buildings.UI;
@@ -20,8 +21,9 @@ public sealed class FactoryRecipeCanvas : Component
     public IReadOnlyList<FactoryResourceUI> ActiveInputs => _activeResInput;
 
     /// <summary>More inputs than slots fail on the missing slot.</summary>
-    public void Initialize(ResourceType output, IReadOnlyList<Resource> inputs)
+    public void Initialize(Recipe recipe)
     {
+        var (output, inputs) = (recipe.Output.type, recipe.Input);
         resOut?.Init(output, 1);
         foreach (var slot in resInput)
         {

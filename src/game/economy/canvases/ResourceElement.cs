@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.UI;
+
 namespace Quorvane.Vellomar.ResourcesSystem.UI;
 
 /// <summary>One balance in the HUD strip: the type's icon and its amount in short text, rounded down.</summary>
@@ -6,6 +8,9 @@ public sealed class ResourceElement : Component
     public ResourceType type;
     public UiImage? icon;
     public Label? count;
+
+    /// <summary>Explains the type when tapped; a cell may have none.</summary>
+    public TooltipTrigger? tooltipTrigger;
 
     public void SetData(ResourceData data)
     {
@@ -19,5 +24,7 @@ public sealed class ResourceElement : Component
         {
             count.Text = data.Amount.Abbreviate(Rounding.Down);
         }
+
+        tooltipTrigger?.SetMessageTerm($"Tips/{type}");
     }
 }

@@ -1,4 +1,6 @@
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.UI;
+using Quorvane.Vellomar.User.Configs;
 using Quorvane.Vellomar.ResourcesSystem;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 
@@ -48,8 +50,8 @@ public sealed class ResourceCanvasTests : IDisposable
     [Fact]
     public void An_input_short_of_a_batch_is_marked_and_a_used_up_one_shows_0()
     {
-        var canvas = Recipe(slots: 2);
-        canvas.Initialize(Coin, [new Resource(BlueCandy, 3), new Resource(Donut, 1)]);
+        var canvas = RecipeCanvas(slots: 2);
+        canvas.Initialize(Recipe(Coin, new Resource(BlueCandy, 3), new Resource(Donut, 1)));
         var (candy, donut) = (canvas.resInput[0], canvas.resInput[1]);
 
         canvas.SetData([new Resource(BlueCandy, 2), new Resource(Donut, 1)]);
@@ -69,12 +71,12 @@ public sealed class ResourceCanvasTests : IDisposable
     [Fact]
     public void A_recipe_must_fit_its_slots_and_its_stock_must_be_its_inputs()
     {
-        var canvas = Recipe(slots: 1);
+        var canvas = RecipeCanvas(slots: 1);
 
         Assert.Throws<InvalidOperationException>(() =>
-            canvas.Initialize(Coin, [new Resource(BlueCandy, 1), new Resource(Donut, 1)]));
+            canvas.Initialize(Recipe(Coin, new Resource(BlueCandy, 1), new Resource(Donut, 1))));
 
-        canvas.Initialize(Coin, [new Resource(BlueCandy, 1)]);
+        canvas.Initialize(Recipe(Coin, new Resource(BlueCandy, 1)));
         Assert.False(canvas.plusObject!.IsActiveSelf);
         Assert.Throws<InvalidOperationException>(() => canvas.SetData([new Resource(Donut, 1)]));
     }
@@ -101,7 +103,7 @@ public sealed class ResourceCanvasTests : IDisposable
         return canvas;
     }
 
-    private static FactoryRecipeCanvas Recipe(int slots)
+    private static FactoryRecipeCanvas RecipeCanvas(int slots)
     {
         var root = new SceneObject("Recipe");
         var canvas = root.Add(new FactoryRecipeCanvas
@@ -113,6 +115,14 @@ public sealed class ResourceCanvasTests : IDisposable
         });
         Scene.Add(root);
         return canvas;
+    }
+
+    private static Recipe Recipe(ResourceType output, params Resource[] input)
+    {
+        var config = new RecipeConfig { input = input, output = output };
+        var recipe = new SceneObject("Factory").Add(new Recipe { config = config });
+        recipe.Init();
+        return recipe;
     }
 
     private static FactoryResourceUI Slot(SceneObject root, string name)

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.ResourcesSystem.UI;
+using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 
@@ -38,6 +39,7 @@ public sealed class ResourcePanelTests : IDisposable
         Assert.Equal([Coin, BlueCandy, Donut, Marshmallow], Shown());
         Assert.Equal("-2", _panel.GetElement(Donut)!.count!.Text);
         Assert.Null(_panel.GetElement(Orange));
+        Assert.Equal("Tips/Donut", _panel.GetElement(Donut)!.tooltipTrigger!.message.Term);
     }
 
     [Fact]
@@ -56,6 +58,11 @@ public sealed class ResourcePanelTests : IDisposable
     private static ResourceElement Cell(SceneObject strip, int index)
     {
         var cell = strip.AddChild($"Cell {index}");
-        return cell.Add(new ResourceElement { icon = cell.Add(new UiImage()), count = cell.Add(new Label()) });
+        return cell.Add(new ResourceElement
+        {
+            icon = cell.Add(new UiImage()),
+            count = cell.Add(new Label()),
+            tooltipTrigger = cell.Add(new TooltipTrigger()),
+        });
     }
 }
