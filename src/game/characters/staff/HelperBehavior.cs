@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Interactions;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Characters.AI.Helpers;
@@ -7,7 +8,7 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers;
 /// The common part of every member of staff and every customer: it carries what it is given, hands it on, pays
 /// coins, and keeps the point its brain walks it to. Its owner calls <see cref="Init"/>, again after each reuse.
 /// </summary>
-public class HelperBehavior : Component, IResourceGiver, IResourceTaker
+public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibleCharacter
 {
     /// <summary>In coin objects; a payout never spreads wider than this many.</summary>
     public const int CoinFlights = 5;
@@ -24,6 +25,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker
     private long _resourcesYetToReachCounter;
 
     private CharacterMovement? _characterMovement;
+    private InteractionHandler? _interactionHandler;
 
     public LocalizedString NpcName => npcName;
 
@@ -77,6 +79,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker
         CharacterPathfinder = Character.FindAbility<CharacterPathfinder>();
         Character.Controller?.Reset();
         Character.FindAbility<CharacterOrientation>()?.Face(Facing.South);
+        _interactionHandler = Find<InteractionHandler>();
         RequiredResources = [];
         inventory.Init(RequiredResources);
         SetMoveSpeed(moveSpeed);
@@ -118,6 +121,12 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker
     /// <summary>Starts the payout and returns; the coins leave one object a frame.</summary>
     public virtual void GiveCoins(IResourceTaker taker, long amount, int flyingObjects) =>
         StartRoutine(PayCoins(taker, amount, flyingObjects));
+
+    /// <summary>Switches to a kind of work; its animation and tool follow.</summary>
+    public void ActivateInteraction(InteractionAnimationType type) => _interactionHandler?.Activate(type);
+
+    /// <summary>Back to the default, unless another work has replaced this one.</summary>
+    public void DisableInteraction(InteractionAnimationType type) => _interactionHandler?.Disable(type);
 
     public void SetVisualVariant(int index) => variantChanger?.SetVariant(index);
 
