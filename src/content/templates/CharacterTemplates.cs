@@ -30,6 +30,16 @@ public static class CharacterTemplates
         root.Add(new InteractionHandler { tool = ToolOf(figure) });
         var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
         root.Add(new PlayerResourceHandler { inventory = inventory });
+        figure.Pile.Add(new PlayerResourcePile
+        {
+            inventory = inventory,
+            rows = 1,
+            columns = 1,
+            layers = 30,
+            elementSize = new Vector3(0.4f, 0.2f, 0.4f),
+            elementsOffset = new Vector3(0f, 0.02f, 0f),
+            resourceScale = new Vector3(0.8f),
+        });
         root.Add(new CharacterResourcePicker
         {
             resourcesTrigger = Reach(root, "PickReach", Layers.Resource).Add(new CharacterResourcesTrigger()),
