@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Interactions;
 
 namespace Quorvane.Vellomar.Characters;
@@ -55,6 +56,12 @@ public sealed class PlayerBehavior : Component
         set => State.Pathfinder = value;
     }
 
+    public static CharacterResourceHitting? CharacterResourceHitting
+    {
+        get => State.Hitting;
+        set => State.Hitting = value;
+    }
+
     public static PlayerResourceHandler? ResourceHandler
     {
         get => State.ResourceHandler;
@@ -81,6 +88,8 @@ public sealed class PlayerBehavior : Component
         set => State.IsAttacking = value;
     }
 
+    public static bool IsHitting => CharacterResourceHitting!.IsHitting;
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
@@ -89,6 +98,7 @@ public sealed class PlayerBehavior : Component
         Character = character;
         CharacterMovement = character.FindAbility<CharacterMovement>();
         CharacterPathfinder = character.FindAbility<CharacterPathfinder>();
+        CharacterResourceHitting = character.FindAbility<CharacterResourceHitting>();
         ResourceHandler = Find<PlayerResourceHandler>();
         InteractionHandler = Find<InteractionHandler>();
         Find<PlayerInputHandler>()?.Init(character.InputManager);
@@ -119,6 +129,8 @@ public sealed class PlayerBehavior : Component
         public CharacterMovement? Movement { get; set; }
 
         public CharacterPathfinder? Pathfinder { get; set; }
+
+        public CharacterResourceHitting? Hitting { get; set; }
 
         public PlayerResourceHandler? ResourceHandler { get; set; }
 

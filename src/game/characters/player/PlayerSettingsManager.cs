@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Characters.Abilities;
 using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Characters;
@@ -16,12 +17,14 @@ public sealed class PlayerSettingsManager : Component
     private Character? _character;
     private CharacterMovement? _movement;
     private PlayerInventory? _inventory;
+    private CharacterResourcePicker? _picker;
 
     protected override void OnStart()
     {
         _character = Get<Character>();
         _movement = _character.FindAbility<CharacterMovement>();
         _inventory = Find<PlayerInventory>();
+        _picker = _character.FindAbility<CharacterResourcePicker>();
         var attributes = Get<PlayerBehavior>().attributeManager;
         foreach (var type in Applied)
         {
@@ -56,6 +59,7 @@ public sealed class PlayerSettingsManager : Component
                 _inventory?.MaxCapacity = SafeConvert.ChangeType<long>(value);
                 break;
             case AttributeType.Attack:
+                _picker?.SetDamageMultiplier((float)(value / 100.0));
                 break;
             case AttributeType.Health:
                 _character!.Health?.SetFullHealth((float)value);

@@ -97,10 +97,7 @@ public sealed class PurchaseTakingPointBehavior : ResourceTakingPointBehavior
             return false;
         }
 
-        giver.GiveResource(new Resource(type, amount));
-        var flyingResource = ResourcesManager.GetResourceData(type).GetFlyingResource();
-        flyingResource.InitAtPosition(giver.FlyingResourceSpawnPosition, amount);
-        taker.TakeResource(flyingResource, giver);
+        ResourceFlight.Send(giver, taker, new Resource(type, amount));
         return true;
     }
 }
