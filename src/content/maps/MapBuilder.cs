@@ -22,9 +22,7 @@ public static class MapBuilder
         root.AddChild(CharacterTemplates.Islander(plan.Stroll).Object);
 
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
-        var level = root.AddChild("Level");
-        var manager = level.Add(new LevelManager { playerTemplate = CharacterTemplates.Player, spawnPoint = start });
-        level.Add(new PlayerEntrance { level = manager, camera = AddCamera(root, start) });
+        MapStartUp.AddTo(root, start);
     }
 
     private static void AddFixture(SceneObject parent, Fixture fixture)
@@ -38,19 +36,6 @@ public static class MapBuilder
         {
             Size = fixture.Footprint.ToWorld(FixtureHeight),
             Center = Vector3.UnitY * FixtureHeight / 2f,
-        });
-    }
-
-    private static VirtualCamera AddCamera(SceneObject root, Transform target)
-    {
-        var eye = root.AddChild("Camera");
-        eye.Add<SceneCamera>();
-        eye.Add<CameraDirector>();
-        return root.AddChild("FollowCamera").Add(new VirtualCamera
-        {
-            follow = target,
-            lookAt = target,
-            followOffset = new Vector3(0f, 20f, -16f),
         });
     }
 }
