@@ -1,5 +1,16 @@
+using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Engine.Characters;
+using Quorvane.Vellomar.Interactions;
+using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User.Configs;
+using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Content.Templates;
 
@@ -12,7 +23,61 @@ public static class CharacterTemplates
     public static Character Player()
     {
         var root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
-        return Walker(root, CharacterType.Player, Cast.Player(), speed: 5f);
+        var figure = Cast.Player();
+        var character = Walker(root, CharacterType.Player, figure, speed: PlayerBalance.Speed);
+        root.Add(new Health { initialHealth = PlayerBalance.Health, maximumHealth = PlayerBalance.Health });
+        root.Add(new DamageHandler { mainModel = figure.Object, invulnerabilityAfterHit = true });
+        figure.Object.Add<CharacterAnimatorFeedbacks>();
+        root.Add<CharacterDie>();
+        root.Add(new InteractionHandler { tool = ToolOf(figure) });
+        var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
+        root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
+        figure.Pile.Add(new PlayerResourcePile
+        {
+            inventory = inventory,
+            rows = 1,
+            columns = 1,
+            layers = 30,
+            elementSize = new Vector3(0.4f, 0.2f, 0.4f),
+            elementsOffset = new Vector3(0f, 0.02f, 0f),
+            resourceScale = new Vector3(0.8f),
+        });
+        root.Add(new CharacterResourcePicker
+        {
+            resourcesTrigger = Reach(root, "PickReach", Layers.Resource).Add(new CharacterResourcesTrigger()),
+            autoPickResources = true,
+            damageMultiplier = 1f,
+            pickupCanvas = PickupCanvas(figure),
+        });
+        root.Add(new CharacterResourceHitting
+        {
+            hittableTrigger = Reach(root, "HitReach", Layers.Hittable).Add(new CharacterHittableTrigger()),
+            hitOnlyIdle = true,
+        });
+        var attributes = root.AddChild("Attributes");
+        foreach (var (type, value) in PlayerBalance.Attributes)
+        {
+            attributes.AddChild(type.ToString()).Add(new Attribute
+            {
+                owner = AttributeOwnerType.Character,
+                type = type,
+                config = new AttributeConfig { maxLevel = 1, valueFormula = new() { expression = value } },
+            });
+        }
+
+        root.Add(new PlayerBehavior
+        {
+            playerLevel = root.Add(new PlayerLevel { config = PlayerBalance.PlayerLevel() }),
+            characterLevel = root.Add(new CharacterLevel
+            {
+                config = PlayerBalance.CharacterLevel(),
+                levels = [.. PlayerBalance.Tiers().Select((tier, i) => attributes.AddChild($"Tier{i + 1}").Add(tier))],
+            }),
+            attributeManager = attributes.Add<AttributeManager>(),
+        });
+        root.Add<PlayerInputHandler>();
+        root.Add<PlayerSettingsManager>();
+        return character;
     }
 
     /// <summary>A local who starts at the last of the stops and then visits them in turn.</summary>
@@ -25,6 +90,54 @@ public static class CharacterTemplates
         return character;
     }
 
+    /// <summary>What a fallen player leaves: its goods, handed back to the player who steps on it.</summary>
+    private static DropBackpack DroppedBackpack()
+    {
+        var root = new SceneObject("Backpack");
+        root.AddChild("Model").Add(new MeshView { mesh = PickupModels.Backpack });
+        var pad = root.AddChild("Pad");
+        pad.Add(new BoxCollider { isTrigger = true, Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.UnitY });
+        var point = pad.Add(new ResourceGivingPointBehavior { carrierType = ResourceCarrierType.Player });
+        var storage = root.Add(new UnlimitedResourceStorageBehavior { resourceGivingPoint = point });
+        return root.Add(new DropBackpack { storage = storage });
+    }
+
+    /// <summary>A trigger round the character's feet that notices one layer only.</summary>
+    private static SceneObject Reach(SceneObject root, string name, int layer)
+    {
+        var reach = root.AddChild(name);
+        reach.Add(new SphereCollider
+        {
+            isTrigger = true,
+            Radius = PlayerBalance.Reach,
+            Center = Vector3.UnitY * 0.5f,
+            detects = Layers.Mask(layer),
+        });
+        return reach;
+    }
+
+    /// <summary>The "+N" popups that rise over the head.</summary>
+    private static ResourcePickupCanvas PickupCanvas(Figure figure)
+    {
+        var canvas = figure.Overhead.AddBillboard("Pickups", Vector3.UnitY * 0.4f);
+        var pool = canvas.Object.Add(new ObjectPool { template = PickupPopup, initialSize = 3 });
+        return canvas.Object.Add(new ResourcePickupCanvas { pool = pool, riseHeight = 70f });
+    }
+
+    private static ResourcePickupUI PickupPopup()
+    {
+        var popup = Elements.Loose("Pickup").Sized(200f, 64f).AsRow(8f);
+        var icon = popup.AddIcon(null, 56f);
+        var amount = popup.AddText(size: 48f);
+        return popup.Object.Add(new ResourcePickupUI { imageIcon = icon, amountText = amount });
+    }
+
+    /// <summary>The figure's tools, each shown while its kind of work goes on.</summary>
+    private static InteractionTool ToolOf(Figure figure) => new()
+    {
+        parts = [.. figure.Tools.Select(tool => new InteractionToolPart { interactionType = tool.Key, partObject = tool.Value })],
+    };
+
     private static Character Walker(SceneObject root, CharacterType type, Figure figure, float speed)
     {
         var character = root.Add(new Character { type = type, model = root.AddChild(figure.Object) });
@@ -36,5 +149,54 @@ public static class CharacterTemplates
         root.Add<CharacterOrientation>();
         root.Add<BlobShadow>();
         return character;
+    }
+
+    /// <summary>The player's numbers: what the attributes start at, and what levels and tiers cost and give.</summary>
+    private static class PlayerBalance
+    {
+        public const float Speed = 5f;
+        public const long Capacity = 12;
+        public const float Health = 100f;
+
+        /// <summary>How near drops and sources must be to be picked and worked.</summary>
+        public const float Reach = 1.1f;
+
+        public static readonly (AttributeType Type, string Value)[] Attributes =
+        [
+            (AttributeType.Speed, "5"), (AttributeType.Capacity, "12"), (AttributeType.Attack, "100"),
+            (AttributeType.Health, "100"),
+        ];
+
+        /// <summary>Stars to leave each level; the energy granted grows with the level left.</summary>
+        public static AttributeConfig PlayerLevel() => new()
+        {
+            valueFormula = new() { expression = "5 + level * 5" },
+            upgrade = [Price(ResourceType.Star, "3, 6, 10, 15, 22, 30, 40, 52, 66, 82")],
+        };
+
+        public static AttributeConfig CharacterLevel() => new()
+        {
+            maxLevel = 8,
+            upgrade = [Price(ResourceType.Coin, "40, 90, 160, 260, 400, 600, 850, 1200")],
+        };
+
+        /// <summary>One modifier a tier, in the order they are bought: capacity and speed first, as they help most.</summary>
+        public static IEnumerable<CharacterLevelModifier> Tiers() =>
+        [
+            Tier(AttributeType.Capacity, AttributeModifierType.Additive, 4f),
+            Tier(AttributeType.Speed, AttributeModifierType.Percent, 10f),
+            Tier(AttributeType.Health, AttributeModifierType.Additive, 25f),
+            Tier(AttributeType.Attack, AttributeModifierType.Percent, 25f),
+            Tier(AttributeType.Capacity, AttributeModifierType.Additive, 6f),
+            Tier(AttributeType.Speed, AttributeModifierType.Percent, 10f),
+            Tier(AttributeType.Attack, AttributeModifierType.Percent, 25f),
+            Tier(AttributeType.Capacity, AttributeModifierType.Additive, 8f),
+        ];
+
+        private static AttributeUpgradeConfig Price(ResourceType type, string amounts) =>
+            new() { type = type, amountFormula = new() { expression = amounts } };
+
+        private static CharacterLevelModifier Tier(AttributeType attribute, AttributeModifierType kind, float value) =>
+            new() { attribute = attribute, modifier = kind, value = value };
     }
 }

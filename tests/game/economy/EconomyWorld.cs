@@ -3,7 +3,7 @@ using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
 
-/// <summary>A world with a loaded state and a wallet of a few types, each with a plain flying object.</summary>
+/// <summary>A loaded state and a wallet of a few types, each with a plain flying object and drop.</summary>
 public class EconomyWorld : TestWorld
 {
     public static readonly ResourceType[] Types = [ResourceType.BlueCandy, ResourceType.Donut, ResourceType.Coin];
@@ -34,5 +34,11 @@ public class EconomyWorld : TestWorld
         resourceType = type,
         flyingResPrefab = () =>
             new SceneObject($"Flying {type}").Add(new FlyingResourceBehavior { resourceType = type }),
+        dropResPrefab = () =>
+        {
+            var drop = new SceneObject($"Drop {type}");
+            drop.Add(new RigidBody());
+            return drop.Add(new ResourceDropBehavior { resourceType = type, delayAfterFlying = 0.2f });
+        },
     };
 }

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Interactions;
 
 namespace Quorvane.Vellomar.Characters;
@@ -9,6 +11,8 @@ namespace Quorvane.Vellomar.Characters;
 public sealed class PlayerBehavior : Component
 {
     public required PlayerLevel playerLevel;
+    public required CharacterLevel characterLevel;
+    public required AttributeManager attributeManager;
 
     private static Parts State => Application.State<Parts>();
 
@@ -30,6 +34,10 @@ public sealed class PlayerBehavior : Component
 
     public static PlayerLevel PlayerLevel => Instance!.playerLevel;
 
+    public static CharacterLevel CharacterLevel => Instance!.characterLevel;
+
+    public static AttributeManager AttributeManager => Instance!.attributeManager;
+
     public static Character Character
     {
         get => State.Character!;
@@ -46,6 +54,12 @@ public sealed class PlayerBehavior : Component
     {
         get => State.Pathfinder;
         set => State.Pathfinder = value;
+    }
+
+    public static CharacterResourceHitting? CharacterResourceHitting
+    {
+        get => State.Hitting;
+        set => State.Hitting = value;
     }
 
     public static PlayerResourceHandler? ResourceHandler
@@ -74,6 +88,8 @@ public sealed class PlayerBehavior : Component
         set => State.IsAttacking = value;
     }
 
+    public static bool IsHitting => CharacterResourceHitting!.IsHitting;
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
@@ -82,6 +98,7 @@ public sealed class PlayerBehavior : Component
         Character = character;
         CharacterMovement = character.FindAbility<CharacterMovement>();
         CharacterPathfinder = character.FindAbility<CharacterPathfinder>();
+        CharacterResourceHitting = character.FindAbility<CharacterResourceHitting>();
         ResourceHandler = Find<PlayerResourceHandler>();
         InteractionHandler = Find<InteractionHandler>();
         Find<PlayerInputHandler>()?.Init(character.InputManager);
@@ -112,6 +129,8 @@ public sealed class PlayerBehavior : Component
         public CharacterMovement? Movement { get; set; }
 
         public CharacterPathfinder? Pathfinder { get; set; }
+
+        public CharacterResourceHitting? Hitting { get; set; }
 
         public PlayerResourceHandler? ResourceHandler { get; set; }
 

@@ -1,4 +1,7 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.Emotions;
+using Quorvane.Vellomar.Interactions;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Characters.AI.Helpers;
@@ -7,7 +10,7 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers;
 /// The common part of every member of staff and every customer: it carries what it is given, hands it on, pays
 /// coins, and keeps the point its brain walks it to. Its owner calls <see cref="Init"/>, again after each reuse.
 /// </summary>
-public class HelperBehavior : Component, IResourceGiver, IResourceTaker
+public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibleCharacter
 {
     /// <summary>In coin objects; a payout never spreads wider than this many.</summary>
     public const int CoinFlights = 5;
@@ -24,6 +27,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker
     private long _resourcesYetToReachCounter;
 
     private CharacterMovement? _characterMovement;
+    private InteractionHandler? _interactionHandler;
 
     public LocalizedString NpcName => npcName;
 
@@ -77,6 +81,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker
         CharacterPathfinder = Character.FindAbility<CharacterPathfinder>();
         Character.Controller?.Reset();
         Character.FindAbility<CharacterOrientation>()?.Face(Facing.South);
+        _interactionHandler = Find<InteractionHandler>();
         RequiredResources = [];
         inventory.Init(RequiredResources);
         SetMoveSpeed(moveSpeed);
@@ -119,7 +124,35 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker
     public virtual void GiveCoins(IResourceTaker taker, long amount, int flyingObjects) =>
         StartRoutine(PayCoins(taker, amount, flyingObjects));
 
+    /// <summary>Switches to a kind of work; its animation and tool follow.</summary>
+    public void ActivateInteraction(InteractionAnimationType type) => _interactionHandler?.Activate(type);
+
+    /// <summary>Back to the default, unless another work has replaced this one.</summary>
+    public void DisableInteraction(InteractionAnimationType type) => _interactionHandler?.Disable(type);
+
     public void SetVisualVariant(int index) => variantChanger?.SetVariant(index);
+
+    /// <summary>Shows a mood by chance: the face and its icon, or the icon alone. False when nothing showed.</summary>
+    public bool ShowEmote(EmoteType emote, float chance, bool onlyUI) => false;
+
+    public bool ShowEmote(EmoteSettings settings) => ShowEmote(settings.GetEmote(), settings.chance, settings.onlyUI);
+
+    /// <summary>
+    /// One turn of the usual pattern: a pause drawn from the settings, the emote by chance, and when it showed,
+    /// its hold and perhaps the way back to the default face.
+    /// </summary>
+    public IEnumerator<Wait> EmoteAfterPause(EmoteSettings settings)
+    {
+        yield return Wait.Seconds(settings.GetRandomTime());
+        if (ShowEmote(settings))
+        {
+            yield return Wait.Seconds(settings.emoteDuration);
+            if (settings.backToDefaultEmote)
+            {
+                ShowEmote(EmoteType.Default, 1f, settings.onlyUI);
+            }
+        }
+    }
 
     /// <summary>The amounts of a payout: as even as whole numbers allow, the larger ones first.</summary>
     public static IEnumerable<long> SplitCoins(long amount, int flyingObjects)

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.ResourcesSystem;
+using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Characters.AI.Helpers;
 
@@ -12,6 +13,7 @@ public sealed class HelperInventory : Component, IInventory
     public long maxCapacity = 1;
 
     private readonly Dictionary<ResourceType, long> _resourcesList = [];
+    private Attribute? _capacityAttribute;
     private long _currentAmount;
 
     /// <summary>Raised after every recount, also when nothing changed.</summary>
@@ -25,8 +27,20 @@ public sealed class HelperInventory : Component, IInventory
 
     public bool IsFull => _currentAmount >= maxCapacity;
 
-    /// <summary>Takes a copy of the accepted types.</summary>
-    public void Init(List<ResourceType> possibleResources) => PossibleResources = [.. possibleResources];
+    /// <summary>Takes a copy of the accepted types; with an attribute, the capacity follows its upgrades.</summary>
+    public void Init(List<ResourceType> possibleResources, Attribute? capacityAttribute = null)
+    {
+        PossibleResources = [.. possibleResources];
+        if (capacityAttribute == null)
+        {
+            return;
+        }
+
+        Unbind();
+        _capacityAttribute = capacityAttribute;
+        _capacityAttribute.Upgraded += ReadCapacity;
+        ReadCapacity();
+    }
 
     public bool TryToAdd(ResourceType resourceType, ref long amount)
     {
@@ -77,5 +91,18 @@ public sealed class HelperInventory : Component, IInventory
     {
         _currentAmount = _resourcesList.Values.Sum();
         OnInventoryChanged();
+    }
+
+    protected override void OnDestroy() => Unbind();
+
+    private void ReadCapacity() => maxCapacity = _capacityAttribute!.GetValue<long>();
+
+    private void Unbind()
+    {
+        if (_capacityAttribute != null)
+        {
+            _capacityAttribute.Upgraded -= ReadCapacity;
+            _capacityAttribute = null;
+        }
     }
 }

@@ -3,7 +3,6 @@ using Newtonsoft.Json.Linq;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
 using Quorvane.Vellomar.User.Configs;
-using Quorvane.Vellomar.Utility.Serialization;
 
 namespace Quorvane.Vellomar.Attributes;
 
@@ -85,8 +84,11 @@ public sealed class Attribute : Component
     /// <summary>The record is kept, not copied: an upgrade raises the level in it.</summary>
     public void SetState(AttributeState state) => _state = state;
 
-    /// <summary>Members present in the patch replace the config's; prices merge by type, arguments by name.</summary>
-    public void ApplyConfigPatch(JObject patch) => Json.ApplyTo(patch, config);
+    /// <summary>
+    /// Members present in the patch replace the config's; prices merge by type, arguments by name. A faulty patch
+    /// is logged and changes nothing.
+    /// </summary>
+    public bool ApplyConfigPatch(JObject patch) => GamePatchManager.TryApply(patch, config);
 
     public double CalcValue() => CalcValue(GetLevel(), useModifiers: true);
 

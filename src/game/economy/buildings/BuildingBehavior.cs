@@ -5,6 +5,7 @@ using Quorvane.Vellomar.Buildings.Purchase.Conditions;
 using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
 using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
@@ -154,9 +155,9 @@ public abstract partial class BuildingBehavior : Component
     {
         foreach (var attribute in attributes)
         {
-            if (GamePatchManager.FindAttributePatch(Object, attribute.Type) is { } patch)
+            if (GamePatchManager.FindAttributePatch(Object, attribute.Type) is { } patch
+                && attribute.ApplyConfigPatch(patch))
             {
-                attribute.ApplyConfigPatch(patch);
                 logger.Log(nameof(ApplyRemoteConfig), Name, attribute.Type);
             }
         }
@@ -219,6 +220,8 @@ public abstract partial class BuildingBehavior : Component
             return;
         }
 
+        // Never released: the zone and the attributes go with the building.
+        upgradeTriggerZone.OnZoneActivated += () => UIController.InstanceOrNull?.ShowUpgradeMenu(this);
         foreach (var attribute in attributes)
         {
             attribute.Upgraded += () => OnAttributeUpgraded?.Invoke(attribute);
@@ -238,10 +241,11 @@ public abstract partial class BuildingBehavior : Component
             IsUnlocked = true;
         }
 
+        // A lock left from an earlier unlock has nothing more to guard.
+        locker?.Destroy();
         if (purchaser != null && purchaser.Init(this, canDestroy: true))
         {
             SpawnNotUnlocked();
-            locker?.Destroy();
             return;
         }
 

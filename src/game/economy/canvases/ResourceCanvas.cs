@@ -18,4 +18,12 @@ public abstract class ResourceCanvas : Component
     public virtual void SetData(List<Resource> resources) { }
 
     public virtual void SetFullTextActive(bool isActive) { }
+
+    /// <summary>The cell that the holder's first child carries.</summary>
+    protected T FirstCell<T>()
+        where T : class
+    {
+        var children = Holder.Object.Children;
+        return children.Count > 0 ? children[0].Get<T>() : throw new InvalidOperationException($"{this} has no cell.");
+    }
 }

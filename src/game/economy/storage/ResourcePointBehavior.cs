@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Buildings.Storage;
@@ -13,6 +14,13 @@ public abstract class ResourcePointBehavior : Component, ITriggerListener
 
     /// <summary>Game seconds between two transfers of one giver.</summary>
     public float cooldown = 0.1f;
+
+    /// <summary>Where staff and customers stand to use the pad.</summary>
+    public HelperDestinationZone? helperZone;
+
+    /// <summary>A place for a member of staff or a customer to walk to, so that they do not stand in a line.</summary>
+    public Vector3 GetRandomHelperPosition() =>
+        (helperZone ?? throw new InvalidOperationException($"{this} has no zone for helpers.")).GetRandomPoint();
 
     public abstract void AddResourceCarrier(SceneObject carrierObject);
 

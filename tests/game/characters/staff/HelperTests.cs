@@ -1,6 +1,10 @@
 using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User;
+using Quorvane.Vellomar.User.Configs;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
+using Attribute = Quorvane.Vellomar.Attributes.Attribute;
+using AttributeType = Quorvane.Vellomar.Attributes.AttributeType;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -43,6 +47,27 @@ public sealed class HelperTests : IDisposable
         Assert.Equal("3 HotCocoa", inventory.GetResources().ToString());
         inventory.Clear();
         Assert.Equal((0L, ""), (inventory.CurrentAmount, inventory.GetResources().ToString()));
+    }
+
+    [Fact]
+    public void A_bound_capacity_follows_its_upgrades_until_the_inventory_goes()
+    {
+        var capacity = _world.Add(new Attribute
+        {
+            type = AttributeType.Capacity,
+            config = new AttributeConfig { maxLevel = 3, valueFormula = new() { expression = "2 + level * 2" } },
+        });
+        capacity.SetState(new AttributeState());
+        var inventory = Inventory(0);
+
+        inventory.Init([HotCocoa], capacity);
+        Assert.Equal(4, inventory.MaxCapacity);
+        capacity.Upgrade();
+        Assert.Equal(6, inventory.MaxCapacity);
+
+        inventory.Object.Destroy();
+        capacity.Upgrade();
+        Assert.Equal(6, inventory.MaxCapacity);
     }
 
     [Fact]

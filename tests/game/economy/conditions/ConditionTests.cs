@@ -1,8 +1,10 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Purchase.Conditions;
+using Quorvane.Vellomar.Characters.Events;
 using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -77,6 +79,26 @@ public sealed class ConditionTests : IDisposable
 
         Assert.Equal(1, told);
         Assert.True(condition.IsTrue());
+    }
+
+    [Fact]
+    public void A_player_level_condition_fires_once_the_level_is_reached_or_passed()
+    {
+        StateManager.PlayerLevel = 3;
+        var condition = _world.Add(new PlayerLevelCondition { playerLevel = 5 });
+        var told = 0;
+        condition.OnChanged += () => told++;
+        Assert.True(condition.Init());
+
+        StateManager.PlayerLevel = 4;
+        EventBus.Dispatch(new PlayerLevelChanged());
+        Assert.Equal(0, told);
+        StateManager.PlayerLevel = 6;
+        EventBus.Dispatch(new PlayerLevelChanged());
+        EventBus.Dispatch(new PlayerLevelChanged());
+
+        Assert.Equal(1, told);
+        Assert.False(condition.Init());
     }
 
     [Fact]

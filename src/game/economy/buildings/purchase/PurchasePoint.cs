@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Buildings.UI;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
 
@@ -8,7 +9,7 @@ namespace Quorvane.Vellomar.Buildings.Purchase;
 /// The second gate of a building: resources fly in from the player until the price is paid, which opens it. What
 /// has been paid is saved at once, flights included, so a half-paid building stays half paid.
 /// </summary>
-public sealed class PurchasePoint : Component, IResourceTaker
+public sealed class PurchasePoint : ResourceTaker
 {
     public const string StateKey = "purchase";
 
@@ -19,11 +20,7 @@ public sealed class PurchasePoint : Component, IResourceTaker
     private ResourceData? _coinData;
     private bool _isPaid;
 
-    public List<ResourceType>? RequiredResources { get; private set; }
-
-    public Vector3 FlyingResourceDestination => Transform.Position;
-
-    public bool IsResourceTakingBlocked => false;
+    public override bool IsResourceTakingBlocked => false;
 
     /// <summary>The paid part. Writing it saves it.</summary>
     public ResourcesList CurrentResources
@@ -57,13 +54,14 @@ public sealed class PurchasePoint : Component, IResourceTaker
         }
 
         _displayedCost = [.. _costLeft];
+        ShowCost();
         _coinData = ResourcesManager.GetResourceData(ResourceType.Coin);
         PopulateRequiredResources();
         Object.SetActive(true);
         return true;
     }
 
-    public void TakeResource(FlyingResourceBehavior flyingResource, IResourceGiver giver)
+    public override void TakeResource(FlyingResourceBehavior flyingResource, IResourceGiver giver)
     {
         var paid = new Resource(flyingResource.ResourceType, flyingResource.Amount);
         CurrentResources = CurrentResources + paid;
@@ -73,7 +71,7 @@ public sealed class PurchasePoint : Component, IResourceTaker
     }
 
     /// <summary>What is booked counts at once, so flights still in the air never overpay.</summary>
-    public long RequiredMaxAmount(ResourceType type)
+    public override long RequiredMaxAmount(ResourceType type)
     {
         foreach (var entry in _costLeft)
         {
@@ -86,9 +84,7 @@ public sealed class PurchasePoint : Component, IResourceTaker
         return 0;
     }
 
-    public void Rejected() { }
-
-    public void PopulateRequiredResources() =>
+    public override void PopulateRequiredResources() =>
         RequiredResources = [.. _costLeft.Select(entry => entry.type).Distinct()];
 
     /// <summary>The paid share of the whole price.</summary>
@@ -100,6 +96,7 @@ public sealed class PurchasePoint : Component, IResourceTaker
     public void Destroy()
     {
         ResetState();
+        resourceCanvas?.Object.Destroy();
         Object.Destroy();
     }
 
@@ -113,10 +110,28 @@ public sealed class PurchasePoint : Component, IResourceTaker
             SoundManager.InstanceOrNull?.PlaySound(_coinData.PickUpSound, Transform.Position);
         }
 
-        if (_displayedCost.Count == 0 && !_isPaid)
+        if (_displayedCost.Count > 0)
+        {
+            ShowCost();
+        }
+        else if (!_isPaid)
         {
             _isPaid = true;
             Building.Purchase();
         }
+    }
+
+    private void ShowCost()
+    {
+        if (resourceCanvas == null)
+        {
+            return;
+        }
+
+        var canvas = resourceCanvas as PurchaseResourceCanvas ?? throw new InvalidOperationException(
+            $"{Object.Path} needs a {nameof(PurchaseResourceCanvas)}, not a {resourceCanvas.GetType().Name}.");
+        canvas.Object.SetActive(true);
+        canvas.SetData(_displayedCost);
+        canvas.ResourceUI.SetFillState(GetFillProgress());
     }
 }
