@@ -1,0 +1,56 @@
+using Quorvane.Vellomar.Desktop;
+
+namespace Quorvane.Vellomar.Playtest;
+
+/// <summary>
+/// The whole game without a window, on a data folder, as a player's copy runs it. Every logged error and every
+/// exception out of a frame is kept, for the run fails on any.
+/// </summary>
+internal sealed class HeadlessGame : IDisposable
+{
+    private readonly GameLog _log;
+    private readonly Application _app;
+
+    public HeadlessGame(string dataFolder, int? seed, DateTime? startDate)
+    {
+        _log = new GameLog(dataFolder, TextWriter.Null);
+        _app = new Application(new ApplicationOptions { DataFolder = dataFolder, Seed = seed, StartDate = startDate });
+        _app.Logged += _log.Write;
+        _app.Logged += entry =>
+        {
+            if (entry.IsFailure)
+            {
+                Failures.Add($"[{entry.Kind}] {entry.Message}");
+            }
+        };
+        Guard(() => GameSetup.Install(_app));
+    }
+
+    public List<string> Failures { get; } = [];
+
+    public bool HasQuit => _app.HasQuit;
+
+    /// <summary>Runs one frame of a sixtieth of a second.</summary>
+    public void Step() => Guard(() => _app.Step());
+
+    /// <summary>Ends the game as a player does, which saves it.</summary>
+    public void Quit() => Guard(_app.Quit);
+
+    public void Dispose()
+    {
+        Guard(_app.Dispose);
+        _log.Dispose();
+    }
+
+    private void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Failures.Add($"[Exception] {exception}");
+        }
+    }
+}

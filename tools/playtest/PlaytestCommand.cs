@@ -1,0 +1,88 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Quorvane.Vellomar.Playtest.Gallery;
+using Quorvane.Vellomar.Playtest.Play;
+
+namespace Quorvane.Vellomar.Playtest;
+
+/// <summary>The verbs of the playtest tool. Each ends with one line of JSON that sums up the run.</summary>
+internal static class PlaytestCommand
+{
+    private const int UsageExitCode = 2;
+
+    public static int Run(string[] arguments)
+    {
+        var root = new RootCommand("Plays Vellomar with no person at the controls, and takes its pictures.")
+        {
+            PlayVerb(),
+            GalleryVerb(),
+        };
+        var parsed = root.Parse(arguments);
+        if (parsed.Errors is [var error, ..])
+        {
+            Console.Error.WriteLine($"playtest: {error.Message} See --help.");
+            return UsageExitCode;
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+    }
+
+    private static Command PlayVerb()
+    {
+        var goal = new Option<string>("--until")
+        {
+            Description = "What the bot plays for.",
+            HelpName = "GOAL",
+            Required = true,
+        };
+        goal.AcceptOnlyFromAmong([.. Goals.Names]);
+        var seed = new Option<int?>("--seed") { Description = "Seeds the game's random sources.", HelpName = "N" };
+        var dataFolder = new Option<string?>("--data-dir")
+        {
+            Description = "Plays on the save in this folder, and leaves it there; without it, on a new game.",
+            HelpName = "DIR",
+        };
+        var restartEvery = new Option<float?>("--restart-every")
+        {
+            Description = "Quits and starts the game again after every so many game seconds of play.",
+            HelpName = "SECONDS",
+            CustomParser = ParsePositiveSeconds,
+        };
+        var play = new Command("play", "A bot plays the game without a window until it reaches a goal.")
+        {
+            goal, seed, dataFolder, restartEvery,
+        };
+        play.SetAction(given => new PlayRun(new PlayOptions(
+            given.GetRequiredValue(goal),
+            given.GetValue(seed),
+            given.GetValue(dataFolder),
+            given.GetValue(restartEvery))).Run().Print());
+        return play;
+    }
+
+    private static Command GalleryVerb()
+    {
+        var folder = new Option<string>("--out")
+        {
+            Description = "The folder for the pictures.",
+            HelpName = "DIR",
+            Required = true,
+        };
+        var gallery = new Command("gallery", "Draws each place and window of the game to a PNG file.") { folder };
+        gallery.SetAction(given => new GalleryRun(given.GetRequiredValue(folder)).Run().Print());
+        return gallery;
+    }
+
+    private static float? ParsePositiveSeconds(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (float.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var seconds)
+            && seconds > 0f && float.IsFinite(seconds))
+        {
+            return seconds;
+        }
+
+        argument.AddError($"--restart-every takes a number of seconds above 0, not \"{text}\".");
+        return null;
+    }
+}

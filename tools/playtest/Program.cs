@@ -1,0 +1,3 @@
+using Quorvane.Vellomar.Playtest;
+
+return PlaytestCommand.Run(args);

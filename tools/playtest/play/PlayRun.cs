@@ -1,0 +1,124 @@
+using System.Diagnostics;
+
+namespace Quorvane.Vellomar.Playtest.Play;
+
+/// <summary>
+/// Plays the game with the bot until its goal is reached, an error is logged, or the watchdog loses patience;
+/// then quits the game as a player would, so that it saves. With restarts, it does so again and again on the same
+/// data folder.
+/// </summary>
+internal sealed class PlayRun(PlayOptions options)
+{
+    private const string WaitingForControl = "gain control of the player";
+
+    private readonly Goal _goal = Goals.Create(options.Goal);
+    private readonly Watchdog _watchdog = new(Watchdog.DefaultPatience);
+    private readonly Stopwatch _wallTime = new();
+    private readonly List<string> _errors = [];
+    private double _gameSeconds;
+    private double _controlSeconds;
+    private bool _hasControl;
+    private int _restarts;
+    private DateTime? _date;
+
+    private enum Outcome
+    {
+        Playing,
+        Reached,
+        Failed,
+        Restart,
+    }
+
+    public PlayReport Run()
+    {
+        var temporary = options.DataFolder == null ? Directory.CreateTempSubdirectory("vellomar-play-") : null;
+        var folder = options.DataFolder ?? temporary!.FullName;
+        _wallTime.Start();
+        try
+        {
+            var outcome = PlayOnce(folder);
+            while (outcome == Outcome.Restart)
+            {
+                _restarts++;
+                outcome = PlayOnce(folder);
+            }
+        }
+        finally
+        {
+            temporary?.Delete(recursive: true);
+        }
+
+        var speed = _gameSeconds / Math.Max(_wallTime.Elapsed.TotalSeconds, 1e-6);
+        var reached = _goal.IsReached && _errors.Count == 0;
+        return new PlayReport(options.Goal, reached, Math.Round(_controlSeconds / 60.0, 3), _errors,
+            Math.Round(speed, 2), _restarts, _watchdog.Stall);
+    }
+
+    private Outcome PlayOnce(string folder)
+    {
+        var game = new HeadlessGame(folder, options.Seed, _date);
+        try
+        {
+            var outcome = Play(game);
+            _date = Clock.UtcNow;
+            game.Quit();
+            return outcome;
+        }
+        finally
+        {
+            game.Dispose();
+            _errors.AddRange(game.Failures);
+        }
+    }
+
+    private Outcome Play(HeadlessGame game)
+    {
+        var hands = new Hands();
+        var walker = new Walker();
+        var sessionSeconds = 0f;
+        var outcome = game.Failures.Count > 0 ? Outcome.Failed : Outcome.Playing;
+        while (outcome == Outcome.Playing)
+        {
+            game.Step();
+            hands.AfterFrame();
+            var frame = Clock.DeltaTime;
+            _gameSeconds += frame;
+            var player = LevelManager.Current?.Player;
+            _hasControl |= player != null;
+            _controlSeconds += _hasControl ? frame : 0f;
+            if (player != null)
+            {
+                sessionSeconds += frame;
+                ActFor(game, new Bot(player, hands, walker));
+            }
+
+            var activity = player != null ? _goal.Activity : WaitingForControl;
+            _watchdog.Observe(_goal.Progress, activity, frame);
+            outcome = Judge(game, sessionSeconds);
+        }
+
+        return outcome;
+    }
+
+    private void ActFor(HeadlessGame game, Bot bot)
+    {
+        try
+        {
+            _goal.Act(bot);
+        }
+        catch (Exception exception)
+        {
+            game.Failures.Add($"[Bot] while trying to {_goal.Activity}: {exception}");
+        }
+    }
+
+    private Outcome Judge(HeadlessGame game, float sessionSeconds) => true switch
+    {
+        _ when game.Failures.Count > 0 => Outcome.Failed,
+        _ when game.HasQuit => Outcome.Failed.Also(_ => game.Failures.Add("The game quit by itself.")),
+        _ when _goal.IsReached => Outcome.Reached,
+        _ when _watchdog.Stall != null => Outcome.Failed,
+        _ when sessionSeconds >= options.RestartEvery => Outcome.Restart,
+        _ => Outcome.Playing,
+    };
+}
