@@ -36,8 +36,10 @@ public sealed partial class CashRegisterBuildingBehavior
 
     private void ServeQueue()
     {
-        foreach (var buyer in _buyers.ToList())
+        // Asked every frame while the player is at the till, so it walks the list without copying it.
+        for (var i = 0; i < _buyers.Count; i++)
         {
+            var buyer = _buyers[i];
             if (buyer.InProcessing || buyer.IsCompleted)
             {
                 continue;
