@@ -1,8 +1,10 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.Interactions;
@@ -29,7 +31,7 @@ public static class CharacterTemplates
         root.Add<CharacterDie>();
         root.Add(new InteractionHandler { tool = ToolOf(figure) });
         var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
-        root.Add(new PlayerResourceHandler { inventory = inventory });
+        root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
         figure.Pile.Add(new PlayerResourcePile
         {
             inventory = inventory,
@@ -86,6 +88,18 @@ public static class CharacterTemplates
         var character = Walker(root, CharacterType.AI, Cast.Islander(), speed: 3f);
         root.Add(new Stroller { stops = stops });
         return character;
+    }
+
+    /// <summary>What a fallen player leaves: its goods, handed back to the player who steps on it.</summary>
+    private static DropBackpack DroppedBackpack()
+    {
+        var root = new SceneObject("Backpack");
+        root.AddChild("Model").Add(new MeshView { mesh = PickupModels.Backpack });
+        var pad = root.AddChild("Pad");
+        pad.Add(new BoxCollider { isTrigger = true, Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.UnitY });
+        var point = pad.Add(new ResourceGivingPointBehavior { carrierType = ResourceCarrierType.Player });
+        var storage = root.Add(new UnlimitedResourceStorageBehavior { resourceGivingPoint = point });
+        return root.Add(new DropBackpack { storage = storage });
     }
 
     /// <summary>A trigger round the character's feet that notices one layer only.</summary>
