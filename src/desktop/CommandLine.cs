@@ -49,9 +49,9 @@ internal static class CommandLine
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.ApplicationData,
-            Environment.SpecialFolderOption.DoNotVerify),
+        System.Environment.GetFolderPath(
+            System.Environment.SpecialFolder.ApplicationData,
+            System.Environment.SpecialFolderOption.DoNotVerify),
         "Vellomar");
 
     private static Vector2? ParseSize(ArgumentResult argument)

@@ -1,25 +1,40 @@
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Engine.Characters;
+using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>Turns a <see cref="MapPlan"/> into a scene.</summary>
+/// <summary>Turns a <see cref="MapPlan"/> into a scene. Every map is built by these same steps.</summary>
 public static class MapBuilder
 {
-    private const float FixtureHeight = 2f;
-
     public static void Build(SceneObject root, MapPlan plan)
     {
+        root.AddChild("ResourcesManager").Add(new ResourcesManager { resourcesDatabase = Goods.Database });
         IslandBuilder.Build(root, plan.Island);
         MapAudio.AddTo(root, plan.Music);
         var shop = root.AddChild("Shop");
-        foreach (var fixture in plan.Fixtures)
+        foreach (var factory in plan.Factories)
         {
-            AddFixture(shop, fixture);
+            FactoryBuilder.Build(shop, factory);
         }
 
-        root.AddChild(CharacterTemplates.Islander(plan.Stroll).Object);
+        foreach (var counter in plan.Counters)
+        {
+            CounterBuilder.Build(shop, counter);
+        }
+
+        RegisterBuilder.Build(shop, plan.Register);
+        foreach (var prop in plan.Props)
+        {
+            AddProp(shop, prop);
+        }
+
+        var zones = root.AddChild("Zones");
+        foreach (var zone in plan.Zones)
+        {
+            ZoneBuilder.Build(zones, zone);
+        }
 
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
         var level = root.AddChild("Level");
@@ -27,18 +42,12 @@ public static class MapBuilder
         level.Add(new PlayerEntrance { level = manager, camera = AddCamera(root, start) });
     }
 
-    private static void AddFixture(SceneObject parent, Fixture fixture)
+    private static void AddProp(SceneObject parent, Fixture prop)
     {
-        var placed = parent.AddChild(fixture.Name, fixture.At.ToWorld());
-        placed.Layer = Layers.Obstacle;
-        placed.Add(new MeshView { mesh = fixture.Model.Value });
-        var footprint = fixture.Footprint;
-        placed.Add(new BlobShadow { radius = footprint.X * 0.62f, stretch = footprint.Y / footprint.X });
-        placed.Add(new BoxCollider
-        {
-            Size = fixture.Footprint.ToWorld(FixtureHeight),
-            Center = Vector3.UnitY * FixtureHeight / 2f,
-        });
+        var placed = parent.AddChild(prop.Name, prop.At.ToWorld());
+        Site.Block(placed, prop.Footprint);
+        placed.Add(new MeshView { mesh = prop.Model.Value });
+        placed.Add(new BlobShadow { radius = prop.Footprint.X * 0.62f, stretch = prop.Footprint.Y / prop.Footprint.X });
     }
 
     private static VirtualCamera AddCamera(SceneObject root, Transform target)

@@ -1,5 +1,12 @@
+using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Content.Figures;
 using Quorvane.Vellomar.Engine.Characters;
+using Quorvane.Vellomar.Interactions;
+using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User.Configs;
+using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Content.Templates;
 
@@ -12,7 +19,39 @@ public static class CharacterTemplates
     public static Character Player()
     {
         var root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
-        return Walker(root, CharacterType.Player, Cast.Player(), speed: 5f);
+        var figure = Cast.Player();
+        var character = Walker(root, CharacterType.Player, figure, speed: PlayerBalance.Speed);
+        root.Add(new Health { initialHealth = PlayerBalance.Health, maximumHealth = PlayerBalance.Health });
+        root.Add(new DamageHandler { mainModel = figure.Object, invulnerabilityAfterHit = true });
+        figure.Object.Add<CharacterAnimatorFeedbacks>();
+        root.Add<CharacterDie>();
+        root.Add(new InteractionHandler { tool = ToolOf(figure) });
+        var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
+        root.Add(new PlayerResourceHandler { inventory = inventory });
+        var attributes = root.AddChild("Attributes");
+        foreach (var (type, value) in PlayerBalance.Attributes)
+        {
+            attributes.AddChild(type.ToString()).Add(new Attribute
+            {
+                owner = AttributeOwnerType.Character,
+                type = type,
+                config = new AttributeConfig { maxLevel = 1, valueFormula = new() { expression = value } },
+            });
+        }
+
+        root.Add(new PlayerBehavior
+        {
+            playerLevel = root.Add(new PlayerLevel { config = PlayerBalance.PlayerLevel() }),
+            characterLevel = root.Add(new CharacterLevel
+            {
+                config = PlayerBalance.CharacterLevel(),
+                levels = [.. PlayerBalance.Tiers().Select((tier, i) => attributes.AddChild($"Tier{i + 1}").Add(tier))],
+            }),
+            attributeManager = attributes.Add<AttributeManager>(),
+        });
+        root.Add<PlayerInputHandler>();
+        root.Add<PlayerSettingsManager>();
+        return character;
     }
 
     /// <summary>A local who starts at the last of the stops and then visits them in turn.</summary>
@@ -25,6 +64,12 @@ public static class CharacterTemplates
         return character;
     }
 
+    /// <summary>The figure's tools, each shown while its kind of work goes on.</summary>
+    private static InteractionTool ToolOf(Figure figure) => new()
+    {
+        parts = [.. figure.Tools.Select(tool => new InteractionToolPart { interactionType = tool.Key, partObject = tool.Value })],
+    };
+
     private static Character Walker(SceneObject root, CharacterType type, Figure figure, float speed)
     {
         var character = root.Add(new Character { type = type, model = root.AddChild(figure.Object) });
@@ -36,5 +81,51 @@ public static class CharacterTemplates
         root.Add<CharacterOrientation>();
         root.Add<BlobShadow>();
         return character;
+    }
+
+    /// <summary>The player's numbers: what the attributes start at, and what levels and tiers cost and give.</summary>
+    private static class PlayerBalance
+    {
+        public const float Speed = 5f;
+        public const long Capacity = 12;
+        public const float Health = 100f;
+
+        public static readonly (AttributeType Type, string Value)[] Attributes =
+        [
+            (AttributeType.Speed, "5"), (AttributeType.Capacity, "12"), (AttributeType.Attack, "100"),
+            (AttributeType.Health, "100"),
+        ];
+
+        /// <summary>Stars to leave each level; the energy granted grows with the level left.</summary>
+        public static AttributeConfig PlayerLevel() => new()
+        {
+            valueFormula = new() { expression = "5 + level * 5" },
+            upgrade = [Price(ResourceType.Star, "3, 6, 10, 15, 22, 30, 40, 52, 66, 82")],
+        };
+
+        public static AttributeConfig CharacterLevel() => new()
+        {
+            maxLevel = 8,
+            upgrade = [Price(ResourceType.Coin, "40, 90, 160, 260, 400, 600, 850, 1200")],
+        };
+
+        /// <summary>One modifier a tier, in the order they are bought: capacity and speed first, as they help most.</summary>
+        public static IEnumerable<CharacterLevelModifier> Tiers() =>
+        [
+            Tier(AttributeType.Capacity, AttributeModifierType.Additive, 4f),
+            Tier(AttributeType.Speed, AttributeModifierType.Percent, 10f),
+            Tier(AttributeType.Health, AttributeModifierType.Additive, 25f),
+            Tier(AttributeType.Attack, AttributeModifierType.Percent, 25f),
+            Tier(AttributeType.Capacity, AttributeModifierType.Additive, 6f),
+            Tier(AttributeType.Speed, AttributeModifierType.Percent, 10f),
+            Tier(AttributeType.Attack, AttributeModifierType.Percent, 25f),
+            Tier(AttributeType.Capacity, AttributeModifierType.Additive, 8f),
+        ];
+
+        private static AttributeUpgradeConfig Price(ResourceType type, string amounts) =>
+            new() { type = type, amountFormula = new() { expression = amounts } };
+
+        private static CharacterLevelModifier Tier(AttributeType attribute, AttributeModifierType kind, float value) =>
+            new() { attribute = attribute, modifier = kind, value = value };
     }
 }

@@ -54,7 +54,7 @@ internal static unsafe class WindowOpener
         else if (Explain(message) is { } reason)
         {
             new StartupException(reason).Print();
-            Environment.Exit(StartupException.ExitCode);
+            System.Environment.Exit(StartupException.ExitCode);
         }
     }
 

@@ -1,8 +1,10 @@
+using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.Content.Models.ShopModels;
 using static Quorvane.Vellomar.Content.Models.YardModels;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
+using static System.FormattableString;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -11,26 +13,88 @@ public static partial class CocoaCove
 {
     private static readonly Color Teal = Color.Hex(0x3FCFA4);
 
-    // The counters and the register make the shop front; the kitchen stands behind them, and the yard behind that.
+    // The counters and the registers make the shop front; the kitchen stands behind them, and the first zone's
+    // chocolate grows just beyond the kitchen, so that no leg of the first loop takes more than about five seconds.
     public static MapPlan Plan => field ??= new MapPlan
     {
+        Name = "0 map",
         Island = Island,
         Music = IslandMusic.CocoaCove,
-        PlayerStart = new(0f, -1.5f),
-        Stroll = [new(-2.5f, 0.8f), new(-3.4f, 9.5f), new(3.9f, 0.8f), new(0.3f, -7.5f), new(-3.8f, -7.5f)],
-        Fixtures =
+        PlayerStart = new(-1.2f, -1.5f),
+        Factories =
         [
-            Place("Factory1", -3.9f, 3.4f, FactoryFootprint, () => Factory(Palette.Strawberry, Palette.MilkChocolate)),
-            Place("Factory2", 3.9f, 3.4f, FactoryFootprint, () => Factory(Teal, Palette.Strawberry)),
+            new FactoryPlan
+            {
+                Name = "Factory1",
+                Recipe = new([MilkChocolate], HotCocoa),
+                At = new(-3.9f, 3.4f),
+                Color = Palette.Strawberry,
+                Brew = Palette.MilkChocolate,
+                ProduceTime = 2.5f,
+                SellPrice = 5,
+                Upgrades = FactoryUpgrades(sellPrice: 5, produceTime: 2.5f),
+            },
+            new FactoryPlan
+            {
+                Name = "Factory2",
+                Recipe = new([DarkChocolate], DarkCandy),
+                At = new(3.9f, 3.4f),
+                Color = Teal,
+                Brew = Palette.Cocoa,
+                Price = Price.Coins(60),
+                ProduceTime = 3f,
+                SellPrice = 8,
+                Upgrades = FactoryUpgrades(sellPrice: 8, produceTime: 3f),
+            },
+        ],
+        Counters =
+        [
+            new CounterPlan { Name = "Counter1", Product = HotCocoa, At = new(-6f, -5.5f), Color = Palette.Strawberry },
+            new CounterPlan
+            {
+                Name = "Counter2",
+                Product = DarkCandy,
+                At = new(6f, -5.5f),
+                Color = Teal,
+                SignSide = -1f,
+            },
+        ],
+        Register = new RegisterPlan
+        {
+            At = new(-1.2f, -5.5f),
+            Color = Palette.Sky,
+            Coins = new(3.3f, -5.5f),
+            Tills = [new(1.2f, -5.5f)],
+            Office = new OfficePlan("Office", new(-13.4f, -5.5f), Price.Coins(150)),
+            Upgrades =
+            [
+                new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "80, 160, 320"),
+            ],
+        },
+        Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 4 },
+        Zones =
+        [
+            new ZonePlan
+            {
+                Level = 1,
+                Area = new Plot(new(0f, 26f), new(28f, 24f)),
+                Sources =
+                [
+                    new SourcePlan(MilkChocolate, new(-6.6f, 14.6f), Yaw: 10f),
+                    new SourcePlan(MilkChocolate, new(-9.6f, 17.8f), Yaw: -25f),
+                    new SourcePlan(MilkChocolate, new(-6.8f, 21.6f), Yaw: 40f),
+                    new SourcePlan(DarkChocolate, new(6.8f, 14.6f), Yaw: -10f),
+                    new SourcePlan(DarkChocolate, new(9.8f, 18.2f), Yaw: 30f),
+                    new SourcePlan(DarkChocolate, new(7.6f, 28.5f), Yaw: -35f),
+                ],
+            },
+        ],
+        Props =
+        [
             Place("Factory3", -11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Orange, Palette.Cocoa)),
             Place("Factory4", 11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Blueberry, Palette.Cream)),
-            Place("Counter1", -4.2f, -5.5f, CounterFootprint, () => Counter(Palette.Strawberry, HotCocoa, 1f)),
-            Place("Counter2", 4.2f, -5.5f, CounterFootprint, () => Counter(Teal, GlazedDonut, -1f)),
-            Place("Counter3", -9.6f, -5.5f, CounterFootprint, () => Counter(Palette.Orange, DarkCandy, 1f)),
-            Place("Counter4", 9.6f, -5.5f, CounterFootprint, () => Counter(Palette.Blueberry, CookieCake, -1f)),
-            Place("CashRegister", 0f, -5.5f, RegisterFootprint, () => Register(Palette.Sky)),
-            Place("Till", 13.4f, -5.5f, new(1.7f), Till),
-            Place("Office", -13.4f, -5.5f, RegisterFootprint, Office),
+            Place("Counter3", -10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Orange, GlazedDonut, 1f)),
+            Place("Counter4", 10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Blueberry, CookieCake, -1f)),
             Place("CleanerStation", -3.4f, 12f, new(2.4f, 1.7f), CleanerStation),
             Place("DynamiteStation", 3.2f, 12f, new(3f, 2f), MoleHill),
             Place("GathererStorage", -9f, 12f, StorageFootprint, () => Storage(Palette.Apple, bins: 3)),
@@ -39,6 +103,21 @@ public static partial class CocoaCove
             Place("PortersHouse", 17.3f, -1f, HouseFootprint, () => House(Palette.Sky)),
         ],
     };
+
+    // Prices climb by half again a level; a product's price rises a fifth of its base a level.
+    private static Upgrade[] FactoryUpgrades(long sellPrice, float produceTime) =>
+    [
+        new Upgrade(
+            AttributeType.SellPrice,
+            Invariant($"{sellPrice} + trunc({sellPrice} * (level - 1) / 5)"),
+            MaxLevel: 10,
+            Cost: "40 * 1.5 ^ (level - 1)"),
+        new Upgrade(
+            AttributeType.ProduceTime,
+            Invariant($"{produceTime} * 0.9 ^ (level - 1)"),
+            MaxLevel: 6,
+            Cost: "30 * 1.6 ^ (level - 1)"),
+    ];
 
     private static Fixture Place(string name, float x, float z, Vector2 footprint, Func<Shape> model) =>
         new(name, Scenery.Model(name, model), new Vector2(x, z), footprint);

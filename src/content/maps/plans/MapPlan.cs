@@ -1,21 +1,35 @@
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
-/// Everything that makes one map, for <see cref="MapBuilder"/> to turn into a scene. Points are (x, z).
+/// Everything that makes one map, for <see cref="MapBuilder"/> to turn into a scene. Points are (x, z). Building
+/// names are save keys: once a map has shipped, they never change.
 /// </summary>
 public sealed record MapPlan
 {
+    /// <summary>The scene's name, which the content check uses to say where a fault is.</summary>
+    public required string Name { get; init; }
+
     public required IslandPlan Island { get; init; }
 
     public required AudioClip Music { get; init; }
 
     public required Vector2 PlayerStart { get; init; }
 
-    public required Fixture[] Fixtures { get; init; }
+    /// <summary>In the order in which they open; owners `Factory1` onwards.</summary>
+    public required FactoryPlan[] Factories { get; init; }
 
-    /// <summary>The places that the islander walks between, in turn.</summary>
-    public required Vector2[] Stroll { get; init; }
+    public required CounterPlan[] Counters { get; init; }
+
+    public required RegisterPlan Register { get; init; }
+
+    public required CustomerPlan Customers { get; init; }
+
+    /// <summary>Zone levels 1..n, in order.</summary>
+    public required ZonePlan[] Zones { get; init; }
+
+    /// <summary>Buildings that stand in the shop without a job yet: they only block the way.</summary>
+    public Fixture[] Props { get; init; } = [];
 }
 
-/// <summary>A building's model and the ground that it blocks.</summary>
+/// <summary>A model and the ground that it blocks.</summary>
 public sealed record Fixture(string Name, Lazy<Mesh> Model, Vector2 At, Vector2 Footprint);

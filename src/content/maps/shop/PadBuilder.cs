@@ -1,0 +1,65 @@
+using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Screens;
+
+namespace Quorvane.Vellomar.Content.Maps;
+
+/// <summary>What a pad shows, for the component that drives it: an icon, a ring that fills and a number.</summary>
+public sealed record PadVisual(SceneObject Pad, UiImage Icon, UiImage Ring, Label Amount);
+
+/// <summary>Lays a pad on the floor: a sugar plate with its icon, a ring that fills, and its number.</summary>
+public static class PadBuilder
+{
+    private const float CanvasUnits = 100f;
+
+    private static readonly Dictionary<(PadUse, int), Lazy<Mesh>> Plates = [];
+
+    public static PadVisual Add(SceneObject parent, Vector2 origin, PadSpot spot, Sprite? icon)
+    {
+        var pad = parent.AddChild(spot.Name, (spot.Ground.Center - origin).ToWorld());
+        pad.Add(new MeshView { mesh = Plate(spot).Value, castsShadow = false });
+        var side = spot.Ground.Size.X * CanvasUnits;
+        var canvas = pad.AddFloorCanvas("Canvas", Vector3.UnitY * (PadModels.Top + 0.01f)).Sized(side, side);
+        var isRing = spot.IsPayment || spot.Use is PadUse.Register or PadUse.Upgrade;
+        canvas.AddImage(isRing ? Icons.PadTrack : Icons.PadRim).Stretched(side * 0.04f);
+        var ring = canvas.AddImage(Icons.PadFill).Stretched(side * 0.04f);
+        ring.fill = ImageFill.Radial;
+        ring.fillAmount = 0f;
+        ring.Object.SetActive(isRing);
+        var iconImage = canvas.AddIcon(icon ?? IconOf(spot.Use), side * 0.46f).Over(Anchor.Center, 0f, side * 0.08f);
+        var amount = canvas.AddText(size: side * 0.2f).Over(Anchor.Center, 0f, -side * 0.26f);
+        return new PadVisual(pad, iconImage, ring, amount);
+    }
+
+    private static Sprite IconOf(PadUse use) => use switch
+    {
+        PadUse.Upgrade => Icons.Upgrade,
+        PadUse.Register => Icons.Of(ResourcesSystem.ResourceType.Coin),
+        _ => Icons.ArrowDown,
+    };
+
+    private static Lazy<Mesh> Plate(PadSpot spot)
+    {
+        var key = (spot.Use, (int)MathF.Round(spot.Ground.Size.X * 100f));
+        lock (Plates)
+        {
+            if (!Plates.TryGetValue(key, out var plate))
+            {
+                var color = ColourOf(spot.Use);
+                plate = Scenery.Model($"{spot.Use} pad", () => PadModels.Pad(spot.Ground.Size.X, color));
+                Plates[key] = plate;
+            }
+
+            return plate;
+        }
+    }
+
+    private static Color ColourOf(PadUse use) => use switch
+    {
+        PadUse.Purchase or PadUse.Coins => Palette.Honey,
+        PadUse.FactoryIn => Palette.Mint,
+        PadUse.FactoryOut or PadUse.CounterIn => Palette.Strawberry.Lighter(0.2f),
+        PadUse.Register => Palette.Sky,
+        PadUse.Upgrade => Palette.Apple,
+        _ => Palette.Lilac,
+    };
+}

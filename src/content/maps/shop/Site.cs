@@ -1,0 +1,81 @@
+using Quorvane.Vellomar.Content.Models;
+
+namespace Quorvane.Vellomar.Content.Maps;
+
+/// <summary>
+/// The scene object of one building: its root at its place, what shows while it is open, and, while it still
+/// has to be bought, a ghost of it with the pay pad in front.
+/// </summary>
+public sealed class Site
+{
+    private const float BlockHeight = 2f;
+    private static readonly Color Ghost = Color.White.WithAlpha(0.38f);
+
+    private Site(SceneObject root, SceneObject opened, SceneObject? closed)
+    {
+        Root = root;
+        Opened = opened;
+        Closed = closed;
+    }
+
+    public SceneObject Root { get; }
+
+    /// <summary>Authored active: the building's own logic hides it while the building is shut.</summary>
+    public SceneObject Opened { get; }
+
+    /// <summary>None for a building that is open from the start. Authored hidden, like the pay pad.</summary>
+    public SceneObject? Closed { get; }
+
+    public Vector2 At => Root.Transform.Position.ToPlan();
+
+    /// <summary>A building of the shop, which blocks its footprint whether open or not.</summary>
+    public static Site Of(SceneObject parent, string name, Vector2 at, Vector2 footprint, Lazy<Mesh> model, bool paid)
+    {
+        var root = parent.AddChild(name, at.ToWorld());
+        Block(root, footprint);
+        var opened = root.AddChild("OpenedVisuals");
+        opened.Add(new MeshView { mesh = model.Value });
+        opened.Add(new BlobShadow { radius = footprint.X * 0.62f, stretch = footprint.Y / footprint.X });
+        SceneObject? closed = null;
+        if (paid)
+        {
+            closed = root.AddChild("ClosedVisuals");
+            closed.Add(new MeshView { mesh = model.Value, surface = Surface.Translucent, tint = Ghost })
+                .castsShadow = false;
+            closed.SetActive(false);
+        }
+
+        return new Site(root, opened, closed);
+    }
+
+    /// <summary>Keeps characters out of a footprint.</summary>
+    public static void Block(SceneObject placed, Vector2 footprint)
+    {
+        placed.Layer = Layers.Obstacle;
+        var box = new BoxCollider { Size = footprint.ToWorld(BlockHeight), Center = Vector3.UnitY * BlockHeight / 2f };
+        placed.Add(box);
+    }
+
+    /// <summary>A pad that belongs to the open building.</summary>
+    public PadVisual AddPad(PadSpot spot, Sprite? icon = null) => PadBuilder.Add(Opened, At, spot, icon);
+
+    /// <summary>The pad that sells the building, under its own object so that the building can take it away.</summary>
+    public PadVisual AddPayPad(PadSpot spot, Price price)
+    {
+        // The building shows its pay pad once it knows that it is still to be paid.
+        var holder = Root.AddChild("PurchasePoint");
+        holder.SetActive(false);
+        var pad = PadBuilder.Add(holder, At, spot, Icons.Of(price.Type));
+        pad.Amount.Text = price.Amount.Abbreviate(Rounding.Up);
+        return pad;
+    }
+
+    /// <summary>A part of the model that carries a mesh of its own, such as a second till.</summary>
+    public SceneObject AddPiece(string name, Vector2 at, Lazy<Mesh> model, Vector2 footprint)
+    {
+        var piece = Opened.AddChild(name, (at - At).ToWorld());
+        piece.Add(new MeshView { mesh = model.Value });
+        piece.Add(new BlobShadow { radius = footprint.X * 0.62f, stretch = footprint.Y / footprint.X });
+        return piece;
+    }
+}

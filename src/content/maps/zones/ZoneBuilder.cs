@@ -1,0 +1,20 @@
+using Quorvane.Vellomar.Content.Models;
+
+namespace Quorvane.Vellomar.Content.Maps;
+
+/// <summary>A zone's object, with its sources as children.</summary>
+public static class ZoneBuilder
+{
+    public static SceneObject Build(SceneObject parent, ZonePlan plan)
+    {
+        var zone = parent.AddChild($"Zone{plan.Level}", plan.Area.Center.ToWorld());
+        var counts = new Dictionary<ResourcesSystem.ResourceType, int>();
+        foreach (var source in plan.Sources)
+        {
+            counts[source.Good] = counts.GetValueOrDefault(source.Good) + 1;
+            SourceBuilder.Build(zone, source, $"{source.Good}Source{counts[source.Good]}");
+        }
+
+        return zone;
+    }
+}

@@ -1,0 +1,190 @@
+using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Interactions;
+using Quorvane.Vellomar.ResourcesSystem;
+
+namespace Quorvane.Vellomar.Characters.AI.Helpers;
+
+/// <summary>
+/// The common part of every member of staff and every customer: it carries what it is given, hands it on, pays
+/// coins, and keeps the point its brain walks it to. Its owner calls <see cref="Init"/>, again after each reuse.
+/// </summary>
+public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibleCharacter
+{
+    /// <summary>In coin objects; a payout never spreads wider than this many.</summary>
+    public const int CoinFlights = 5;
+
+    public LocalizedString npcName;
+    public Sprite? npcIcon;
+    public required HelperInventory inventory;
+    public HelperVariantChanger? variantChanger;
+
+    /// <summary>In units a second.</summary>
+    public float moveSpeed = 3f;
+
+    /// <summary>Counts what is flying here and has not landed, so that no capacity test forgets it.</summary>
+    private long _resourcesYetToReachCounter;
+
+    private CharacterMovement? _characterMovement;
+    private InteractionHandler? _interactionHandler;
+
+    public LocalizedString NpcName => npcName;
+
+    public Sprite? NpcIcon => npcIcon;
+
+    public Character Character => field ??= Get<Character>();
+
+    public CharacterPathfinder? CharacterPathfinder { get; private set; }
+
+    public HelperInventory Inventory => inventory;
+
+    public bool IsPlayer => false;
+
+    public int VisualVariantCount => variantChanger?.VariantCount ?? 1;
+
+    public float LastTimeResourceGiven { get; private set; }
+
+    public List<ResourceType>? RequiredResources { get; set; } = [];
+
+    /// <summary>Whether the character is in the camera's view.</summary>
+    public bool IsVisible { get; set; } = true;
+
+    /// <summary>Set, the whole character is switched off while it is out of view.</summary>
+    public bool DisableCharacter { get; set; }
+
+    /// <summary>Where the brain walks the helper. The origin means nowhere.</summary>
+    public Vector3 DestinationPoint { get; set; }
+
+    public Vector3 FlyingResourceSpawnPosition => Transform.Position + Vector3.UnitY;
+
+    public Vector3 FlyingResourceDestination => Transform.Position + Vector3.UnitY;
+
+    bool IResourceGiver.IsResourceGivingBlocked => IsResourceGivingBlocked;
+
+    bool IResourceTaker.IsResourceTakingBlocked => IsResourceTakingBlocked;
+
+    /// <summary>A walking character hands nothing out.</summary>
+    protected virtual bool IsResourceGivingBlocked => IsWalking;
+
+    protected virtual bool IsResourceTakingBlocked => IsWalking || HeldAndComing >= inventory.MaxCapacity;
+
+    protected bool IsWalking => Character.MovementState == MovementState.Walking;
+
+    /// <summary>What is held plus what is on its way here.</summary>
+    protected long HeldAndComing => inventory.CurrentAmount + _resourcesYetToReachCounter;
+
+    /// <summary>Caches the character's parts and starts with empty hands and no accepted types.</summary>
+    public virtual void Init()
+    {
+        _characterMovement = Character.FindAbility<CharacterMovement>();
+        CharacterPathfinder = Character.FindAbility<CharacterPathfinder>();
+        Character.Controller?.Reset();
+        Character.FindAbility<CharacterOrientation>()?.Face(Facing.South);
+        _interactionHandler = Find<InteractionHandler>();
+        RequiredResources = [];
+        inventory.Init(RequiredResources);
+        SetMoveSpeed(moveSpeed);
+    }
+
+    public virtual void SetMoveSpeed(float speed)
+    {
+        // The walk speed counts from the next frame, which is all that re-applying it asks.
+        if (_characterMovement != null)
+        {
+            _characterMovement.walkSpeed = speed;
+        }
+    }
+
+    public bool HasResource(Resource resource) => inventory.HasResource(resource);
+
+    public long GetResourceAmount(ResourceType type) => inventory.GetResourceCount(type);
+
+    public void GiveResource(Resource resource)
+    {
+        inventory.Subtract(resource.type, resource.amount);
+        LastTimeResourceGiven = Clock.Time;
+    }
+
+    public bool HasResources() => HeldAndComing > 0;
+
+    public long RequiredMaxAmount(ResourceType type) => inventory.MaxCapacity - HeldAndComing;
+
+    public void Rejected() { }
+
+    /// <summary>Books the amount at once; what does not fit when it lands is lost.</summary>
+    public virtual void TakeResource(FlyingResourceBehavior flyingResource, IResourceGiver giver)
+    {
+        var (type, amount) = (flyingResource.ResourceType, flyingResource.Amount);
+        _resourcesYetToReachCounter += amount;
+        flyingResource.PlayAnimation(this, () => Land(type, amount));
+    }
+
+    /// <summary>Starts the payout and returns; the coins leave one object a frame.</summary>
+    public virtual void GiveCoins(IResourceTaker taker, long amount, int flyingObjects) =>
+        StartRoutine(PayCoins(taker, amount, flyingObjects));
+
+    /// <summary>Switches to a kind of work; its animation and tool follow.</summary>
+    public void ActivateInteraction(InteractionAnimationType type) => _interactionHandler?.Activate(type);
+
+    /// <summary>Back to the default, unless another work has replaced this one.</summary>
+    public void DisableInteraction(InteractionAnimationType type) => _interactionHandler?.Disable(type);
+
+    public void SetVisualVariant(int index) => variantChanger?.SetVariant(index);
+
+    /// <summary>The amounts of a payout: as even as whole numbers allow, the larger ones first.</summary>
+    public static IEnumerable<long> SplitCoins(long amount, int flyingObjects)
+    {
+        if (flyingObjects <= 0)
+        {
+            yield break;
+        }
+
+        var (rate, remain) = (amount / flyingObjects, amount % flyingObjects);
+        for (var i = 0; i < flyingObjects; i++)
+        {
+            var share = rate + (i < remain ? 1 : 0);
+            if (share == 0)
+            {
+                yield break;
+            }
+
+            yield return share;
+        }
+    }
+
+    private void Land(ResourceType type, long amount)
+    {
+        _resourcesYetToReachCounter -= amount;
+        inventory.TryToAdd(type, ref amount);
+        inventory.RecalculateCurrentAmount();
+        PlayPickUpSound(type);
+    }
+
+    private void PlayPickUpSound(ResourceType type)
+    {
+        if (SoundManager.InstanceOrNull is not { } sounds)
+        {
+            return;
+        }
+
+        if (ResourcesManager.GetResourceData(type).PickUpSound is { } clip)
+        {
+            sounds.PlaySound(clip, Transform.Position);
+        }
+        else
+        {
+            sounds.PlaySound(Sound.Pickup, Transform.Position);
+        }
+    }
+
+    private IEnumerator<Wait> PayCoins(IResourceTaker taker, long amount, int flyingObjects)
+    {
+        var coins = ResourcesManager.GetResourceData(ResourceType.Coin);
+        foreach (var share in SplitCoins(amount, flyingObjects))
+        {
+            var coin = coins.GetFlyingResource();
+            coin.InitAtPosition(FlyingResourceSpawnPosition, share);
+            taker.TakeResource(coin, this);
+            yield return Wait.NextFrame;
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using Quorvane.Vellomar.Buildings;
+
+namespace Quorvane.Vellomar.UI;
+
+/// <summary>The HUD's entry point through which the rest of the game opens its windows.</summary>
+public sealed class UIController : SceneSingleton<UIController>
+{
+    /// <summary>The building upgrade window.</summary>
+    public required UpgradeMenu upgradeMenu;
+
+    public new static UIController Instance => SceneSingleton<UIController>.Instance;
+
+    /// <summary>Called when the player has stood still in a building's upgrade zone.</summary>
+    public void ShowUpgradeMenu(BuildingBehavior building) => upgradeMenu.Show(building);
+}

@@ -1,0 +1,37 @@
+using Quorvane.Vellomar.ResourcesSystem;
+
+namespace Quorvane.Vellomar.UI;
+
+/// <summary>One balance cell: a picture, an amount and, where the cell has room for it, a line below.</summary>
+public sealed class BalanceItemPanel : BaseView
+{
+    public required UiImage iconImage;
+    public required Label amountText;
+    public Label? descriptionText;
+
+    /// <summary>Where set, a tap on the cell explains the resource.</summary>
+    public TooltipTrigger? tooltipTrigger;
+
+    /// <summary>The balance of a resource in the wallet, with its tip.</summary>
+    public void Show(ResourceType type)
+    {
+        tooltipTrigger?.SetMessageTerm($"Tips/{type}");
+        Show(new Resource(type, ResourcesManager.GetAmount(type)));
+    }
+
+    public void Show(Resource resource) =>
+        Show(ResourcesManager.GetResourceData(resource.type).Icon, resource.amount, null);
+
+    public void Show(Sprite? icon, long amount, string? description)
+    {
+        iconImage.sprite = icon;
+        amountText.SetNonLocalizedText(amount.Abbreviate(Rounding.Down));
+        if (descriptionText != null)
+        {
+            descriptionText.Object.SetActive(!string.IsNullOrEmpty(description));
+            descriptionText.SetNonLocalizedText(description ?? "");
+        }
+
+        Show();
+    }
+}

@@ -1,0 +1,84 @@
+using Quorvane.Vellomar.Content.Maps;
+
+namespace Quorvane.Vellomar.Tests.Content;
+
+/// <summary>The rules that only the built scene shows: what is authored hidden, and how far the loop walks.</summary>
+public sealed class SceneRulesTests : IDisposable
+{
+    /// <summary>About 6 s at the player's walking speed.</summary>
+    private const float LongestLeg = 6f * 5f;
+
+    private readonly TestGame _game = TestGame.Start();
+
+    private static MapPlan Map => CocoaCove.Plan;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Buildings_are_authored_open_with_their_pay_pads_and_ghosts_hidden()
+    {
+        var shop = Shop();
+        Assert.All(shop.Children, building =>
+        {
+            Assert.True(building.FindChild("OpenedVisuals") is null or { IsActiveSelf: true }, building.Name);
+            Assert.True(building.FindChild("PurchasePoint") is null or { IsActiveSelf: false }, building.Name);
+            Assert.True(building.FindChild("ClosedVisuals") is null or { IsActiveSelf: false }, building.Name);
+            Assert.Null(building.FindChild("OpenedVisuals/CookPoint"));
+        });
+    }
+
+    [Fact]
+    public void Nothing_in_the_shop_or_the_zones_stands_at_the_world_origin()
+    {
+        var placed = Shop().SelfAndDescendants().Concat(Zones().SelfAndDescendants())
+            .Where(item => item.Find<MeshView>() != null || item.Find<Collider>() != null || item.Name.EndsWith("Pad"));
+
+        Assert.All(placed, item => Assert.True(item.Transform.Position.ToPlan().Length() > 0.5f, item.Name));
+    }
+
+    [Fact]
+    public void Sources_stand_at_scale_one()
+    {
+        var visuals = Zones().SelfAndDescendants().Where(item => item.Name == "Visuals").ToList();
+
+        Assert.Equal(Map.Zones.Sum(zone => zone.Sources.Length), visuals.Count);
+        Assert.All(visuals, item => Assert.Equal(Vector3.One, item.Transform.Scale));
+    }
+
+    [Fact]
+    public void No_leg_of_the_carrying_loop_takes_more_than_about_six_seconds()
+    {
+        var pads = ShopLayout.PadsOf(Map).ToList();
+        Vector2 Pad(string owner, PadUse use) =>
+            pads.Single(pad => pad.Owner == owner && pad.Use == use).Ground.Center;
+        var legs = new List<(string Leg, Vector2 From, Vector2 To)>();
+        foreach (var factory in Map.Factories)
+        {
+            var counter = Map.Counters.Single(counter => counter.Product == factory.Recipe.Product);
+            foreach (var input in factory.Recipe.Inputs)
+            {
+                var nearest = Map.Zones.SelectMany(zone => zone.Sources).Where(source => source.Good == input.type)
+                    .MinBy(source => Vector2.Distance(source.At, factory.At))!;
+                legs.Add(($"{input.type} to {factory.Name}", nearest.At, Pad(factory.Name, PadUse.FactoryIn)));
+            }
+
+            var stocked = Pad(counter.Name, PadUse.CounterIn);
+            legs.Add(($"{factory.Name} to {counter.Name}", Pad(factory.Name, PadUse.FactoryOut), stocked));
+            legs.Add(($"{counter.Name} to the till", stocked, Pad(Map.Register.Name, PadUse.Register)));
+        }
+
+        var path = new NavPath();
+        Assert.All(legs, leg =>
+        {
+            Assert.True(NavMesh.FindPath(leg.From.ToWorld(), leg.To.ToWorld(), NavAreas.All, path), leg.Leg);
+            Assert.True(path.Length <= LongestLeg, $"{leg.Leg}: {path.Length:0.0} units");
+        });
+    }
+
+    private static SceneObject Shop() => Root("Shop");
+
+    private static SceneObject Zones() => Root("Zones");
+
+    private static SceneObject Root(string name) => Scene.Roots.SelectMany(root => root.SelfAndDescendants())
+        .First(item => item.Name == name);
+}

@@ -1,0 +1,189 @@
+using Quorvane.Vellomar.Characters.AI.Helpers;
+using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User;
+using Quorvane.Vellomar.User.Configs;
+using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
+using Attribute = Quorvane.Vellomar.Attributes.Attribute;
+using AttributeType = Quorvane.Vellomar.Attributes.AttributeType;
+
+namespace Quorvane.Vellomar.Tests;
+
+public sealed class HelperTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    public HelperTests() => _world.AddShopFloor();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(9, HotCocoa, 3, true, 2, 10)]
+    [InlineData(4, HotCocoa, 3, true, 0, 7)]
+    [InlineData(10, HotCocoa, 3, false, 3, 10)]
+    [InlineData(4, GlazedDonut, 3, false, 3, 4)]
+    public void Adding_takes_what_fits_and_leaves_the_rest(
+        long held, ResourceType type, long offered, bool added, long left, long total)
+    {
+        var inventory = Inventory(held);
+
+        var amount = offered;
+        var result = inventory.TryToAdd(type, ref amount);
+        inventory.RecalculateCurrentAmount();
+
+        Assert.Equal((added, left, total), (result, amount, inventory.CurrentAmount));
+    }
+
+    [Fact]
+    public void Types_keep_their_first_order_and_an_emptied_type_is_not_listed()
+    {
+        var inventory = _world.Add(new HelperInventory { maxCapacity = 10 });
+        inventory.Init([HotCocoa, GlazedDonut]);
+        var (donuts, cocoa) = (2L, 3L);
+        inventory.TryToAdd(GlazedDonut, ref donuts);
+        inventory.TryToAdd(HotCocoa, ref cocoa);
+
+        Assert.Equal("2 GlazedDonut, 3 HotCocoa", inventory.GetResources().ToString());
+        inventory.Subtract(GlazedDonut, 2);
+        Assert.Equal("3 HotCocoa", inventory.GetResources().ToString());
+        inventory.Clear();
+        Assert.Equal((0L, ""), (inventory.CurrentAmount, inventory.GetResources().ToString()));
+    }
+
+    [Fact]
+    public void A_bound_capacity_follows_its_upgrades_until_the_inventory_goes()
+    {
+        var capacity = _world.Add(new Attribute
+        {
+            type = AttributeType.Capacity,
+            config = new AttributeConfig { maxLevel = 3, valueFormula = new() { expression = "2 + level * 2" } },
+        });
+        capacity.SetState(new AttributeState());
+        var inventory = Inventory(0);
+
+        inventory.Init([HotCocoa], capacity);
+        Assert.Equal(4, inventory.MaxCapacity);
+        capacity.Upgrade();
+        Assert.Equal(6, inventory.MaxCapacity);
+
+        inventory.Object.Destroy();
+        capacity.Upgrade();
+        Assert.Equal(6, inventory.MaxCapacity);
+    }
+
+    [Fact]
+    public void What_is_still_flying_counts_against_the_capacity_and_an_overflow_is_lost_on_landing()
+    {
+        var helper = _world.AddHelper(10, accepts: HotCocoa);
+        helper.TakeResource(StaffScene.Flight(HotCocoa, 2), helper);
+        _world.Run(0.5f);
+
+        helper.TakeResource(StaffScene.Flight(HotCocoa, 8), helper);
+        IResourceTaker taker = helper;
+        Assert.True(taker.IsResourceTakingBlocked);
+        Assert.Equal(0, taker.RequiredMaxAmount(GlazedDonut));
+        _world.Run(0.5f);
+
+        helper.Inventory.maxCapacity = 11;
+        helper.TakeResource(StaffScene.Flight(HotCocoa, 3), helper);
+        _world.Run(0.5f);
+        Assert.Equal((11L, false), (helper.GetResourceAmount(HotCocoa), helper.HasResource(new(HotCocoa, 12))));
+    }
+
+    [Fact]
+    public void A_type_it_does_not_accept_lands_to_nothing_but_is_still_announced()
+    {
+        var helper = _world.AddHelper(10, accepts: HotCocoa);
+        var changes = 0;
+        helper.Inventory.OnInventoryChanged += () => changes++;
+
+        helper.TakeResource(StaffScene.Flight(GlazedDonut, 2), helper);
+        Assert.True(helper.HasResources());
+        _world.Run(0.5f);
+
+        Assert.Equal((0L, 1, false), (helper.Inventory.CurrentAmount, changes, helper.HasResources()));
+    }
+
+    [Fact]
+    public void Giving_removes_at_once_and_stamps_the_time_while_walking_blocks_it()
+    {
+        var helper = _world.AddHelper(10, accepts: HotCocoa);
+        helper.TakeResource(StaffScene.Flight(HotCocoa, 4), helper);
+        _world.Run(1f);
+
+        helper.GiveResource(new Resource(HotCocoa, 3));
+
+        Assert.Equal((1L, Clock.Time), (helper.GetResourceAmount(HotCocoa), helper.LastTimeResourceGiven));
+        helper.Character.MovementState = MovementState.Walking;
+        Assert.True(((IResourceGiver)helper).IsResourceGivingBlocked);
+    }
+
+    [Theory]
+    [InlineData(7, 5, "2 2 1 1 1")]
+    [InlineData(3, 5, "1 1 1")]
+    [InlineData(0, 5, "")]
+    [InlineData(10, 0, "")]
+    public void Coins_leave_in_even_shares_one_object_a_frame(long amount, int objects, string shares)
+    {
+        var helper = _world.AddHelper(1);
+        var till = new Till();
+
+        helper.GiveCoins(till, amount, objects);
+        var first = till.Amounts.Count;
+        _world.Step(6);
+
+        Assert.Equal(amount > 0 && objects > 0 ? 1 : 0, first);
+        Assert.Equal(shares, string.Join(' ', till.Amounts));
+    }
+
+    [Fact]
+    public void The_brain_walks_the_helper_to_its_destination_and_no_destination_is_never_reached()
+    {
+        var helper = _world.AddHelper(1, new Vector3(-5f, 0f, 0f));
+        var arrived = new AIDecisionPathIsCompleted();
+        var brain = Brain.AddTo(
+            helper.Object,
+            new BrainState("Walk", new AIActionPathfinderToDestinationPoint()).When(arrived, "There"),
+            new BrainState("There"));
+
+        _world.Run(2f);
+        Assert.Equal("Walk", brain.CurrentStateName);
+
+        helper.DestinationPoint = new Vector3(5f, 0f, 0f);
+        _world.Run(5f);
+
+        Assert.Equal("There", brain.CurrentStateName);
+        Assert.Equal(5f, helper.Transform.Position.X, 0.6f);
+        Assert.True(helper.CharacterPathfinder!.TargetPosition.IsNone());
+    }
+
+    private HelperInventory Inventory(long held)
+    {
+        var inventory = _world.Add(new HelperInventory { maxCapacity = 10 });
+        inventory.Init([HotCocoa]);
+        inventory.TryToAdd(HotCocoa, ref held);
+        inventory.RecalculateCurrentAmount();
+        return inventory;
+    }
+
+    /// <summary>Takes every coin object at once.</summary>
+    private sealed class Till : IResourceTaker
+    {
+        public List<long> Amounts { get; } = [];
+
+        public List<ResourceType>? RequiredResources => [Coin];
+
+        public Vector3 FlyingResourceDestination => Vector3.Zero;
+
+        public bool IsResourceTakingBlocked => false;
+
+        public void TakeResource(FlyingResourceBehavior flyingResource, IResourceGiver giver)
+        {
+            Amounts.Add(flyingResource.Amount);
+            flyingResource.PlayAnimation(this);
+        }
+
+        public long RequiredMaxAmount(ResourceType type) => long.MaxValue;
+
+        public void Rejected() { }
+    }
+}
