@@ -18,7 +18,7 @@ internal sealed partial class VirtualDisplay : IDisposable
 
     public static VirtualDisplay Open(Vector2 size)
     {
-        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (!string.IsNullOrEmpty(System.Environment.GetEnvironmentVariable("DISPLAY")))
         {
             return new VirtualDisplay(null);
         }
@@ -55,13 +55,13 @@ internal sealed partial class VirtualDisplay : IDisposable
     /// <summary>The window library reads the process's own environment, which .NET's copy does not reach.</summary>
     private static void SetVariable(string name, string value)
     {
-        Environment.SetEnvironmentVariable(name, value);
+        System.Environment.SetEnvironmentVariable(name, value);
         _ = SetNative(name, value, 1);
     }
 
     private static void UnsetVariable(string name)
     {
-        Environment.SetEnvironmentVariable(name, null);
+        System.Environment.SetEnvironmentVariable(name, null);
         _ = UnsetNative(name);
     }
 
