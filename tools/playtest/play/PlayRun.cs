@@ -20,6 +20,7 @@ internal sealed class PlayRun(PlayOptions options)
     private bool _hasControl;
     private int _restarts;
     private DateTime? _date;
+    private string? _windowActivity;
 
     private enum Outcome
     {
@@ -92,7 +93,7 @@ internal sealed class PlayRun(PlayOptions options)
                 ActFor(game, new Bot(player, hands, walker));
             }
 
-            var activity = player != null ? _goal.Activity : WaitingForControl;
+            var activity = player == null ? WaitingForControl : _windowActivity ?? _goal.Activity;
             _watchdog.Observe(_goal.Progress, activity, frame);
             outcome = Judge(game, sessionSeconds);
         }
@@ -104,7 +105,15 @@ internal sealed class PlayRun(PlayOptions options)
     {
         try
         {
-            _goal.Act(bot);
+            if (WindowCloser.CloseAny(bot.Hands, out var closing))
+            {
+                _windowActivity = closing;
+            }
+            else
+            {
+                _windowActivity = null;
+                _goal.Act(bot);
+            }
         }
         catch (Exception exception)
         {
