@@ -21,6 +21,7 @@ internal sealed class PlayRun(PlayOptions options)
     private int _restarts;
     private DateTime? _date;
     private string? _windowActivity;
+    private string? _lastActivity;
 
     private enum Outcome
     {
@@ -95,10 +96,21 @@ internal sealed class PlayRun(PlayOptions options)
 
             var activity = player == null ? WaitingForControl : _windowActivity ?? _goal.Activity;
             _watchdog.Observe(_goal.Progress, activity, frame);
+            Narrate(activity);
             outcome = Judge(game, sessionSeconds);
         }
 
         return outcome;
+    }
+
+    /// <summary>Prints each new activity with the game time since control was gained, to follow a run.</summary>
+    private void Narrate(string activity)
+    {
+        if (activity != _lastActivity)
+        {
+            _lastActivity = activity;
+            Console.WriteLine($"[{_controlSeconds,7:0.0} s] {activity}");
+        }
     }
 
     private void ActFor(HeadlessGame game, Bot bot)
