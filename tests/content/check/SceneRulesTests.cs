@@ -17,7 +17,9 @@ public sealed class SceneRulesTests : IDisposable
     [Fact]
     public void Buildings_are_authored_open_with_their_pay_pads_and_ghosts_hidden()
     {
-        var shop = Shop();
+        var map = new SceneObject("Authored");
+        MapBuilder.Build(map, Map);
+        var shop = map.Children.Single(child => child.Name == "Shop");
         Assert.All(shop.Children, building =>
         {
             Assert.True(building.FindChild("OpenedVisuals") is null or { IsActiveSelf: true }, building.Name);
@@ -25,6 +27,17 @@ public sealed class SceneRulesTests : IDisposable
             Assert.True(building.FindChild("ClosedVisuals") is null or { IsActiveSelf: false }, building.Name);
             Assert.Null(building.FindChild("OpenedVisuals/CookPoint"));
         });
+    }
+
+    [Fact]
+    public void A_building_still_to_be_bought_shows_its_ghost_and_its_pay_pad()
+    {
+        var factory = Shop().FindChild(Map.Factories[1].Name)!;
+
+        Assert.False(factory.FindChild("OpenedVisuals")!.IsActiveSelf);
+        Assert.True(factory.FindChild("ClosedVisuals")!.IsActiveSelf);
+        Assert.True(factory.FindChild("PurchasePoint")!.IsActiveSelf);
+        Assert.True(Shop().FindChild(Map.Factories[0].Name + "/OpenedVisuals")!.IsActive);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Characters;
@@ -10,12 +12,17 @@ namespace Quorvane.Vellomar.Characters;
 public sealed class PlayerResourceHandler : Component, IResourceGiver, IResourceTaker
 {
     public required PlayerInventory inventory;
+
+    /// <summary>Left where the player dies, with the goods it carried.</summary>
+    public required Template<DropBackpack> dropBackpackPrefab;
+
     public FeedbackPlayer? takeFeedbacks;
 
     private readonly List<ResourceType> _mapResources = [];
     private readonly List<Flight> _flights = [];
     private long _resourcesYetToReachCounter;
     private Character? _character;
+    private Health? _health;
 
     /// <summary>A flight has landed on the player: the type, the amount and who gave it.</summary>
     public event Action<ResourceType, long, IResourceGiver>? OnResourceAdded;
@@ -77,7 +84,32 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
     protected override void OnStart()
     {
         _mapResources.AddRange([ResourceType.Coin, ResourceType.SlimeCrystal, ResourceType.Dynamite]);
+        foreach (var factory in BuildingBehavior.FindBuildings<FactoryBuildingBehavior>())
+        {
+            var recipe = factory.Recipe.config;
+            foreach (var type in recipe.input.Select(input => input.type).Append(recipe.output))
+            {
+                if (!_mapResources.Contains(type))
+                {
+                    _mapResources.Add(type);
+                }
+            }
+        }
+
         RequiredResources = _mapResources;
+        _health = Character.Health;
+        if (_health != null)
+        {
+            _health.Died += DropBackpack;
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_health != null)
+        {
+            _health.Died -= DropBackpack;
+        }
     }
 
     /// <summary>What is still in the air has already left its giver, so it is the player's before the last save.</summary>
@@ -87,6 +119,20 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
         {
             Credit(flight);
         }
+    }
+
+    /// <summary>The carried goods stay where the player fell; coins and the other currencies stay in the wallet.</summary>
+    private void DropBackpack()
+    {
+        var carried = inventory.GetResources();
+        if (carried.Count == 0)
+        {
+            return;
+        }
+
+        var backpack = Scene.Spawn(dropBackpackPrefab, Transform.Position, Quaternion.Identity);
+        backpack.Init(carried);
+        inventory.Clear();
     }
 
     private void Land(Flight flight)

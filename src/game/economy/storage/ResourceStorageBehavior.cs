@@ -133,7 +133,12 @@ public abstract class ResourceStorageBehavior : ResourceTaker, IResourceGiver
     {
         base.OnCreate();
         resourceGivingPoint?.SetResourceGiver(this);
-        resourceCanvas?.Object.SetActive(false);
+
+        // A locked building's storage is initialised before it first appears, and must keep its canvas then.
+        if (_state == null)
+        {
+            resourceCanvas?.Object.SetActive(false);
+        }
     }
 
     /// <summary>Reads the contents from the box; each kind goes on to build its piles and fill its canvas.</summary>

@@ -68,7 +68,8 @@ public sealed class CoinCollectionTests : IDisposable
         storage.GiveResource(new Resource(ResourceType.Coin, 70));
         Assert.Equal(2, pile.ActiveObjects.Count);
         Assert.DoesNotContain(first, pile.ActiveObjects);
-        Assert.Equal(pile.Transform.Position + pile.GetElementLocalPosition(0), pile.ActiveObjects[0].Transform.Position);
+        var firstPlace = pile.Transform.Position + pile.GetElementLocalPosition(0);
+        Assert.Equal(firstPlace, pile.ActiveObjects[0].Transform.Position);
 
         storage.GiveResource(new Resource(ResourceType.Coin, 50));
         Assert.Empty(pile.ActiveObjects);

@@ -3,6 +3,7 @@ using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Factory.Events;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Buildings.UI;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
 using Quorvane.Vellomar.User.Configs;
@@ -161,6 +162,10 @@ public sealed class FactoryTests : IDisposable
         {
             inStorage = BuildingWorld.Loose("In", holder).Add(new UnlimitedResourceStorageBehavior()),
             outStorage = BuildingWorld.Loose("Out", holder).Add(new UnlimitedResourceStorageBehavior()),
+            recipeCanvas = BuildingWorld.Loose("Canvas", holder).Add(new FactoryRecipeCanvas
+            {
+                resInput = [Slot(holder), Slot(holder)],
+            }),
             recipe = BuildingWorld.Loose("Recipe", holder).Add(new Recipe
             {
                 config = new RecipeConfig
@@ -174,6 +179,9 @@ public sealed class FactoryTests : IDisposable
         };
         return holder.Add(factory);
     }
+
+    private static FactoryResourceUI Slot(SceneObject holder) =>
+        BuildingWorld.Loose("Slot", holder).Add(new FactoryResourceUI());
 
     public static FoodCounterBuildingBehavior NewCounter(string name, params ResourceType[] products)
     {

@@ -66,6 +66,25 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void The_canvas_waits_for_the_contents_even_of_a_storage_that_appears_later()
+    {
+        var canvas = Canvas();
+        var storage = _world.Add(new UnlimitedResourceStorageBehavior { resourceCanvas = canvas });
+        Assert.False(canvas.Object.IsActiveSelf);
+
+        var hidden = new SceneObject("Locked");
+        hidden.SetActive(false);
+        var later = hidden.Add(new UnlimitedResourceStorageBehavior { resourceCanvas = Canvas() });
+        Scene.Add(hidden);
+        later.Init(new SimpleValueBox<ResourcesList>(), [BlueCandy]);
+        hidden.SetActive(true);
+
+        Assert.True(later.resourceCanvas!.Object.IsActiveSelf);
+        storage.Init(new SimpleValueBox<ResourcesList>(), [BlueCandy]);
+        Assert.True(canvas.Object.IsActiveSelf);
+    }
+
+    [Fact]
     public void Giving_all_of_a_type_drops_its_entry_from_both_copies()
     {
         var storage = Unlimited([BlueCandy, Donut]);
