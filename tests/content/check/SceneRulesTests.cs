@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
 using Quorvane.Vellomar.Content.Maps;
 
 namespace Quorvane.Vellomar.Tests.Content;
@@ -25,7 +26,7 @@ public sealed class SceneRulesTests : IDisposable
             Assert.True(building.FindChild("OpenedVisuals") is null or { IsActiveSelf: true }, building.Name);
             Assert.True(building.FindChild("PurchasePoint") is null or { IsActiveSelf: false }, building.Name);
             Assert.True(building.FindChild("ClosedVisuals") is null or { IsActiveSelf: false }, building.Name);
-            Assert.Null(building.FindChild("OpenedVisuals/CookPoint"));
+            Assert.Null(building.FindChild("OpenedVisuals")?.FindInChildren<ChiefBehavior>());
         });
     }
 

@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.User.Configs;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -40,8 +41,10 @@ public static class FactoryBuilder
             site.AddPayPad(pads[PadUse.Purchase], price);
         }
 
-        // Cooks stand outside the opened visuals, so that hiding the stove never strands one.
-        site.Root.AddChild("CookPoint", ShopLayout.CookSpot(plan) - plan.At.ToWorld());
+        // The cook stands outside the opened visuals, so that hiding the stove never strands it.
+        var cook = CookTemplate.Build().Object;
+        site.Root.AddChild(cook);
+        cook.Transform.LocalPosition = ShopLayout.CookSpot(plan) - plan.At.ToWorld();
         var recipeComponent = site.Root.Add(new Recipe
         {
             config = new RecipeConfig { factor = recipe.Factor, input = recipe.Inputs, output = recipe.Product },
@@ -52,6 +55,7 @@ public static class FactoryBuilder
                 inStorage = inStorage,
                 outStorage = outStorage,
                 recipe = recipeComponent,
+                recipeCanvas = RecipeSign.AddTo(site.Opened),
                 maxCapacity = plan.MaxCapacity,
                 produceTime = plan.ProduceTime,
                 sellPrice = plan.SellPrice,

@@ -3,6 +3,7 @@ using Quorvane.Vellomar.Buildings.CashRegister;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -23,7 +24,8 @@ public static class RegisterBuilder
         var pads = ShopLayout.PadsOf(plan).Where(spot => spot.Owner == plan.Name).ToDictionary(spot => spot.Use);
 
         var serving = site.AddPad(pads[PadUse.Register]);
-        var player = site.Opened.Add(new PlayerCashRegisterBehavior
+        // A till of its own, so that it never finds the cashiers' tills below it.
+        var player = site.Opened.AddChild("PlayerRegister").Add(new PlayerCashRegisterBehavior
         {
             playerTriggerZone = PadParts.LoadingZone(serving, pads[PadUse.Register], ServeFill),
         });
@@ -33,7 +35,9 @@ public static class RegisterBuilder
             var piece = site.AddPiece($"CashierRegister{i + 1}", plan.Tills[i], till, ShopModels.RegisterFootprint);
             Site.Block(piece, ShopModels.RegisterFootprint);
             cashiers[i] = piece.Add(new CashRegisterBehavior());
-            site.Root.AddChild($"CashierPoint{i + 1}", ShopLayout.CashierSpot(plan.Tills[i]) - plan.At.ToWorld());
+            var cashier = CashierTemplate.Build().Object;
+            piece.AddChild(cashier);
+            cashier.Transform.LocalPosition = ShopLayout.CashierSpot(plan.Tills[i]) - plan.Tills[i].ToWorld();
         }
 
         var money = AddCoinTray(site, plan, pads[PadUse.Coins]);
