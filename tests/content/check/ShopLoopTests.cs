@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Content.Maps;
@@ -54,6 +55,21 @@ public sealed class ShopLoopTests : IDisposable
 
         Assert.Equal(0, ResourcesManager.GetAmount(Coin));
         Assert.True(factory.openedVisuals!.IsActive);
+    }
+
+    [Fact]
+    public void The_office_stays_locked_until_the_second_factory_opens()
+    {
+        var office = Building<BuildingBehavior>(Map.Register.Office.Name);
+        var padlock = office.Object.FindChild("Lock")!;
+        Assert.True(padlock.IsActive);
+        Assert.False(office.Object.FindChild("PurchasePoint")!.IsActive);
+        ResourcesManager.Add(Coin, Map.Factories[1].Price!.Value.Amount);
+
+        StandOn(Map.Factories[1].Name, PadUse.Purchase);
+        _game.RunUntil(() => office.Object.FindChild("PurchasePoint") is { IsActive: true });
+
+        Assert.True(padlock.IsDestroyed);
     }
 
     private static T Building<T>(string name)

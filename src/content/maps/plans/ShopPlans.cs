@@ -84,8 +84,11 @@ public sealed record RegisterPlan
     public Upgrade[] Upgrades { get; init; } = [];
 }
 
-/// <summary>The place where cashiers are hired: it opens the cashiers' tills.</summary>
-public sealed record OfficePlan(string Name, Vector2 At, Price Price);
+/// <summary>
+/// The place where cashiers are hired: it opens the cashiers' tills. With <paramref name="After"/>, it can be
+/// bought only once that building is open.
+/// </summary>
+public sealed record OfficePlan(string Name, Vector2 At, Price Price, string? After = null);
 
 /// <summary>Where customers come from, and how many walk the shop at once.</summary>
 public sealed record CustomerPlan
