@@ -1,7 +1,9 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.Interactions;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -28,6 +30,28 @@ public static class CharacterTemplates
         root.Add(new InteractionHandler { tool = ToolOf(figure) });
         var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
         root.Add(new PlayerResourceHandler { inventory = inventory });
+        figure.Pile.Add(new PlayerResourcePile
+        {
+            inventory = inventory,
+            rows = 1,
+            columns = 1,
+            layers = 30,
+            elementSize = new Vector3(0.4f, 0.2f, 0.4f),
+            elementsOffset = new Vector3(0f, 0.02f, 0f),
+            resourceScale = new Vector3(0.8f),
+        });
+        root.Add(new CharacterResourcePicker
+        {
+            resourcesTrigger = Reach(root, "PickReach", Layers.Resource).Add(new CharacterResourcesTrigger()),
+            autoPickResources = true,
+            damageMultiplier = 1f,
+            pickupCanvas = PickupCanvas(figure),
+        });
+        root.Add(new CharacterResourceHitting
+        {
+            hittableTrigger = Reach(root, "HitReach", Layers.Hittable).Add(new CharacterHittableTrigger()),
+            hitOnlyIdle = true,
+        });
         var attributes = root.AddChild("Attributes");
         foreach (var (type, value) in PlayerBalance.Attributes)
         {
@@ -64,6 +88,36 @@ public static class CharacterTemplates
         return character;
     }
 
+    /// <summary>A trigger round the character's feet that notices one layer only.</summary>
+    private static SceneObject Reach(SceneObject root, string name, int layer)
+    {
+        var reach = root.AddChild(name);
+        reach.Add(new SphereCollider
+        {
+            isTrigger = true,
+            Radius = PlayerBalance.Reach,
+            Center = Vector3.UnitY * 0.5f,
+            detects = Layers.Mask(layer),
+        });
+        return reach;
+    }
+
+    /// <summary>The "+N" popups that rise over the head.</summary>
+    private static ResourcePickupCanvas PickupCanvas(Figure figure)
+    {
+        var canvas = figure.Overhead.AddBillboard("Pickups", Vector3.UnitY * 0.4f);
+        var pool = canvas.Object.Add(new ObjectPool { template = PickupPopup, initialSize = 3 });
+        return canvas.Object.Add(new ResourcePickupCanvas { pool = pool, riseHeight = 70f });
+    }
+
+    private static ResourcePickupUI PickupPopup()
+    {
+        var popup = Elements.Loose("Pickup").Sized(200f, 64f).AsRow(8f);
+        var icon = popup.AddIcon(null, 56f);
+        var amount = popup.AddText(size: 48f);
+        return popup.Object.Add(new ResourcePickupUI { imageIcon = icon, amountText = amount });
+    }
+
     /// <summary>The figure's tools, each shown while its kind of work goes on.</summary>
     private static InteractionTool ToolOf(Figure figure) => new()
     {
@@ -89,6 +143,9 @@ public static class CharacterTemplates
         public const float Speed = 5f;
         public const long Capacity = 12;
         public const float Health = 100f;
+
+        /// <summary>How near drops and sources must be to be picked and worked.</summary>
+        public const float Reach = 1.1f;
 
         public static readonly (AttributeType Type, string Value)[] Attributes =
         [

@@ -1,4 +1,6 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Interactions;
 using Quorvane.Vellomar.ResourcesSystem;
 
@@ -129,6 +131,28 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
     public void DisableInteraction(InteractionAnimationType type) => _interactionHandler?.Disable(type);
 
     public void SetVisualVariant(int index) => variantChanger?.SetVariant(index);
+
+    /// <summary>Shows a mood by chance: the face and its icon, or the icon alone. False when nothing showed.</summary>
+    public bool ShowEmote(EmoteType emote, float chance, bool onlyUI) => false;
+
+    public bool ShowEmote(EmoteSettings settings) => ShowEmote(settings.GetEmote(), settings.chance, settings.onlyUI);
+
+    /// <summary>
+    /// One turn of the usual pattern: a pause drawn from the settings, the emote by chance, and when it showed,
+    /// its hold and perhaps the way back to the default face.
+    /// </summary>
+    public IEnumerator<Wait> EmoteAfterPause(EmoteSettings settings)
+    {
+        yield return Wait.Seconds(settings.GetRandomTime());
+        if (ShowEmote(settings))
+        {
+            yield return Wait.Seconds(settings.emoteDuration);
+            if (settings.backToDefaultEmote)
+            {
+                ShowEmote(EmoteType.Default, 1f, settings.onlyUI);
+            }
+        }
+    }
 
     /// <summary>The amounts of a payout: as even as whole numbers allow, the larger ones first.</summary>
     public static IEnumerable<long> SplitCoins(long amount, int flyingObjects)

@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Characters.AI.Helpers;
 
-/// <summary>A box in which helpers and customers are given places to stand, so that they do not queue in a line.</summary>
+/// <summary>A box in which helpers and customers get places to stand, so that they do not queue in a line.</summary>
 public sealed class HelperDestinationZone : Component
 {
     private BoxCollider? _boxCollider;

@@ -25,7 +25,7 @@ public sealed class InventoryResourcePileBehaviour : ResourcePileBehaviour
 
     private readonly Dictionary<FlyingResourceBehavior, SceneObject?> _transformParents = [];
 
-    /// <summary>The base lays the objects out; the pile then takes them, so that they go where the helper goes.</summary>
+    /// <summary>The base lays the objects out; the pile then holds them, so that they go with the helper.</summary>
     public override void AddResources(long amount)
     {
         var first = ActiveObjects.Count;

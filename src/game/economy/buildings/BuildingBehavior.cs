@@ -241,10 +241,11 @@ public abstract partial class BuildingBehavior : Component
             IsUnlocked = true;
         }
 
+        // A lock left from an earlier unlock has nothing more to guard.
+        locker?.Destroy();
         if (purchaser != null && purchaser.Init(this, canDestroy: true))
         {
             SpawnNotUnlocked();
-            locker?.Destroy();
             return;
         }
 

@@ -53,4 +53,21 @@ public sealed class PlayerInventoryTests : IDisposable
         Assert.Equal(500, ResourcesManager.GetAmount(ResourceType.Coin));
         Assert.False(_inventory.dynamiteModel.IsActiveSelf);
     }
+
+    [Fact]
+    public void The_pile_on_the_back_shows_each_carried_unit_and_follows_the_player()
+    {
+        var pile = _inventory.Object.AddChild("Pile").Add(new PlayerResourcePile { inventory = _inventory, rows = 1, columns = 1, layers = 20 });
+        _world.Step();
+        ResourcesManager.Add(Wallet.Cocoa, 3);
+        ResourcesManager.Add(Wallet.Donut, 2);
+        ResourcesManager.Subtract(Wallet.Cocoa, 1);
+
+        _inventory.Transform.Position = new Vector3(4f, 0f, 0f);
+        _world.Step();
+
+        var types = pile.ActiveObjects.Select(element => element.ResourceType).ToList();
+        Assert.Equal([Wallet.Cocoa, Wallet.Cocoa, Wallet.Donut, Wallet.Donut], types);
+        Assert.All(pile.ActiveObjects, element => Assert.Equal(4f, element.Transform.Position.X, 0.01f));
+    }
 }

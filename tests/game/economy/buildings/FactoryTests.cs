@@ -3,6 +3,7 @@ using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Factory.Events;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Buildings.UI;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
 using Quorvane.Vellomar.User.Configs;
@@ -123,7 +124,7 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
-    public void The_related_counter_is_the_one_that_holds_the_product()
+    public void A_factory_and_its_counter_find_each_other_by_the_product()
     {
         var factory = _world.Place(NewFactory());
         var counter = _world.Place(NewCounter("Counter1", ResourceType.Donut));
@@ -135,6 +136,7 @@ public sealed class FactoryTests : IDisposable
         second.Object.Destroy();
 
         Assert.Same(counter, factory.RelatedFoodCounter);
+        Assert.Same(factory, counter.RelatedFactory);
     }
 
     [Fact]
@@ -161,6 +163,10 @@ public sealed class FactoryTests : IDisposable
         {
             inStorage = BuildingWorld.Loose("In", holder).Add(new UnlimitedResourceStorageBehavior()),
             outStorage = BuildingWorld.Loose("Out", holder).Add(new UnlimitedResourceStorageBehavior()),
+            recipeCanvas = BuildingWorld.Loose("Canvas", holder).Add(new FactoryRecipeCanvas
+            {
+                resInput = [Slot(holder), Slot(holder)],
+            }),
             recipe = BuildingWorld.Loose("Recipe", holder).Add(new Recipe
             {
                 config = new RecipeConfig
@@ -174,6 +180,9 @@ public sealed class FactoryTests : IDisposable
         };
         return holder.Add(factory);
     }
+
+    private static FactoryResourceUI Slot(SceneObject holder) =>
+        BuildingWorld.Loose("Slot", holder).Add(new FactoryResourceUI());
 
     public static FoodCounterBuildingBehavior NewCounter(string name, params ResourceType[] products)
     {

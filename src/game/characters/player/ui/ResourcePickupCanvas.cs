@@ -18,6 +18,9 @@ public sealed class ResourcePickupCanvas : Component
     /// <summary>Game seconds without new pickups of a type before its sum is shown.</summary>
     public float cooldown = 0.2f;
 
+    /// <summary>How far a popup rises, in the canvas's own units.</summary>
+    public float riseHeight = 1f;
+
     /// <summary>Wallet types whose every gain is shown, wherever it comes from.</summary>
     public ResourceType[] additionalResources = [];
 
@@ -93,7 +96,7 @@ public sealed class ResourcePickupCanvas : Component
         transform.KillTweens();
         Tween.Sequence(popup)
             .Join(transform.TweenScale(1f, GrowSeconds))
-            .Join(transform.TweenLocalMove(Vector3.UnitY, RiseSeconds))
+            .Join(transform.TweenLocalMove(Vector3.UnitY * riseHeight, RiseSeconds))
             .Insert(ShrinkDelay, transform.TweenScale(0f, GrowSeconds))
             .OnComplete(() => popup.SetActive(false));
         popup.SetActive(true);

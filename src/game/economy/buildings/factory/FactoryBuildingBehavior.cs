@@ -3,6 +3,8 @@ using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Buildings.Factory.Events;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Buildings.Storage.Events;
+using Quorvane.Vellomar.Buildings.UI;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
 
@@ -21,6 +23,7 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
 
     public required UnlimitedResourceStorageBehavior inStorage;
     public required UnlimitedResourceStorageBehavior outStorage;
+    public required FactoryRecipeCanvas recipeCanvas;
     public required Recipe recipe;
 
     /// <summary>The product stock at which cooking pauses.</summary>
@@ -120,6 +123,10 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         base.Init();
         inStorage.Init(BoxOf(InStateKey), [.. recipe.Input.Select(entry => entry.type)]);
         outStorage.Init(BoxOf(OutStateKey), [recipe.Output.type]);
+        recipeCanvas.Initialize(recipe);
+        recipeCanvas.SetData(inStorage.Storage);
+        recipeCanvas.SetFillProgress(0f, isFull: false);
+        subscriptions.Add(new StorageResourcesAdded(inStorage, (_, _, _) => recipeCanvas.SetData(inStorage.Storage)));
         StartRoutine(Production());
     }
 
@@ -139,14 +146,6 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         }
     }
 
-    private static T FindOnly<T>(List<T> candidates, Func<T, bool> match, string wanted)
-    {
-        var found = candidates.Where(match).ToList();
-        return found.Count == 1
-            ? found[0]
-            : throw new InvalidOperationException($"The map must have exactly one {wanted}; it has {found.Count}.");
-    }
-
     private IValueBox<ResourcesList> BoxOf(string key) => StateManager.GetBuildingDataBox<ResourcesList>(Object, key);
 
     private IEnumerator<Wait> Production()
@@ -155,6 +154,8 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         {
             IsCooking = false;
             var isFull = outStorage.GetResourcesAmount() >= maxCapacity;
+            recipeCanvas.SetData(inStorage.Storage);
+            recipeCanvas.SetFillProgress(0f, isFull);
             if (!inStorage.HasResources(recipe.Input))
             {
                 yield return Wait.Seconds(IdlePollSeconds);
@@ -169,17 +170,18 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
 
             IsCooking = true;
             yield return Wait.NextFrame;
-            yield return Wait.For(Cook());
+            yield return Wait.For(Cook(isFull));
             yield return Wait.NextFrame;
         }
     }
 
-    private IEnumerator<Wait> Cook()
+    private IEnumerator<Wait> Cook(bool isFull)
     {
         var elapsed = 0f;
         while (true)
         {
             elapsed += Clock.DeltaTime;
+            recipeCanvas.SetFillProgress(elapsed / produceTime, isFull);
             if (elapsed > produceTime)
             {
                 Complete();

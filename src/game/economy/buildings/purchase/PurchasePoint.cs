@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Buildings.UI;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
 
@@ -122,10 +123,15 @@ public sealed class PurchasePoint : ResourceTaker
 
     private void ShowCost()
     {
-        if (resourceCanvas != null)
+        if (resourceCanvas == null)
         {
-            resourceCanvas.Object.SetActive(true);
-            resourceCanvas.SetData(_displayedCost);
+            return;
         }
+
+        var canvas = resourceCanvas as PurchaseResourceCanvas ?? throw new InvalidOperationException(
+            $"{Object.Path} needs a {nameof(PurchaseResourceCanvas)}, not a {resourceCanvas.GetType().Name}.");
+        canvas.Object.SetActive(true);
+        canvas.SetData(_displayedCost);
+        canvas.ResourceUI.SetFillState(GetFillProgress());
     }
 }

@@ -1,0 +1,59 @@
+using Quorvane.Vellomar.Characters.AI.Helpers;
+using Quorvane.Vellomar.Characters.Emotions;
+using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Interactions;
+
+namespace Quorvane.Vellomar.Content.Templates;
+
+/// <summary>What staff and customers are built from: a figure on a character, its faces and tools.</summary>
+internal static class StaffParts
+{
+    /// <summary>A character on a new root, wearing the figure, its faces ready to show its moods.</summary>
+    public static Character Body(string name, Figure figure, string tag = "")
+    {
+        var root = new SceneObject(name) { Tag = tag, Layer = Layers.Helper };
+        var character = root.Add(new Character { type = CharacterType.AI, model = root.AddChild(figure.Object) });
+        foreach (var (type, face) in figure.Faces)
+        {
+            face.Add(new EmoteItem { type = type });
+        }
+
+        root.Add<BlobShadow>();
+        return character;
+    }
+
+    /// <summary>
+    /// Someone who stays at their post and carries nothing: the figure, its tools and the helper, which is named
+    /// after the post.
+    /// </summary>
+    public static T Stationed<T>(string name, Figure figure, Func<HelperInventory, T> helper)
+        where T : HelperBehavior
+    {
+        var root = Body(name, figure).Object;
+        StandingOrientation(root);
+        Hands(root, figure);
+        var stationed = root.Add(helper(root.Add(new HelperInventory { maxCapacity = 0 })));
+        stationed.npcName = $"Staff/{name}";
+        return stationed;
+    }
+
+    /// <summary>Swaps the figure's tool into the hand for each kind of work that has one.</summary>
+    public static InteractionHandler Hands(SceneObject root, Figure figure) => root.Add(new InteractionHandler
+    {
+        tool = new InteractionTool
+        {
+            parts =
+            [
+                .. figure.Tools.Select(tool =>
+                    new InteractionToolPart { interactionType = tool.Key, partObject = tool.Value }),
+            ],
+        },
+    });
+
+    /// <summary>Turns only where its work asks, and faces the camera otherwise.</summary>
+    public static CharacterOrientation StandingOrientation(SceneObject root) => root.Add(new CharacterOrientation
+    {
+        IsRotationForced = true,
+        ForcedDirection = Facing.South,
+    });
+}
