@@ -37,9 +37,7 @@ public static class MapBuilder
         }
 
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
-        var level = root.AddChild("Level");
-        var manager = level.Add(new LevelManager { playerTemplate = CharacterTemplates.Player, spawnPoint = start });
-        level.Add(new PlayerEntrance { level = manager, camera = AddCamera(root, start) });
+        MapStartUp.AddTo(root, start);
     }
 
     private static void AddProp(SceneObject parent, Fixture prop)
@@ -48,18 +46,5 @@ public static class MapBuilder
         Site.Block(placed, prop.Footprint);
         placed.Add(new MeshView { mesh = prop.Model.Value });
         placed.Add(new BlobShadow { radius = prop.Footprint.X * 0.62f, stretch = prop.Footprint.Y / prop.Footprint.X });
-    }
-
-    private static VirtualCamera AddCamera(SceneObject root, Transform target)
-    {
-        var eye = root.AddChild("Camera");
-        eye.Add<SceneCamera>();
-        eye.Add<CameraDirector>();
-        return root.AddChild("FollowCamera").Add(new VirtualCamera
-        {
-            follow = target,
-            lookAt = target,
-            followOffset = new Vector3(0f, 20f, -16f),
-        });
     }
 }

@@ -3,7 +3,7 @@ using Quorvane.Vellomar.UI.Popups;
 
 namespace Quorvane.Vellomar.Content.Screens;
 
-/// <summary>What lies over a map while it is played.</summary>
+/// <summary>What lies over a map while it is played, and the windows that open from it.</summary>
 public static class HudScreen
 {
     private const float StickRestHeight = 400f;
@@ -11,13 +11,18 @@ public static class HudScreen
     public static void AddTo(SceneObject root)
     {
         var hud = root.AddScreenCanvas("Hud", UiLayer.Hud);
-        AddJoystick(hud);
+        var joystick = AddJoystick(hud);
 
         var help = hud.AddButton("Help", Theme.Neutral, "Hud/Help", Icons.Question).At(Anchor.TopRight, -36f, -36f);
         help.Clicked.AddListener(() => DefaultAlert.Instance.Show(Localization.Translate("Hud/Controls")));
+        hud.Object.Add(new GUIManager { hud = hud.Get<UiCanvas>(), joystick = joystick });
+
+        var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
+        root.AddChild("UIController").Add(new UIController { upgradeMenu = UpgradeWindow.AddTo(menus) });
+        HudOverlays.AddTo(root);
     }
 
-    private static void AddJoystick(UiRect hud)
+    private static UiGroup AddJoystick(UiRect hud)
     {
         var area = hud.AddBox("Joystick").Stretched();
         var ring = area.AddIcon(Ornaments.JoystickRing, 320f).Over(Anchor.Bottom, y: StickRestHeight);
@@ -29,5 +34,6 @@ public static class HudScreen
             restingOpacity = 0.45f,
         });
         stick.Moved.AddListener(axis => InputManager.JoystickAxis = axis);
+        return area.Object.Add<UiGroup>();
     }
 }

@@ -1,8 +1,11 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.Interactions;
@@ -27,9 +30,15 @@ public static class CharacterTemplates
         root.Add(new DamageHandler { mainModel = figure.Object, invulnerabilityAfterHit = true });
         figure.Object.Add<CharacterAnimatorFeedbacks>();
         root.Add<CharacterDie>();
+        foreach (var (type, face) in figure.Faces)
+        {
+            face.Add(new EmoteItem { type = type });
+        }
+
+        root.Add(new CharacterEmotions());
         root.Add(new InteractionHandler { tool = ToolOf(figure) });
         var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
-        root.Add(new PlayerResourceHandler { inventory = inventory });
+        root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
         figure.Pile.Add(new PlayerResourcePile
         {
             inventory = inventory,
@@ -88,6 +97,18 @@ public static class CharacterTemplates
         return character;
     }
 
+    /// <summary>What a fallen player leaves: its goods, handed back to the player who steps on it.</summary>
+    private static DropBackpack DroppedBackpack()
+    {
+        var root = new SceneObject("Backpack");
+        root.AddChild("Model").Add(new MeshView { mesh = PickupModels.Backpack });
+        var pad = root.AddChild("Pad");
+        pad.Add(new BoxCollider { isTrigger = true, Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.UnitY });
+        var point = pad.Add(new ResourceGivingPointBehavior { carrierType = ResourceCarrierType.Player });
+        var storage = root.Add(new UnlimitedResourceStorageBehavior { resourceGivingPoint = point });
+        return root.Add(new DropBackpack { storage = storage });
+    }
+
     /// <summary>A trigger round the character's feet that notices one layer only.</summary>
     private static SceneObject Reach(SceneObject root, string name, int layer)
     {
@@ -121,7 +142,11 @@ public static class CharacterTemplates
     /// <summary>The figure's tools, each shown while its kind of work goes on.</summary>
     private static InteractionTool ToolOf(Figure figure) => new()
     {
-        parts = [.. figure.Tools.Select(tool => new InteractionToolPart { interactionType = tool.Key, partObject = tool.Value })],
+        parts = [.. figure.Tools.Select(tool => new InteractionToolPart
+        {
+            interactionType = tool.Key,
+            partObject = tool.Value,
+        })],
     };
 
     private static Character Walker(SceneObject root, CharacterType type, Figure figure, float speed)
@@ -166,7 +191,7 @@ public static class CharacterTemplates
             upgrade = [Price(ResourceType.Coin, "40, 90, 160, 260, 400, 600, 850, 1200")],
         };
 
-        /// <summary>One modifier a tier, in the order they are bought: capacity and speed first, as they help most.</summary>
+        /// <summary>One modifier a tier, in the order bought: capacity and speed first, as they help most.</summary>
         public static IEnumerable<CharacterLevelModifier> Tiers() =>
         [
             Tier(AttributeType.Capacity, AttributeModifierType.Additive, 4f),

@@ -7,8 +7,12 @@ namespace Quorvane.Vellomar.Content.Screens;
 public enum UiLayer
 {
     Hud = 10,
+    Cinema = 15,
     Menus = 20,
     Dialogues = 30,
+    Effects = 32,
+    Tooltips = 33,
+    Guide = 34,
     Toasts = 35,
     Busy = 40,
     Popups = 50,

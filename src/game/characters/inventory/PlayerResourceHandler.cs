@@ -1,4 +1,6 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Characters;
@@ -10,12 +12,17 @@ namespace Quorvane.Vellomar.Characters;
 public sealed class PlayerResourceHandler : Component, IResourceGiver, IResourceTaker
 {
     public required PlayerInventory inventory;
+
+    /// <summary>Left where the player dies, with the goods it carried.</summary>
+    public required Template<DropBackpack> dropBackpackPrefab;
+
     public FeedbackPlayer? takeFeedbacks;
 
     private readonly List<ResourceType> _mapResources = [];
     private readonly List<Flight> _flights = [];
     private long _resourcesYetToReachCounter;
     private Character? _character;
+    private Health? _health;
 
     /// <summary>A flight has landed on the player: the type, the amount and who gave it.</summary>
     public event Action<ResourceType, long, IResourceGiver>? OnResourceAdded;
@@ -32,7 +39,7 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
 
     public Vector3 FlyingResourceDestination => Transform.Position + Vector3.UnitY;
 
-    /// <summary>Blocked while walking, and while the backpack is full counting what is on its way, whatever the type.</summary>
+    /// <summary>Blocked while walking, or while carried and incoming goods fill the backpack, for any type.</summary>
     public bool IsResourceTakingBlocked =>
         IsWalking || inventory.CurrentAmount + _resourcesYetToReachCounter >= inventory.MaxCapacity;
 
@@ -77,16 +84,55 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
     protected override void OnStart()
     {
         _mapResources.AddRange([ResourceType.Coin, ResourceType.SlimeCrystal, ResourceType.Dynamite]);
+        foreach (var factory in BuildingBehavior.FindBuildings<FactoryBuildingBehavior>())
+        {
+            var recipe = factory.Recipe.config;
+            foreach (var type in recipe.input.Select(input => input.type).Append(recipe.output))
+            {
+                if (!_mapResources.Contains(type))
+                {
+                    _mapResources.Add(type);
+                }
+            }
+        }
+
         RequiredResources = _mapResources;
+        _health = Character.Health;
+        if (_health != null)
+        {
+            _health.Died += DropBackpack;
+        }
     }
 
-    /// <summary>What is still in the air has already left its giver, so it is the player's before the last save.</summary>
+    protected override void OnDestroy()
+    {
+        if (_health != null)
+        {
+            _health.Died -= DropBackpack;
+        }
+    }
+
+    /// <summary>What is in the air has left its giver already, so it is the player's before the last save.</summary>
     protected override void OnApplicationQuit()
     {
         foreach (var flight in _flights.ToArray())
         {
             Credit(flight);
         }
+    }
+
+    /// <summary>The carried goods stay where the player fell; the currencies stay in the wallet.</summary>
+    private void DropBackpack()
+    {
+        var carried = inventory.GetResources();
+        if (carried.Count == 0)
+        {
+            return;
+        }
+
+        var backpack = Scene.Spawn(dropBackpackPrefab, Transform.Position, Quaternion.Identity);
+        backpack.Init(carried);
+        inventory.Clear();
     }
 
     private void Land(Flight flight)

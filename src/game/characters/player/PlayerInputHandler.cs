@@ -12,7 +12,7 @@ public sealed class PlayerInputHandler : Component
         set => Application.State<Holder>().InputManager = value;
     }
 
-    public static bool IsEnableMovement => StoredInput?.DetectsInput ?? false;
+    public static bool IsEnableMovement => StoredInput?.DetectsInput ?? true;
 
     public static void EnableMovementControl() => SetControl(true);
 

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
@@ -18,7 +19,7 @@ public sealed class PlayerResourceHandlerTests : IDisposable
         _world.Add(new LocalStateHandler());
         var root = TestCharacters.Build(CharacterType.Player).Object;
         _inventory = root.Add(new PlayerInventory { maxCapacity = 10 });
-        _handler = root.Add(new PlayerResourceHandler { inventory = _inventory });
+        _handler = root.Add(new PlayerResourceHandler { inventory = _inventory, dropBackpackPrefab = Backpack });
         _handler.OnResourceAdded += (type, amount, _) => _landed.Add($"{amount} {type}");
         _player = root.Get<Character>().Place();
         _world.Step();
@@ -79,6 +80,47 @@ public sealed class PlayerResourceHandlerTests : IDisposable
         Assert.True(StateManager.TryGetResourceBalance(ResourceType.Coin, out var coins));
         Assert.True(StateManager.TryGetResourceBalance(Wallet.Cocoa, out var cocoa));
         Assert.Equal((50, 2), (coins, cocoa));
+    }
+
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(3L)]
+    public void A_death_leaves_the_carried_goods_in_a_backpack_that_hands_them_back(long carried)
+    {
+        ResourcesManager.Add(ResourceType.Coin, 40);
+        ResourcesManager.Add(Wallet.Cocoa, carried);
+
+        _player.Health!.Kill();
+        _world.Step();
+
+        var backpack = Scene.FindAll<DropBackpack>().SingleOrDefault();
+        Assert.Equal(carried > 0, backpack != null);
+        Assert.Equal(0, _inventory.CurrentAmount);
+        Assert.Equal(40, ResourcesManager.GetAmount(ResourceType.Coin));
+        if (backpack == null)
+        {
+            return;
+        }
+
+        Assert.Equal([new Resource(Wallet.Cocoa, carried)], backpack.storage.Storage);
+
+        // A map without factories takes only its currencies, as a storage zone's own list would replace it.
+        Assert.Equal([ResourceType.Coin, ResourceType.SlimeCrystal, ResourceType.Dynamite], _handler.RequiredResources);
+        _handler.RequiredResources = [Wallet.Cocoa];
+        _player.RespawnAt(backpack.Transform, Vector3.UnitZ);
+        _world.Run(2f);
+
+        Assert.Equal(carried, _inventory.CurrentAmount);
+        Assert.Empty(Scene.FindAll<DropBackpack>());
+    }
+
+    private static DropBackpack Backpack()
+    {
+        var root = new SceneObject("Backpack");
+        root.Add(new BoxCollider { isTrigger = true, Size = new Vector3(2f) });
+        var point = root.Add(new ResourceGivingPointBehavior { carrierType = ResourceCarrierType.Player });
+        var storage = root.Add(new UnlimitedResourceStorageBehavior { resourceGivingPoint = point });
+        return root.Add(new DropBackpack { storage = storage });
     }
 
     private void Fly(ResourceType type, long amount)

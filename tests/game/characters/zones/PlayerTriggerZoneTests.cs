@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.ResourcesSystem;
 
@@ -86,6 +87,26 @@ public sealed class PlayerTriggerZoneTests : IDisposable
 
         Assert.Equal([Tags.Buyer, Tags.Player], reported);
         Assert.Equal(["enter"], _reports);
+    }
+
+    [Fact]
+    public void A_regeneration_zone_is_safe_and_heals_a_fifth_every_second()
+    {
+        AddZone(new RegenerationZone());
+        var player = TestCharacters.Build(CharacterType.Player).Place();
+        player.Health!.SetHealth(30f);
+        Assert.False(PlayerBehavior.InSafety);
+        _world.Step(3);
+        Assert.True(PlayerBehavior.InSafety);
+
+        _world.Run(2.1f);
+        Assert.Equal(70f, player.Health.CurrentHealth);
+        _world.Run(3f);
+        Assert.Equal(100f, player.Health.CurrentHealth);
+
+        player.Health.Kill();
+        _world.Run(2f);
+        Assert.False(PlayerBehavior.InSafety);
     }
 
     private T AddZone<T>(T zone)
