@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Hud;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.LevelSystem;
@@ -31,6 +32,7 @@ public static class GameContent
         StartUpObjects.AddTo(root);
         MapBuilder.Build(root, CocoaCove.Plan);
         HudScreen.AddTo(root);
+        BalanceStrip.AddTo(root.Children.Single(child => child.Name == "Hud").Get<UiRect>());
         PopupScreens.AddTo(root);
     }
 }

@@ -10,8 +10,10 @@ internal sealed class HeadlessGame : IDisposable
 {
     private readonly GameLog _log;
     private readonly Application _app;
+    private bool _isDisposed;
 
-    public HeadlessGame(string dataFolder, int? seed, DateTime? startDate)
+    /// <param name="map">A map to open directly, on a save of its own; unset, the game starts as for a player.</param>
+    public HeadlessGame(string dataFolder, int? seed, DateTime? startDate, int? map = null)
     {
         _log = new GameLog(dataFolder, TextWriter.Null);
         _app = new Application(new ApplicationOptions { DataFolder = dataFolder, Seed = seed, StartDate = startDate });
@@ -23,7 +25,7 @@ internal sealed class HeadlessGame : IDisposable
                 Failures.Add($"[{entry.Kind}] {entry.Message}");
             }
         };
-        Guard(() => GameSetup.Install(_app));
+        Guard(() => GameSetup.Install(_app, map));
     }
 
     public List<string> Failures { get; } = [];
@@ -36,8 +38,15 @@ internal sealed class HeadlessGame : IDisposable
     /// <summary>Ends the game as a player does, which saves it.</summary>
     public void Quit() => Guard(_app.Quit);
 
+    /// <summary>Ends the game; once it has quit, that is after its save.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+        {
+            return;
+        }
+
+        _isDisposed = true;
         Guard(_app.Dispose);
         _log.Dispose();
     }

@@ -1,3 +1,6 @@
+using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
+using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Maps;
 
 namespace Quorvane.Vellomar.Tests.Content;
@@ -17,14 +20,43 @@ public sealed class SceneRulesTests : IDisposable
     [Fact]
     public void Buildings_are_authored_open_with_their_pay_pads_and_ghosts_hidden()
     {
-        var shop = Shop();
+        var map = new SceneObject("Authored");
+        MapBuilder.Build(map, Map);
+        var shop = map.Children.Single(child => child.Name == "Shop");
         Assert.All(shop.Children, building =>
         {
             Assert.True(building.FindChild("OpenedVisuals") is null or { IsActiveSelf: true }, building.Name);
             Assert.True(building.FindChild("PurchasePoint") is null or { IsActiveSelf: false }, building.Name);
             Assert.True(building.FindChild("ClosedVisuals") is null or { IsActiveSelf: false }, building.Name);
-            Assert.Null(building.FindChild("OpenedVisuals/CookPoint"));
+            Assert.Null(building.FindChild("OpenedVisuals")?.FindInChildren<ChiefBehavior>());
         });
+    }
+
+    [Fact]
+    public void Every_term_that_the_map_names_is_in_every_language()
+    {
+        var map = new SceneObject("Authored");
+        MapBuilder.Build(map, Map);
+        var terms = map.FindAllInChildren<BuildingBehavior>()
+            .SelectMany(building => new[] { building.localizedName, building.localizedDesc })
+            .Concat(Goods.Database.Resources.Select(record => record.TitleTerm));
+
+        Assert.All(Texts.Languages, language =>
+        {
+            var missing = terms.Where(term => !language.Terms.ContainsKey(term));
+            Assert.Empty(missing.Select(term => $"{language.Code}: {term}"));
+        });
+    }
+
+    [Fact]
+    public void A_building_still_to_be_bought_shows_its_ghost_and_its_pay_pad()
+    {
+        var factory = Shop().FindChild(Map.Factories[1].Name)!;
+
+        Assert.False(factory.FindChild("OpenedVisuals")!.IsActiveSelf);
+        Assert.True(factory.FindChild("ClosedVisuals")!.IsActiveSelf);
+        Assert.True(factory.FindChild("PurchasePoint")!.IsActiveSelf);
+        Assert.True(Shop().FindChild(Map.Factories[0].Name + "/OpenedVisuals")!.IsActive);
     }
 
     [Fact]

@@ -6,8 +6,13 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// </summary>
 internal sealed class Hands
 {
+    /// <summary>Where a thumb lands on the stick, from its ring outwards, in canvas units.</summary>
+    private static readonly Vector2[] ThumbOffsets = [Vector2.Zero, new(-160f, 0f), new(160f, 0f), new(0f, 160f)];
+
     private Vector2? _stickAnchor;
     private Vector2 _fingerAt;
+    private int _thumb;
+    private int _framesHeld;
 
     /// <summary>Presses and releases not yet seen by the game, which takes in one a frame.</summary>
     private int _queued;
@@ -34,13 +39,21 @@ internal sealed class Hands
 
         if (_stickAnchor is not { } anchor)
         {
-            if (UiHits.FindTapPoint(stick.Object) is not { } point)
+            if (ThumbPoint(stick) is not { } point)
             {
                 return false;
             }
 
             Queue(down: true, point);
             _stickAnchor = anchor = point;
+            _framesHeld = 0;
+        }
+        else if (++_framesHeld > 2 && !stick.IsSteering)
+        {
+            // Something in the world under the thumb took the press: lift it and land elsewhere.
+            _thumb++;
+            LetGo();
+            return false;
         }
 
         _fingerAt = anchor + axis * stick.range * UiCanvas.ScreenScale;
@@ -80,6 +93,23 @@ internal sealed class Hands
     {
         _stickAnchor = null;
         _queued = 0;
+    }
+
+    /// <summary>A point over the stick's ring, or beside it, that a press would bring to the stick.</summary>
+    private Vector2? ThumbPoint(Joystick stick)
+    {
+        var ring = stick.background.Get<UiRect>().ScreenBox;
+        for (var i = 0; i < ThumbOffsets.Length; i++)
+        {
+            var point = ring.At(new Vector2(0.5f)) + ThumbOffsets[(_thumb + i) % ThumbOffsets.Length] * UiCanvas.ScreenScale;
+            if (UiHits.TapTargetAt(point) == stick.Object)
+            {
+                _thumb += i;
+                return point;
+            }
+        }
+
+        return UiHits.FindTapPoint(stick.Object);
     }
 
     private static Joystick? FindStick() => Scene.FindAll<Joystick>(activeOnly: true).FirstOrDefault();

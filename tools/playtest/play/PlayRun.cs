@@ -20,6 +20,8 @@ internal sealed class PlayRun(PlayOptions options)
     private bool _hasControl;
     private int _restarts;
     private DateTime? _date;
+    private string? _windowActivity;
+    private string? _lastActivity;
 
     private enum Outcome
     {
@@ -92,19 +94,38 @@ internal sealed class PlayRun(PlayOptions options)
                 ActFor(game, new Bot(player, hands, walker));
             }
 
-            var activity = player != null ? _goal.Activity : WaitingForControl;
+            var activity = player == null ? WaitingForControl : _windowActivity ?? _goal.Activity;
             _watchdog.Observe(_goal.Progress, activity, frame);
+            Narrate(activity);
             outcome = Judge(game, sessionSeconds);
         }
 
         return outcome;
     }
 
+    /// <summary>Prints each new activity with the game time since control was gained, to follow a run.</summary>
+    private void Narrate(string activity)
+    {
+        if (activity != _lastActivity)
+        {
+            _lastActivity = activity;
+            Console.WriteLine($"[{_controlSeconds,7:0.0} s] {activity}");
+        }
+    }
+
     private void ActFor(HeadlessGame game, Bot bot)
     {
         try
         {
-            _goal.Act(bot);
+            if (WindowCloser.CloseAny(bot.Hands, out var closing))
+            {
+                _windowActivity = closing;
+            }
+            else
+            {
+                _windowActivity = null;
+                _goal.Act(bot);
+            }
         }
         catch (Exception exception)
         {

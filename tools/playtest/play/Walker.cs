@@ -50,6 +50,13 @@ internal sealed class Walker
         }
 
         var toCorner = _path.Corners[_corner].ToPlan() - at.ToPlan();
+        if (_corner == _path.Corners.Count - 1 && toCorner.Length() < CornerReach)
+        {
+            // As near as the mesh goes: a target inside an obstacle is worked from its edge.
+            hands.LetGo();
+            return true;
+        }
+
         var toEnd = Vector2.Distance(at.ToPlan(), target.ToPlan());
         var push = toEnd < EasingDistance ? MathF.Max(SlowestPush, toEnd / EasingDistance) : 1f;
         hands.Steer(toCorner.LengthSquared() > 0f ? Vector2.Normalize(toCorner) * push : Vector2.Zero);

@@ -1,30 +1,43 @@
+using Quorvane.Vellomar.Buildings.FoodCounters;
+using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Content.Models;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>A counter with the pad where its product is stocked and the spot where customers take it.</summary>
+/// <summary>
+/// A counter: its product is stocked from the pad behind it, piles on the mat, and is taken by customers who
+/// stand in front.
+/// </summary>
 public static class CounterBuilder
 {
-    public static Site Build(SceneObject shop, CounterPlan plan)
+    public static FoodCounterBuildingBehavior Build(SceneObject shop, CounterPlan plan)
     {
         var model = PlanModels.For(plan, plan.Name, () => ShopModels.Counter(plan.Color, plan.Product, plan.SignSide));
         var site = Site.Of(shop, plan.Name, plan.At, ShopModels.CounterFootprint, model, plan.Price != null);
-        foreach (var spot in ShopLayout.PadsOf(plan))
+        var pads = ShopLayout.PadsOf(plan).ToDictionary(spot => spot.Use);
+        var stock = site.AddPad(pads[PadUse.CounterIn], Icons.Of(plan.Product));
+        var front = pads[PadUse.CounterOut];
+        var buyers = site.Opened.AddChild(front.Name, (front.Ground.Center - plan.At).ToWorld());
+        var mat = Vector3.UnitY * ShopModels.DeskTop;
+        var storage = ShopStorages.Piled(site.Opened, "Storage", mat, plan.Product, PileLayouts.Counter);
+        storage.resourceTakingPoint =
+            PadParts.Point(stock.Pad, pads[PadUse.CounterIn], new ResourceTakingPointBehavior());
+        storage.resourceGivingPoint = PadParts.Point(buyers, front, new ResourceGivingPointBehavior());
+        if (plan.Price is { } price)
         {
-            if (spot.IsPayment)
-            {
-                site.AddPayPad(spot, plan.Price!.Value);
-            }
-            else if (spot.Use == PadUse.CounterIn)
-            {
-                site.AddPad(spot, Icons.Of(plan.Product));
-            }
-            else
-            {
-                site.Opened.AddChild(spot.Name, (spot.Ground.Center - plan.At).ToWorld());
-            }
+            site.AddPayPad(pads[PadUse.Purchase], price);
         }
 
-        return site;
+        var counter = new FoodCounterBuildingBehavior
+        {
+            storedResources = [plan.Product],
+            storage = storage,
+            minBuyers = plan.MinBuyers,
+        };
+        return site.Open(
+            counter,
+            $"{plan.Product}Counter",
+            Icons.Of(plan.Product),
+            plan.Price);
     }
 }

@@ -1,35 +1,70 @@
+using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Buildings.Factory;
+using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Templates;
+using Quorvane.Vellomar.User.Configs;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>A stove with its trays, pads and the place where its cook works.</summary>
+/// <summary>
+/// A stove with its trays: inputs are dropped on the left pad and pile on the left tray, products pile on the
+/// right tray and are taken from the right pad. The middle pad sells it, and once it is open, upgrades it.
+/// </summary>
 public static class FactoryBuilder
 {
-    public static Site Build(SceneObject shop, FactoryPlan plan)
+    private const float UpgradeFill = 0.6f;
+
+    public static FactoryBuildingBehavior Build(SceneObject shop, FactoryPlan plan)
     {
         var model = PlanModels.For(plan, plan.Name, () => ShopModels.Factory(plan.Color, plan.Brew));
         var site = Site.Of(shop, plan.Name, plan.At, ShopModels.FactoryFootprint, model, plan.Price != null);
-        foreach (var spot in ShopLayout.PadsOf(plan))
+        var pads = ShopLayout.PadsOf(plan).ToDictionary(spot => spot.Use);
+        var recipe = plan.Recipe;
+        var input = recipe.Inputs[0].type;
+
+        var inPad = site.AddPad(pads[PadUse.FactoryIn], Icons.Of(input));
+        var outPad = site.AddPad(pads[PadUse.FactoryOut], Icons.Of(recipe.Product));
+        var tray = Vector3.UnitY * ShopModels.TrayTop;
+        var side = Vector3.UnitX * ShopModels.TrayOffset;
+        var inStorage = ShopStorages.Piled(site.Opened, "InStorage", tray - side, input, PileLayouts.Tray);
+        inStorage.resourceTakingPoint =
+            PadParts.Point(inPad.Pad, pads[PadUse.FactoryIn], new ResourceTakingPointBehavior());
+        var outStorage =
+            ShopStorages.Piled(site.Opened, "OutStorage", tray + side, recipe.Product, PileLayouts.Tray);
+        outStorage.resourceGivingPoint =
+            PadParts.Point(outPad.Pad, pads[PadUse.FactoryOut], new ResourceGivingPointBehavior());
+        var upgradePad = site.AddPad(pads[PadUse.Upgrade]);
+        var upgradeZone = PadParts.LoadingZone(upgradePad, pads[PadUse.Upgrade], UpgradeFill);
+        if (plan.Price is { } price)
         {
-            if (spot.IsPayment)
-            {
-                site.AddPayPad(spot, plan.Price!.Value);
-            }
-            else
-            {
-                site.AddPad(spot, IconOf(plan, spot.Use));
-            }
+            site.AddPayPad(pads[PadUse.Purchase], price);
         }
 
-        // Cooks stand outside the opened visuals, so that hiding the stove never strands one.
-        site.Root.AddChild("CookPoint", ShopLayout.CookSpot(plan) - plan.At.ToWorld());
-        return site;
+        // The cook stands outside the opened visuals, so that hiding the stove never strands it.
+        var cook = CookTemplate.Build().Object;
+        site.Root.AddChild(cook);
+        cook.Transform.LocalPosition = ShopLayout.CookSpot(plan) - plan.At.ToWorld();
+        var recipeComponent = site.Root.Add(new Recipe
+        {
+            config = new RecipeConfig { factor = recipe.Factor, input = recipe.Inputs, output = recipe.Product },
+        });
+        var factory = site.Open(
+            new FactoryBuildingBehavior
+            {
+                inStorage = inStorage,
+                outStorage = outStorage,
+                recipe = recipeComponent,
+                recipeCanvas = RecipeSign.AddTo(site.Opened),
+                maxCapacity = plan.MaxCapacity,
+                produceTime = plan.ProduceTime,
+                sellPrice = plan.SellPrice,
+                upgradeTriggerZone = upgradeZone,
+            },
+            $"{recipe.Product}Factory",
+            Icons.Of(recipe.Product),
+            plan.Price);
+        factory.attributes = site.AddAttributes(Enum.Parse<AttributeOwnerType>(plan.Name), plan.Upgrades);
+        return factory;
     }
-
-    private static Sprite? IconOf(FactoryPlan plan, PadUse use) => use switch
-    {
-        PadUse.FactoryIn => Icons.Of(plan.Recipe.Inputs[0].type),
-        PadUse.FactoryOut => Icons.Of(plan.Recipe.Product),
-        _ => null,
-    };
 }

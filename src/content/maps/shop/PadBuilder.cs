@@ -3,8 +3,12 @@ using Quorvane.Vellomar.Content.Screens;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>What a pad shows, for the component that drives it: an icon, a ring that fills and a number.</summary>
-public sealed record PadVisual(SceneObject Pad, UiImage Icon, UiImage Ring, Label Amount);
+/// <summary>
+/// What a pad shows, for the component that drives it: a cell holding an icon, a ring that fills and a number,
+/// first in its canvas so that a resource canvas finds it.
+/// </summary>
+public sealed record PadVisual(
+    SceneObject Pad, UiRect Canvas, SceneObject Cell, UiImage Icon, UiImage Ring, Label Amount);
 
 /// <summary>Lays a pad on the floor: a sugar plate with its icon, a ring that fills, and its number.</summary>
 public static class PadBuilder
@@ -19,15 +23,16 @@ public static class PadBuilder
         pad.Add(new MeshView { mesh = Plate(spot).Value, castsShadow = false });
         var side = spot.Ground.Size.X * CanvasUnits;
         var canvas = pad.AddFloorCanvas("Canvas", Vector3.UnitY * (PadModels.Top + 0.01f)).Sized(side, side);
+        var cell = canvas.AddBox("Cell").Stretched();
         var isRing = spot.IsPayment || spot.Use is PadUse.Register or PadUse.Upgrade;
-        canvas.AddImage(isRing ? Icons.PadTrack : Icons.PadRim).Stretched(side * 0.04f);
-        var ring = canvas.AddImage(Icons.PadFill).Stretched(side * 0.04f);
+        cell.AddImage(isRing ? Icons.PadTrack : Icons.PadRim).Stretched(side * 0.04f);
+        var ring = cell.AddImage(Icons.PadFill).Stretched(side * 0.04f);
         ring.fill = ImageFill.Radial;
         ring.fillAmount = 0f;
         ring.Object.SetActive(isRing);
-        var iconImage = canvas.AddIcon(icon ?? IconOf(spot.Use), side * 0.46f).Over(Anchor.Center, 0f, side * 0.08f);
-        var amount = canvas.AddText(size: side * 0.2f).Over(Anchor.Center, 0f, -side * 0.26f);
-        return new PadVisual(pad, iconImage, ring, amount);
+        var iconImage = cell.AddIcon(icon ?? IconOf(spot.Use), side * 0.46f).Over(Anchor.Center, 0f, side * 0.08f);
+        var amount = cell.AddText(size: side * 0.2f).Over(Anchor.Center, 0f, -side * 0.26f);
+        return new PadVisual(pad, canvas, cell.Object, iconImage, ring, amount);
     }
 
     private static Sprite IconOf(PadUse use) => use switch

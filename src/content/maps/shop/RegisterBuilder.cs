@@ -1,45 +1,88 @@
+using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Buildings.CashRegister;
+using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>The player's till, the cashiers' tills, the tray where their coins pile up, and the office.</summary>
+/// <summary>
+/// The player's till, where the player stands to serve; the cashiers' tills beside it; the tray where their
+/// takings pile up for the player to collect; and the office that hires the cashiers.
+/// </summary>
 public static class RegisterBuilder
 {
-    public static (Site Register, Site Office) Build(SceneObject shop, RegisterPlan plan)
+    private const float ServeFill = 0.4f;
+    private static readonly Vector2 CoinTray = new(1.7f);
+
+    public static CashRegisterBuildingBehavior Build(SceneObject shop, RegisterPlan plan)
     {
         var till = PlanModels.For(plan, plan.Name, () => ShopModels.Register(plan.Color));
-        var register = Site.Of(shop, plan.Name, plan.At, ShopModels.RegisterFootprint, till, paid: false);
-        var coins = PlanModels.For(plan.Coins, "Till", ShopModels.Till);
-        var tray = register.AddPiece("CoinPile", plan.Coins, coins, new Vector2(1.7f));
-        Site.Block(tray, new Vector2(1.7f));
+        var site = Site.Of(shop, plan.Name, plan.At, ShopModels.RegisterFootprint, till, paid: false);
+        var pads = ShopLayout.PadsOf(plan).Where(spot => spot.Owner == plan.Name).ToDictionary(spot => spot.Use);
+
+        var serving = site.AddPad(pads[PadUse.Register]);
+        // A till of its own, so that it never finds the cashiers' tills below it.
+        var player = site.Opened.AddChild("PlayerRegister").Add(new PlayerCashRegisterBehavior
+        {
+            playerTriggerZone = PadParts.LoadingZone(serving, pads[PadUse.Register], ServeFill),
+        });
+        var cashiers = new CashRegisterBehavior[plan.Tills.Length];
         for (var i = 0; i < plan.Tills.Length; i++)
         {
-            var name = $"CashierRegister{i + 1}";
-            var cashierTill = register.AddPiece(name, plan.Tills[i], till, ShopModels.RegisterFootprint);
-            Site.Block(cashierTill, ShopModels.RegisterFootprint);
-            register.Root.AddChild($"CashierPoint{i + 1}", ShopLayout.CashierSpot(plan.Tills[i]) - plan.At.ToWorld());
+            var piece = site.AddPiece($"CashierRegister{i + 1}", plan.Tills[i], till, ShopModels.RegisterFootprint);
+            Site.Block(piece, ShopModels.RegisterFootprint);
+            cashiers[i] = piece.Add(new CashRegisterBehavior());
+            var cashier = CashierTemplate.Build().Object;
+            piece.AddChild(cashier);
+            cashier.Transform.LocalPosition = ShopLayout.CashierSpot(plan.Tills[i]) - plan.Tills[i].ToWorld();
         }
 
-        var office = PlanModels.For(plan.Office, plan.Office.Name, ShopModels.Office);
-        var footprint = ShopModels.RegisterFootprint;
-        var management = Site.Of(shop, plan.Office.Name, plan.Office.At, footprint, office, paid: true);
-        foreach (var spot in ShopLayout.PadsOf(plan))
-        {
-            if (spot.IsPayment)
+        var money = AddCoinTray(site, plan, pads[PadUse.Coins]);
+        var queue = pads[PadUse.RegisterQueue];
+        var line = site.Opened.AddChild(queue.Name, (queue.Ground.Center - plan.At).ToWorld());
+        var buyers = PadParts.Point(line, queue, new BuyerPointBehavior());
+        var upgradePad = site.AddPad(pads[PadUse.Upgrade]);
+        var register = site.Open(
+            new CashRegisterBuildingBehavior
             {
-                management.AddPayPad(spot, plan.Office.Price);
-            }
-            else if (spot.Use == PadUse.RegisterQueue)
-            {
-                register.Opened.AddChild(spot.Name, (spot.Ground.Center - plan.At).ToWorld());
-            }
-            else
-            {
-                register.AddPad(spot, spot.Use == PadUse.Coins ? Icons.Of(ResourceType.Coin) : null);
-            }
-        }
+                managementPlace = BuildOffice(shop, plan.Office),
+                playerCashRegister = player,
+                cashRegisters = cashiers,
+                cashiersCount = cashiers.Length,
+                playerProcessingTime = plan.PlayerTime,
+                moneyStorage = money,
+                buyerPointBehavior = buyers,
+                upgradeTriggerZone = PadParts.LoadingZone(upgradePad, pads[PadUse.Upgrade], 0.6f),
+            },
+            "CashRegister",
+            Icons.Of(ResourceType.Coin),
+            price: null);
+        register.attributes = site.AddAttributes(AttributeOwnerType.Cashier, plan.Upgrades);
+        return register;
+    }
 
-        return (register, management);
+    private static UnlimitedResourceStorageBehavior AddCoinTray(Site site, RegisterPlan plan, PadSpot spot)
+    {
+        var coins = PlanModels.For(plan.Coins, "Till", ShopModels.Till);
+        var tray = site.AddPiece("CoinPile", plan.Coins, coins, CoinTray);
+        Site.Block(tray, CoinTray);
+        var top = Vector3.UnitY * ShopModels.TrayTop;
+        var pile = new CashRegisterPileBehavior();
+        var money = ShopStorages.Piled(tray, "Coins", top, ResourceType.Coin, PileLayouts.Coins, pile);
+        var pad = site.AddPad(spot, Icons.Of(ResourceType.Coin));
+        money.resourceGivingPoint = PadParts.Point(pad.Pad, spot, new CoinsGivingPointBehavior());
+        return money;
+    }
+
+    private static SimpleBuildingBehavior BuildOffice(SceneObject shop, OfficePlan plan)
+    {
+        var model = PlanModels.For(plan, plan.Name, ShopModels.Office);
+        var site = Site.Of(shop, plan.Name, plan.At, ShopModels.RegisterFootprint, model, paid: true);
+        var spot = ShopLayout.PadsOf(plan).Single();
+        site.AddPayPad(spot, plan.Price);
+        return site.Open(new SimpleBuildingBehavior(), "Office", Icons.Workers, plan.Price);
     }
 }

@@ -45,7 +45,15 @@ public static class ShopLayout
         yield return Pad(register.Name, PadUse.RegisterQueue, QueueSpot(register) - new Vector2(0f, 0.2f));
         yield return Pad(register.Name, PadUse.Coins, register.Coins + behind);
         yield return Pad(register.Name, PadUse.Upgrade, register.At + behind - new Vector2(PadSize + 0.2f, 0f));
-        yield return Pad(register.Office.Name, PadUse.Purchase, register.Office.At + behind);
+        foreach (var pad in PadsOf(register.Office))
+        {
+            yield return pad;
+        }
+    }
+
+    public static IEnumerable<PadSpot> PadsOf(OfficePlan office)
+    {
+        yield return Pad(office.Name, PadUse.Purchase, office.At + new Vector2(0f, DeskReach));
     }
 
     /// <summary>The middle of the front of all the tills, where the queue begins.</summary>

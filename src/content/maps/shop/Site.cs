@@ -1,4 +1,10 @@
-using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Purchase;
+using Quorvane.Vellomar.Buildings.UI;
+using Quorvane.Vellomar.Content.Screens;
+using Quorvane.Vellomar.User.Configs;
+using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -9,6 +15,8 @@ namespace Quorvane.Vellomar.Content.Maps;
 public sealed class Site
 {
     private const float BlockHeight = 2f;
+    private const float PayTime = 2.5f;
+    private const float MarkerHeight = 1.6f;
     private static readonly Color Ghost = Color.White.WithAlpha(0.38f);
 
     private Site(SceneObject root, SceneObject opened, SceneObject? closed)
@@ -25,6 +33,8 @@ public sealed class Site
 
     /// <summary>None for a building that is open from the start. Authored hidden, like the pay pad.</summary>
     public SceneObject? Closed { get; }
+
+    public PurchasePoint? Purchaser { get; private set; }
 
     public Vector2 At => Root.Transform.Position.ToPlan();
 
@@ -59,15 +69,32 @@ public sealed class Site
     /// <summary>A pad that belongs to the open building.</summary>
     public PadVisual AddPad(PadSpot spot, Sprite? icon = null) => PadBuilder.Add(Opened, At, spot, icon);
 
-    /// <summary>The pad that sells the building, under its own object so that the building can take it away.</summary>
-    public PadVisual AddPayPad(PadSpot spot, Price price)
+    /// <summary>
+    /// The pad that sells the building, under its own object so that the building can take it away. Its ring
+    /// fills as the price is paid, and an arrow bobs over it until someone steps on.
+    /// </summary>
+    public PurchasePoint AddPayPad(PadSpot spot, Price price)
     {
-        // The building shows its pay pad once it knows that it is still to be paid.
         var holder = Root.AddChild("PurchasePoint");
         holder.SetActive(false);
         var pad = PadBuilder.Add(holder, At, spot, Icons.Of(price.Type));
         pad.Amount.Text = price.Amount.Abbreviate(Rounding.Up);
-        return pad;
+        pad.Cell.Add(new FillingResourceUI
+        {
+            resourceIconImage = pad.Icon,
+            resourceAmountText = pad.Amount,
+            fillBarImage = pad.Ring,
+        });
+        var canvas = pad.Canvas.Object.Add(new PurchaseResourceCanvas { resourceUIHolder = pad.Canvas.Transform });
+        var marker = pad.Pad.AddBillboard("Marker", Vector3.UnitY * MarkerHeight).Sized(80f, 80f);
+        marker.AddIcon(Icons.ArrowDown, 80f);
+        var taking = PadParts.Point(pad.Pad, spot, new PurchaseTakingPointBehavior
+        {
+            timeForPurchase = PayTime,
+            purchaseEffect = marker.Transform,
+        });
+        Purchaser = holder.Add(new PurchasePoint { resourceTakingPoint = taking, resourceCanvas = canvas });
+        return Purchaser;
     }
 
     /// <summary>A part of the model that carries a mesh of its own, such as a second till.</summary>
@@ -77,5 +104,45 @@ public sealed class Site
         piece.Add(new MeshView { mesh = model.Value });
         piece.Add(new BlobShadow { radius = footprint.X * 0.62f, stretch = footprint.Y / footprint.X });
         return piece;
+    }
+
+    /// <summary>The upgradable values of an owner, each an object under the root.</summary>
+    public Attribute[] AddAttributes(AttributeOwnerType owner, IEnumerable<Upgrade> upgrades)
+    {
+        var holder = Root.AddChild("Attributes");
+        return [.. upgrades.Select(upgrade => holder.AddChild(upgrade.Type.ToString()).Add(new Attribute
+        {
+            owner = owner,
+            type = upgrade.Type,
+            icon = Icons.Of(upgrade.Type),
+            config = new AttributeConfig
+            {
+                maxLevel = upgrade.MaxLevel,
+                valueFormula = new FormulaConfig { expression = upgrade.Value },
+                upgrade =
+                [
+                    new AttributeUpgradeConfig
+                    {
+                        type = ResourcesSystem.ResourceType.Coin,
+                        amountFormula = new FormulaConfig { expression = upgrade.Cost },
+                    },
+                ],
+            },
+        }))];
+    }
+
+    /// <summary>Fills in what every kind of building shares, and puts it on the root.</summary>
+    public T Open<T>(T building, string term, Sprite icon, Price? price)
+        where T : BuildingBehavior
+    {
+        building.localizedName = $"Buildings/{term}";
+        building.localizedDesc = $"Buildings/{term}Desc";
+        building.buildingIcon = icon;
+        building.isOpenFromStart = price == null;
+        building.cost = price is { } paid ? [paid.ToResource()] : [];
+        building.purchaser = Purchaser;
+        building.openedVisuals = Opened;
+        building.closedVisuals = Closed;
+        return Root.Add(building);
     }
 }

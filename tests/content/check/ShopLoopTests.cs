@@ -1,0 +1,68 @@
+using Quorvane.Vellomar.Buildings.Factory;
+using Quorvane.Vellomar.Buildings.FoodCounters;
+using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.ResourcesSystem;
+using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
+
+namespace Quorvane.Vellomar.Tests.Content;
+
+/// <summary>The pads of the built map, walked in the order of the carrying loop.</summary>
+public sealed class ShopLoopTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    private static MapPlan Map => CocoaCove.Plan;
+
+    private static Transform Player => LevelManager.Current!.Player!.Transform;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_player_beside_a_source_harvests_it_and_picks_up_what_it_throws()
+    {
+        var source = Map.Zones[0].Sources[0];
+        Player.Position = (source.At + new Vector2(1.3f, 0f)).ToWorld();
+
+        _game.RunUntil(() => ResourcesManager.GetAmount(source.Good) >= source.Yield, seconds: 60f);
+    }
+
+    [Fact]
+    public void Chocolate_carried_to_the_stove_ends_up_as_cocoa_on_the_counter()
+    {
+        var factory = Building<FactoryBuildingBehavior>(Map.Factories[0].Name);
+        var counter = Building<FoodCounterBuildingBehavior>(Map.Counters[0].Name);
+        ResourcesManager.Add(MilkChocolate, 3);
+
+        StandOn(Map.Factories[0].Name, PadUse.FactoryIn);
+        _game.RunUntil(() => ResourcesManager.GetAmount(MilkChocolate) == 0);
+        StandOn(Map.Factories[0].Name, PadUse.FactoryOut);
+        _game.RunUntil(() => ResourcesManager.GetAmount(HotCocoa) == 3);
+        StandOn(Map.Counters[0].Name, PadUse.CounterIn);
+        _game.RunUntil(() => counter.Storage.GetResourceAmount(HotCocoa) == 3);
+
+        Assert.Equal(0, factory.OutStorage.GetResourceAmount(HotCocoa));
+    }
+
+    [Fact]
+    public void Coins_paid_on_the_pad_open_the_second_factory()
+    {
+        var factory = Building<FactoryBuildingBehavior>(Map.Factories[1].Name);
+        ResourcesManager.Add(Coin, Map.Factories[1].Price!.Value.Amount);
+
+        StandOn(Map.Factories[1].Name, PadUse.Purchase);
+        _game.RunUntil(() => factory.IsOpened);
+
+        Assert.Equal(0, ResourcesManager.GetAmount(Coin));
+        Assert.True(factory.openedVisuals!.IsActive);
+    }
+
+    private static T Building<T>(string name)
+        where T : Component => Scene.FindAll<T>().Single(building => building.Object.Name == name);
+
+    private void StandOn(string owner, PadUse use)
+    {
+        var pad = ShopLayout.PadsOf(Map).Single(spot => spot.Owner == owner && spot.Use == use);
+        Player.Position = pad.Ground.Center.ToWorld();
+        _game.Step(2);
+    }
+}

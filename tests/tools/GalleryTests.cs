@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Quorvane.Vellomar.Tests;
+
+public sealed class GalleryTests
+{
+    [Fact]
+    public void The_gallery_draws_the_loading_screen_every_map_and_their_windows()
+    {
+        var folder = Directory.CreateTempSubdirectory("vellomar-gallery-");
+        try
+        {
+            var run = PlaytestRun.Start("gallery", "--out", folder.FullName);
+
+            Assert.True(run.ExitCode == 0, run.Output);
+            var names = Directory.GetFiles(folder.FullName, "*.png").Select(Path.GetFileName).ToList();
+            Assert.Contains("loading.png", names);
+            Assert.Contains("0-map.png", names);
+            Assert.Contains("0-map-alert.png", names);
+            Assert.All(Directory.GetFiles(folder.FullName), path => Assert.True(ShowsSomething(path), path));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>A picture of the right size that is more than one flat colour.</summary>
+    private static bool ShowsSomething(string path)
+    {
+        using var picture = SKBitmap.Decode(path);
+        return picture is { Width: 540, Height: 960 } && picture.Pixels.Distinct().Count() > 100;
+    }
+}

@@ -1,0 +1,36 @@
+using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Playtest.Play;
+
+namespace Quorvane.Vellomar.Tests;
+
+public sealed class WalkerTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_bot_walks_the_player_round_the_shop_with_the_joystick_alone()
+    {
+        var player = LevelManager.Current!.Player!;
+        var hands = new Hands();
+        var walker = new Walker();
+        foreach (var land in CocoaCove.Island.Lands)
+        {
+            Assert.True(NavMesh.Sample(land.Bounds.Center, 3f, NavAreas.All, out var place), land.ToString());
+            var stop = place.ToPlan();
+            _game.RunUntil(() =>
+            {
+                var arrived = walker.WalkTo(hands, player, place, 0.5f);
+                hands.AfterFrame();
+                Assert.False(Input.KeyAxis != Vector2.Zero, "The bot used the keys.");
+                return arrived;
+            }, seconds: 60f);
+            Assert.InRange(Vector2.Distance(player.Transform.Position.ToPlan(), stop), 0f, 0.6f);
+        }
+
+        hands.LetGo();
+        _game.Run(0.5f);
+        Assert.Equal(Vector2.Zero, InputManager.JoystickAxis);
+    }
+}

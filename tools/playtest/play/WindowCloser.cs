@@ -1,0 +1,49 @@
+using Quorvane.Vellomar.UI;
+using Quorvane.Vellomar.UI.Popups;
+
+namespace Quorvane.Vellomar.Playtest.Play;
+
+/// <summary>Answers whatever window stands in the way, as a player does: with its close or OK button.</summary>
+internal static class WindowCloser
+{
+    /// <summary>True while a window is open; it is tapped shut when a finger can reach one of its buttons.</summary>
+    public static bool CloseAny(Hands hands, out string activity)
+    {
+        activity = "";
+        if (!BaseWindow.IsAnyOpen)
+        {
+            return false;
+        }
+
+        var window = Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault();
+        activity = $"close the window {window?.Name}";
+        if (window != null && ButtonsOf(window).FirstOrDefault(button => button.IsUsable) is { } button)
+        {
+            hands.Tap(button.Object);
+        }
+        else
+        {
+            hands.LetGo();
+        }
+
+        return true;
+    }
+
+    private static IEnumerable<Button> ButtonsOf(BaseWindow window)
+    {
+        if (window.closeButton != null)
+        {
+            yield return window.closeButton;
+        }
+
+        if (window is Alert alert)
+        {
+            yield return alert.okButton;
+        }
+
+        if (window.overlayButton != null)
+        {
+            yield return window.overlayButton;
+        }
+    }
+}
