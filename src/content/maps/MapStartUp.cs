@@ -19,12 +19,14 @@ public static class MapStartUp
     public static MapManager AddTo(
         SceneObject root, Transform playerStart, SceneObject? tour = null, NewItemData? welcome = null)
     {
-        root.AddChild("Level").Add(new LevelManager { playerTemplate = CharacterTemplates.Player, spawnPoint = playerStart });
+        var level = new LevelManager { playerTemplate = CharacterTemplates.Player, spawnPoint = playerStart };
+        root.AddChild("Level").Add(level);
         AddCameras(root, playerStart);
         return root.AddChild("MapManager").Add(new MapManager { pointsParent = tour, welcomeData = welcome });
     }
 
-    private static void AddCameras(SceneObject root, Transform playerStart)
+    /// <summary>The real camera with its controller, and the gameplay and preview views.</summary>
+    public static void AddCameras(SceneObject root, Transform playerStart)
     {
         var gameplay = AddView(root, "GameplayCamera", playerStart);
         var preview = AddView(root, "PreviewCamera", playerStart);

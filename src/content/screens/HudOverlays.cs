@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Quorvane.Vellomar.Content.Screens;
 
-/// <summary>What lies over the HUD now and then: the preview's bars, tooltips, the guide's hand and UI particles.</summary>
+/// <summary>What lies over the HUD now and then: the preview's bars, tips, the guide's hand, UI particles.</summary>
 public static class HudOverlays
 {
     private const float BarHeight = 190f;

@@ -31,7 +31,8 @@ public static class UpgradeWindow
     private static AttributePanel AddAttributePanel(UiRect row)
     {
         var chip = row.AddChip(null, 70f);
-        return chip.Rect.Object.Add(new AttributePanel { attributeImage = chip.Icon, attributeValueText = chip.Amount });
+        var panel = new AttributePanel { attributeImage = chip.Icon, attributeValueText = chip.Amount };
+        return chip.Rect.Object.Add(panel);
     }
 
     private static UpgradeMenuPanel AddOffer(UiRect body)

@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.Content.Figures;
 using Quorvane.Vellomar.Content.Models;
@@ -29,6 +30,12 @@ public static class CharacterTemplates
         root.Add(new DamageHandler { mainModel = figure.Object, invulnerabilityAfterHit = true });
         figure.Object.Add<CharacterAnimatorFeedbacks>();
         root.Add<CharacterDie>();
+        foreach (var (type, face) in figure.Faces)
+        {
+            face.Add(new EmoteItem { type = type });
+        }
+
+        root.Add(new CharacterEmotions());
         root.Add(new InteractionHandler { tool = ToolOf(figure) });
         var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
         root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });

@@ -1,4 +1,6 @@
 using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
+using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Maps;
 
 namespace Quorvane.Vellomar.Tests.Content;
@@ -27,6 +29,22 @@ public sealed class SceneRulesTests : IDisposable
             Assert.True(building.FindChild("PurchasePoint") is null or { IsActiveSelf: false }, building.Name);
             Assert.True(building.FindChild("ClosedVisuals") is null or { IsActiveSelf: false }, building.Name);
             Assert.Null(building.FindChild("OpenedVisuals")?.FindInChildren<ChiefBehavior>());
+        });
+    }
+
+    [Fact]
+    public void Every_term_that_the_map_names_is_in_every_language()
+    {
+        var map = new SceneObject("Authored");
+        MapBuilder.Build(map, Map);
+        var terms = map.FindAllInChildren<BuildingBehavior>()
+            .SelectMany(building => new[] { building.localizedName, building.localizedDesc })
+            .Concat(Goods.Database.Resources.Select(record => record.TitleTerm));
+
+        Assert.All(Texts.Languages, language =>
+        {
+            var missing = terms.Where(term => !language.Terms.ContainsKey(term));
+            Assert.Empty(missing.Select(term => $"{language.Code}: {term}"));
         });
     }
 

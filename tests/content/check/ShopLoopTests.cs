@@ -18,6 +18,15 @@ public sealed class ShopLoopTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void The_player_beside_a_source_harvests_it_and_picks_up_what_it_throws()
+    {
+        var source = Map.Zones[0].Sources[0];
+        Player.Position = (source.At + new Vector2(1.3f, 0f)).ToWorld();
+
+        _game.RunUntil(() => ResourcesManager.GetAmount(source.Good) >= source.Yield, seconds: 60f);
+    }
+
+    [Fact]
     public void Chocolate_carried_to_the_stove_ends_up_as_cocoa_on_the_counter()
     {
         var factory = Building<FactoryBuildingBehavior>(Map.Factories[0].Name);

@@ -42,7 +42,8 @@ public static class RegisterBuilder
 
         var money = AddCoinTray(site, plan, pads[PadUse.Coins]);
         var queue = pads[PadUse.RegisterQueue];
-        site.Opened.AddChild(queue.Name, (queue.Ground.Center - plan.At).ToWorld());
+        var line = site.Opened.AddChild(queue.Name, (queue.Ground.Center - plan.At).ToWorld());
+        var buyers = PadParts.Point(line, queue, new BuyerPointBehavior());
         var upgradePad = site.AddPad(pads[PadUse.Upgrade]);
         var register = site.Open(
             new CashRegisterBuildingBehavior
@@ -53,6 +54,7 @@ public static class RegisterBuilder
                 cashiersCount = cashiers.Length,
                 playerProcessingTime = plan.PlayerTime,
                 moneyStorage = money,
+                buyerPointBehavior = buyers,
                 upgradeTriggerZone = PadParts.LoadingZone(upgradePad, pads[PadUse.Upgrade], 0.6f),
             },
             "CashRegister",

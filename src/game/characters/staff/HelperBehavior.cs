@@ -37,6 +37,8 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
 
     public CharacterPathfinder? CharacterPathfinder { get; private set; }
 
+    public CharacterAvoidance? CharacterAvoidance { get; private set; }
+
     public HelperInventory Inventory => inventory;
 
     public bool IsPlayer => false;
@@ -79,6 +81,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
     {
         _characterMovement = Character.FindAbility<CharacterMovement>();
         CharacterPathfinder = Character.FindAbility<CharacterPathfinder>();
+        CharacterAvoidance = Character.FindAbility<CharacterAvoidance>();
         Character.Controller?.Reset();
         Character.FindAbility<CharacterOrientation>()?.Face(Facing.South);
         _interactionHandler = Find<InteractionHandler>();

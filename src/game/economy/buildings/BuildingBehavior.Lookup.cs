@@ -35,6 +35,15 @@ public abstract partial class BuildingBehavior
         };
     }
 
+    /// <summary>The one building of those found that matches; none or several is a fault in the map.</summary>
+    protected static T FindOnly<T>(List<T> candidates, Func<T, bool> match, string wanted)
+    {
+        var found = candidates.Where(match).ToList();
+        return found.Count == 1
+            ? found[0]
+            : throw new InvalidOperationException($"The map must have exactly one {wanted}; it has {found.Count}.");
+    }
+
     private sealed class BuildingCache
     {
         public List<BuildingBehavior> Buildings { get; } = [];

@@ -123,6 +123,11 @@ public class ResourceSourceBehavior : Component
 
     protected override void OnCreate()
     {
+        if (hitsToDestroy < 1 || disableTime <= 0f)
+        {
+            throw new InvalidOperationException($"{this} needs at least one hit to destroy and a drop lifetime.");
+        }
+
         Drop = new ResourcesList(drop);
         if (dropRate < 2)
         {

@@ -35,7 +35,8 @@ public sealed class CameraPreviewMenu : BaseView
         }
     }
 
-    protected override void OnEnable() => subscriptions.Add(skipButton.Clicked.Subscribe(() => _skipCallback?.Invoke()));
+    protected override void OnEnable() =>
+        subscriptions.Add(skipButton.Clicked.Subscribe(() => _skipCallback?.Invoke()));
 
     private void Fade(float to, float seconds, Action? then)
     {

@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.UI;
 
-/// <summary>The guide's hand on the screen. Its picture pops in on real time, so it shows over paused windows.</summary>
+/// <summary>The guide's hand. Its picture pops in on real time, so that it shows over paused windows.</summary>
 public class CursorPointer : Component
 {
     private const float PopSeconds = 0.2f;

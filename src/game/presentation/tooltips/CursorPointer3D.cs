@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.UI;
 
-/// <summary>The guide's cursor over a thing in the world; an arrow on the screen's edge while it is off screen.</summary>
+/// <summary>The guide's cursor over a thing of the world; an arrow on the screen's edge while it is unseen.</summary>
 public sealed class CursorPointer3D : CursorPointer
 {
     public required SceneObject outsideCursorImage;

@@ -55,7 +55,8 @@ public sealed class HelperPointerController : SceneSingleton<HelperPointerContro
         cursor3D.Show();
     }
 
-    public void Show2DPointer(Transform targetTransform, Transform? parent, float angleRotation, bool overrideSorting) =>
+    public void Show2DPointer(
+        Transform targetTransform, Transform? parent, float angleRotation, bool overrideSorting) =>
         Show2DPointer(targetTransform, defaultOffset2D, parent, angleRotation, overrideSorting);
 
     /// <param name="parent">What the cursor is drawn with; the target itself when none is given.</param>
@@ -147,7 +148,10 @@ public sealed class HelperPointerController : SceneSingleton<HelperPointerContro
         cursor3D.ShowOutside();
         var screen = ScreenThousandth;
         var shiftedCenter = Screen.Size / 2f + screen * centerOffset;
-        var direction = Vector2.Normalize(pixel - shiftedCenter);
+        var offset = pixel - shiftedCenter;
+
+        // Straight behind the camera the arrow points down, as if to say "turn round".
+        var direction = offset.LengthSquared() < 1f ? Vector2.UnitY : Vector2.Normalize(offset);
         if (point.Z < 0f)
         {
             direction = -direction;

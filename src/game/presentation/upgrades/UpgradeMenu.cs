@@ -143,7 +143,8 @@ public sealed class UpgradeMenu : BaseWindow
                 panel.milestonePanel.SetActive(true);
                 panel.milestoneProgressSlider.Value = (float)(level + offset) % MilestoneStep;
                 panel.milestoneProgressSlider.Object.SetActive(true);
-                panel.milestoneLevelText.SetNonLocalizedText(string.Format(CultureInfo.InvariantCulture, "Lvl{0}", next));
+                panel.milestoneLevelText.SetNonLocalizedText(
+                    string.Format(CultureInfo.InvariantCulture, "Lvl{0}", next));
                 panel.milestoneFactorText.SetNonLocalizedText(
                     string.Format(CultureInfo.InvariantCulture, "x{0}", factor));
                 panel.milestoneFactorImage.Object.SetActive(true);

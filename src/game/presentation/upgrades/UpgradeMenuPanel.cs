@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.UI;
 
-/// <summary>The offer of one attribute's next level: its value now and then, and the price or what it waits for.</summary>
+/// <summary>The offer of an attribute's next level: the value now and then, and the price or what it awaits.</summary>
 public sealed class UpgradeMenuPanel : BaseView
 {
     public required UiImage upgradeImage;

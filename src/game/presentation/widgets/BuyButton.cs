@@ -44,7 +44,7 @@ public sealed class BuyButton : BaseView
         lockPanel.Show(null, message, defaultColor);
     }
 
-    /// <summary>What the player cannot pay is in the error colour. Leaves the interactable flag to the caller.</summary>
+    /// <summary>What the player cannot pay is in the error colour. The caller sets the interactable flag.</summary>
     public void SetPrice(ResourcesList price)
     {
         ShowBuyCells();

@@ -14,7 +14,8 @@ public sealed class ScrollRectElement : Component
     private float _padding;
     private float _smoothTime;
 
-    public void ScrollTo(SceneObject target, float smoothTime) => ScrollTo(target, ScrollAlignment.Start, 0f, smoothTime);
+    public void ScrollTo(SceneObject target, float smoothTime) =>
+        ScrollTo(target, ScrollAlignment.Start, 0f, smoothTime);
 
     /// <param name="padding">From the viewport's edge for Start and End, in canvas units.</param>
     /// <param name="smoothTime">Real seconds; 0 jumps.</param>

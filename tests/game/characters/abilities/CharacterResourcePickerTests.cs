@@ -13,7 +13,7 @@ public sealed class CharacterResourcePickerTests : IDisposable
     public CharacterResourcePickerTests()
     {
         Wallet.Open();
-        _popups = _world.Add(new ObjectPool { template = Popup, initialSize = 2 });
+        _popups = _world.Add(new ObjectPool { template = PickupPopups.Popup, initialSize = 2 });
     }
 
     public void Dispose() => _world.Dispose();
@@ -38,14 +38,7 @@ public sealed class CharacterResourcePickerTests : IDisposable
         Assert.Equal(taken, ResourcesManager.GetAmount(dropped));
         Assert.Equal(taken == amount, drop.IsPicked);
         Assert.Equal(amount - taken, drop.IsPicked ? 0 : drop.DropAmount);
-        var shown = _popups.Copies.Where(copy => copy.IsActiveSelf).Select(copy => copy.Get<Label>().Text);
-        Assert.Equal(popup == null ? [] : [popup], shown);
-    }
-
-    private static ResourcePickupUI Popup()
-    {
-        var popup = new SceneObject("Popup");
-        return popup.Add(new ResourcePickupUI { imageIcon = popup.Add(new UiImage()), amountText = popup.Add(new Label()) });
+        Assert.Equal(popup == null ? [] : [popup], PickupPopups.Shown(_popups));
     }
 
     private void AddPicker(CharacterType type)

@@ -68,7 +68,8 @@ public sealed class PreviewStage : IDisposable
         overlay.Add<UiRect>();
         var skip = overlay.AddChild("Skip");
         skip.Add<UiRect>();
-        Overlay = overlay.Add(new CameraPreviewMenu { skipButton = skip.Add<Button>(), group = overlay.Add<UiGroup>() });
+        var menu = new CameraPreviewMenu { skipButton = skip.Add<Button>(), group = overlay.Add<UiGroup>() };
+        Overlay = overlay.Add(menu);
         overlay.SetActive(false);
     }
 }

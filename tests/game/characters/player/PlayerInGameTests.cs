@@ -12,11 +12,6 @@ public sealed class PlayerInGameTests : IDisposable
     [Fact]
     public void The_player_starts_with_its_attributes_and_a_bought_tier_raises_them()
     {
-        if (!ResourcesManager.Resources.Any())
-        {
-            Wallet.Add();
-        }
-
         _game.RunUntil(() => PlayerBehavior.Initialized);
         var inventory = PlayerBehavior.Instance!.Get<PlayerInventory>();
         var health = PlayerBehavior.Character.Health!;
@@ -35,5 +30,24 @@ public sealed class PlayerInGameTests : IDisposable
         Assert.True(PlayerBehavior.InSafety);
         Assert.False(health.Damage(10f));
         PlayerInputHandler.EnableMovementControl();
+    }
+
+    [Fact]
+    public void The_player_picks_a_drop_at_its_feet_and_carries_it_on_its_back()
+    {
+        _game.RunUntil(() => PlayerBehavior.Initialized);
+        const ResourceType type = ResourceType.MilkChocolate;
+        var holder = new SceneObject("Drop") { Layer = Layers.Resource };
+        holder.Transform.Position = PlayerBehavior.Position + new Vector3(0.5f, 0.3f, 0f);
+        holder.Add(new RigidBody());
+        holder.Add(new SphereCollider { Radius = 0.2f });
+        var drop = holder.Add(new ResourceDropBehavior { resourceType = type });
+        Scene.Add(holder);
+        drop.Initialise(2, canPickup: true);
+
+        _game.Run(1f);
+
+        Assert.Equal(2, ResourcesManager.GetAmount(type));
+        Assert.Equal(2, PlayerBehavior.Instance!.Object.FindInChildren<PlayerResourcePile>()!.ActiveObjects.Count);
     }
 }

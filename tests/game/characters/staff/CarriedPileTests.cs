@@ -6,13 +6,13 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class CarriedPileTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    private readonly EconomyWorld _world = new();
     private readonly HelperInventory _inventory;
 
     public CarriedPileTests()
     {
         _world.AddShopFloor();
-        _inventory = _world.AddHelper(10, accepts: [HotCocoa, GlazedDonut]).Inventory;
+        _inventory = _world.AddHelper(10, accepts: [Donut, BlueCandy]).Inventory;
     }
 
     public void Dispose() => _world.Dispose();
@@ -28,7 +28,7 @@ public sealed class CarriedPileTests : IDisposable
     {
         var pile = AddPile(kind);
 
-        Hold(HotCocoa, held);
+        Hold(Donut, held);
 
         Assert.Equal(shown, pile.ActiveObjects.Count);
     }
@@ -37,13 +37,13 @@ public sealed class CarriedPileTests : IDisposable
     public void Losing_one_type_takes_only_its_objects_and_closes_the_gaps()
     {
         var pile = AddPile(ResourcePileVisType.OneToOne);
-        Hold(GlazedDonut, 2);
-        Hold(HotCocoa, 3);
+        Hold(BlueCandy, 2);
+        Hold(Donut, 3);
 
-        _inventory.Subtract(GlazedDonut, 2);
+        _inventory.Subtract(BlueCandy, 2);
         _world.Run(0.5f);
 
-        Assert.All(pile.ActiveObjects, element => Assert.Equal(HotCocoa, element.ResourceType));
+        Assert.All(pile.ActiveObjects, element => Assert.Equal(Donut, element.ResourceType));
         Assert.Equal(
             Enumerable.Range(0, 3).Select(pile.GetElementLocalPosition),
             pile.ActiveObjects.Select(element => element.Transform.LocalPosition));
@@ -55,9 +55,9 @@ public sealed class CarriedPileTests : IDisposable
     {
         var pile = AddPile(ResourcePileVisType.OneToOne);
         _inventory.maxCapacity = 20;
-        Hold(HotCocoa, 20);
+        Hold(Donut, 20);
 
-        _inventory.Subtract(HotCocoa, 15);
+        _inventory.Subtract(Donut, 15);
 
         Assert.Equal(5, pile.ActiveObjects.Count);
     }

@@ -10,17 +10,17 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class HelperTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    private readonly EconomyWorld _world = new();
 
     public HelperTests() => _world.AddShopFloor();
 
     public void Dispose() => _world.Dispose();
 
     [Theory]
-    [InlineData(9, HotCocoa, 3, true, 2, 10)]
-    [InlineData(4, HotCocoa, 3, true, 0, 7)]
-    [InlineData(10, HotCocoa, 3, false, 3, 10)]
-    [InlineData(4, GlazedDonut, 3, false, 3, 4)]
+    [InlineData(9, Donut, 3, true, 2, 10)]
+    [InlineData(4, Donut, 3, true, 0, 7)]
+    [InlineData(10, Donut, 3, false, 3, 10)]
+    [InlineData(4, BlueCandy, 3, false, 3, 4)]
     public void Adding_takes_what_fits_and_leaves_the_rest(
         long held, ResourceType type, long offered, bool added, long left, long total)
     {
@@ -37,14 +37,14 @@ public sealed class HelperTests : IDisposable
     public void Types_keep_their_first_order_and_an_emptied_type_is_not_listed()
     {
         var inventory = _world.Add(new HelperInventory { maxCapacity = 10 });
-        inventory.Init([HotCocoa, GlazedDonut]);
+        inventory.Init([Donut, BlueCandy]);
         var (donuts, cocoa) = (2L, 3L);
-        inventory.TryToAdd(GlazedDonut, ref donuts);
-        inventory.TryToAdd(HotCocoa, ref cocoa);
+        inventory.TryToAdd(BlueCandy, ref donuts);
+        inventory.TryToAdd(Donut, ref cocoa);
 
-        Assert.Equal("2 GlazedDonut, 3 HotCocoa", inventory.GetResources().ToString());
-        inventory.Subtract(GlazedDonut, 2);
-        Assert.Equal("3 HotCocoa", inventory.GetResources().ToString());
+        Assert.Equal("2 BlueCandy, 3 Donut", inventory.GetResources().ToString());
+        inventory.Subtract(BlueCandy, 2);
+        Assert.Equal("3 Donut", inventory.GetResources().ToString());
         inventory.Clear();
         Assert.Equal((0L, ""), (inventory.CurrentAmount, inventory.GetResources().ToString()));
     }
@@ -60,7 +60,7 @@ public sealed class HelperTests : IDisposable
         capacity.SetState(new AttributeState());
         var inventory = Inventory(0);
 
-        inventory.Init([HotCocoa], capacity);
+        inventory.Init([Donut], capacity);
         Assert.Equal(4, inventory.MaxCapacity);
         capacity.Upgrade();
         Assert.Equal(6, inventory.MaxCapacity);
@@ -73,30 +73,30 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void What_is_still_flying_counts_against_the_capacity_and_an_overflow_is_lost_on_landing()
     {
-        var helper = _world.AddHelper(10, accepts: HotCocoa);
-        helper.TakeResource(StaffScene.Flight(HotCocoa, 2), helper);
+        var helper = _world.AddHelper(10, accepts: Donut);
+        helper.TakeResource(StaffScene.Flight(Donut, 2), helper);
         _world.Run(0.5f);
 
-        helper.TakeResource(StaffScene.Flight(HotCocoa, 8), helper);
+        helper.TakeResource(StaffScene.Flight(Donut, 8), helper);
         IResourceTaker taker = helper;
         Assert.True(taker.IsResourceTakingBlocked);
-        Assert.Equal(0, taker.RequiredMaxAmount(GlazedDonut));
+        Assert.Equal(0, taker.RequiredMaxAmount(BlueCandy));
         _world.Run(0.5f);
 
         helper.Inventory.maxCapacity = 11;
-        helper.TakeResource(StaffScene.Flight(HotCocoa, 3), helper);
+        helper.TakeResource(StaffScene.Flight(Donut, 3), helper);
         _world.Run(0.5f);
-        Assert.Equal((11L, false), (helper.GetResourceAmount(HotCocoa), helper.HasResource(new(HotCocoa, 12))));
+        Assert.Equal((11L, false), (helper.GetResourceAmount(Donut), helper.HasResource(new(Donut, 12))));
     }
 
     [Fact]
     public void A_type_it_does_not_accept_lands_to_nothing_but_is_still_announced()
     {
-        var helper = _world.AddHelper(10, accepts: HotCocoa);
+        var helper = _world.AddHelper(10, accepts: Donut);
         var changes = 0;
         helper.Inventory.OnInventoryChanged += () => changes++;
 
-        helper.TakeResource(StaffScene.Flight(GlazedDonut, 2), helper);
+        helper.TakeResource(StaffScene.Flight(BlueCandy, 2), helper);
         Assert.True(helper.HasResources());
         _world.Run(0.5f);
 
@@ -106,13 +106,13 @@ public sealed class HelperTests : IDisposable
     [Fact]
     public void Giving_removes_at_once_and_stamps_the_time_while_walking_blocks_it()
     {
-        var helper = _world.AddHelper(10, accepts: HotCocoa);
-        helper.TakeResource(StaffScene.Flight(HotCocoa, 4), helper);
+        var helper = _world.AddHelper(10, accepts: Donut);
+        helper.TakeResource(StaffScene.Flight(Donut, 4), helper);
         _world.Run(1f);
 
-        helper.GiveResource(new Resource(HotCocoa, 3));
+        helper.GiveResource(new Resource(Donut, 3));
 
-        Assert.Equal((1L, Clock.Time), (helper.GetResourceAmount(HotCocoa), helper.LastTimeResourceGiven));
+        Assert.Equal((1L, Clock.Time), (helper.GetResourceAmount(Donut), helper.LastTimeResourceGiven));
         helper.Character.MovementState = MovementState.Walking;
         Assert.True(((IResourceGiver)helper).IsResourceGivingBlocked);
     }
@@ -159,31 +159,9 @@ public sealed class HelperTests : IDisposable
     private HelperInventory Inventory(long held)
     {
         var inventory = _world.Add(new HelperInventory { maxCapacity = 10 });
-        inventory.Init([HotCocoa]);
-        inventory.TryToAdd(HotCocoa, ref held);
+        inventory.Init([Donut]);
+        inventory.TryToAdd(Donut, ref held);
         inventory.RecalculateCurrentAmount();
         return inventory;
-    }
-
-    /// <summary>Takes every coin object at once.</summary>
-    private sealed class Till : IResourceTaker
-    {
-        public List<long> Amounts { get; } = [];
-
-        public List<ResourceType>? RequiredResources => [Coin];
-
-        public Vector3 FlyingResourceDestination => Vector3.Zero;
-
-        public bool IsResourceTakingBlocked => false;
-
-        public void TakeResource(FlyingResourceBehavior flyingResource, IResourceGiver giver)
-        {
-            Amounts.Add(flyingResource.Amount);
-            flyingResource.PlayAnimation(this);
-        }
-
-        public long RequiredMaxAmount(ResourceType type) => long.MaxValue;
-
-        public void Rejected() { }
     }
 }

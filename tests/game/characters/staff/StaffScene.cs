@@ -3,17 +3,11 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Tests;
 
-/// <summary>Ground, a wallet of a few types with their flying objects, and helpers to put on it.</summary>
+/// <summary>Ground to walk on, and helpers to put on it.</summary>
 public static class StaffScene
 {
-    public static readonly ResourceType[] Types = [ResourceType.Coin, ResourceType.HotCocoa, ResourceType.GlazedDonut];
-
-    public static void AddShopFloor(this TestWorld world)
-    {
+    public static void AddShopFloor(this TestWorld world) =>
         world.Add(new Ground { outline = Ground.Rectangle(40f, 40f) });
-        var data = Types.Select(type => new ResourceData { resourceType = type, flyingResPrefab = Flying(type) });
-        world.Add(new ResourcesManager { resourcesDatabase = new ResourcesDatabase { resources = [.. data] } });
-    }
 
     /// <summary>A helper that accepts the given types, standing at a place.</summary>
     public static HelperBehavior AddHelper(
@@ -43,7 +37,4 @@ public static class StaffScene
         flight.InitAtPosition(Vector3.Zero, amount);
         return flight;
     }
-
-    private static Template<Component> Flying(ResourceType type) =>
-        () => new SceneObject($"Flying {type}").Add(new FlyingResourceBehavior { resourceType = type });
 }

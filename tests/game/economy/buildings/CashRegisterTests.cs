@@ -1,8 +1,11 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings.CashRegister;
+using Quorvane.Vellomar.Buildings.CashRegister.Events;
 using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Buildings.Purchase;
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Characters.AI.Helpers.Buyers;
+using Quorvane.Vellomar.Characters.Events;
 using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User.Configs;
@@ -82,8 +85,84 @@ public sealed class CashRegisterTests : IDisposable
         Assert.Equal(2f, register.cashierProcessingTime);
     }
 
+    [Fact]
+    public void A_customer_goes_to_the_player_who_stands_at_the_till_though_cashiers_are_free()
+    {
+        var register = _world.Place(NewRegister(managementOpen: true, cashiers: 2));
+        var player = TestCharacters.Build(CharacterType.Player).Place(10f);
+        var sales = new List<string>();
+        EventBus.Subscribe<PlayerSoldProduct>(() => sales.Add("player"));
+        register.playerCashRegister.OnCompleted += (coins, isPlayer) => sales.Add($"{coins} {isPlayer}");
+        player.Transform.Position = Vector3.Zero;
+        _world.Run(0.5f);
+
+        var buyer = Queue(register, new Resource(ResourceType.Donut, 1));
+        Assert.True(buyer.InProcessing);
+        Assert.All(register.cashRegisters, till => Assert.True(till.IsFree));
+        _world.Run(1.2f);
+
+        Assert.True(buyer.IsCompleted);
+        Assert.Equal(["player", "0 True"], sales);
+        Assert.Equal(0, register.Storage.GetResourceAmount(ResourceType.Coin));
+    }
+
+    [Fact]
+    public void Waiting_customers_go_in_order_to_the_free_cashiers_and_pay_for_all_they_carry()
+    {
+        _world.Place(FactoryTests.NewFactory("Factory1"));
+        var candy = FactoryTests.NewFactory("Factory2");
+        (candy.recipe.config.input, candy.recipe.config.output, candy.sellPrice) = ([], ResourceType.BlueCandy, 5);
+        _world.Place(candy);
+        var register = _world.Place(NewRegister(managementOpen: true, cashiers: 2));
+        var sold = new List<string>();
+        EventBus.Subscribe<ResourceSold>(record => sold.Add($"{record.resource} at {record.price}"));
+
+        var first = Queue(register, new Resource(ResourceType.Donut, 3), new Resource(ResourceType.BlueCandy, 2));
+        var second = Queue(register, new Resource(ResourceType.Donut, 1));
+        var third = Queue(register, new Resource(ResourceType.Donut, 1));
+
+        Assert.Equal([false, false], register.cashRegisters.Select(till => till.IsFree));
+        Assert.True(first.InProcessing && second.InProcessing);
+        Assert.False(third.InProcessing);
+        _world.Run(2.2f);
+
+        Assert.Equal(["3 Donut at 7 Coin", "2 BlueCandy at 5 Coin", "1 Donut at 7 Coin"], sold);
+        Assert.Equal(31 + 7, register.Storage.GetResourceAmount(ResourceType.Coin));
+        Assert.True(third.InProcessing);
+    }
+
+    /// <summary>A customer carrying these goods who steps into the register's queue.</summary>
+    private BuyerBehavior Queue(CashRegisterBuildingBehavior register, params Resource[] goods)
+    {
+        var buyer = CustomerScene.NewCustomer();
+        buyer.inventory.maxCapacity = 10;
+        Scene.Add(buyer.Object);
+        buyer.inventory.Init([ResourceType.Donut, ResourceType.BlueCandy]);
+        foreach (var good in goods)
+        {
+            var amount = good.amount;
+            buyer.inventory.TryToAdd(good.type, ref amount);
+        }
+
+        register.buyerPointBehavior.AddResourceCarrier(buyer.Object);
+        return buyer;
+    }
+
+    /// <summary>Where the player stands to serve, at the world's origin.</summary>
+    private static LoadingPlayerTriggerZone NewTillZone(SceneObject holder)
+    {
+        var zone = BuildingWorld.Loose("Zone", holder);
+        zone.Add(new BoxCollider { isTrigger = true, Size = new Vector3(2f) });
+        var panel = BuildingWorld.Loose("Panel", zone);
+        return zone.Add(new LoadingPlayerTriggerZone
+        {
+            loadingPanel = panel.Add(new UiRect()),
+            loadingImage = panel.Add(new UiImage()),
+        });
+    }
+
     /// <summary>A register with the player's till, two cashiers' tills and a management place.</summary>
-    public static CashRegisterBuildingBehavior NewRegister(bool managementOpen)
+    public static CashRegisterBuildingBehavior NewRegister(bool managementOpen, int cashiers = 1)
     {
         var holder = BuildingWorld.Loose("Register");
         var place = BuildingWorld.Loose("Management").Add(new SimpleBuildingBehavior
@@ -99,10 +178,10 @@ public sealed class CashRegisterTests : IDisposable
         return holder.Add(new CashRegisterBuildingBehavior
         {
             managementPlace = place,
+            cashiersCount = cashiers,
             playerCashRegister = BuildingWorld.Loose("PlayerTill", holder).Add(new PlayerCashRegisterBehavior
             {
-                playerTriggerZone = BuildingWorld.Loose("Zone", holder)
-                    .Add(new LoadingPlayerTriggerZone { loadingPanel = new UiRect(), loadingImage = new UiImage() }),
+                playerTriggerZone = NewTillZone(holder),
             }),
             cashRegisters =
             [
@@ -110,6 +189,7 @@ public sealed class CashRegisterTests : IDisposable
                 BuildingWorld.Loose("Till2", holder).Add(new CashRegisterBehavior()),
             ],
             moneyStorage = BuildingWorld.Loose("Money", holder).Add(new UnlimitedResourceStorageBehavior()),
+            buyerPointBehavior = BuildingWorld.Loose("Queue", holder).Add(new BuyerPointBehavior()),
         });
     }
 }

@@ -124,7 +124,7 @@ public sealed class FactoryTests : IDisposable
     }
 
     [Fact]
-    public void The_related_counter_is_the_one_that_holds_the_product()
+    public void A_factory_and_its_counter_find_each_other_by_the_product()
     {
         var factory = _world.Place(NewFactory());
         var counter = _world.Place(NewCounter("Counter1", ResourceType.Donut));
@@ -136,6 +136,7 @@ public sealed class FactoryTests : IDisposable
         second.Object.Destroy();
 
         Assert.Same(counter, factory.RelatedFoodCounter);
+        Assert.Same(factory, counter.RelatedFactory);
     }
 
     [Fact]

@@ -58,6 +58,32 @@ public sealed class LockTests : IDisposable
         Assert.True(lockPoint.IsDestroyed);
     }
 
+    [Fact]
+    public void The_board_shows_as_many_conditions_as_it_has_lines_and_strikes_out_those_met()
+    {
+        var conditions = Enumerable.Range(1, 4)
+            .Select(i => _world.Add(new FlagCondition { description = $"Step {i}", holds = i == 2 }))
+            .ToArray();
+        var lines = Enumerable.Range(1, 3).Select(_ => _world.Add(new LockPurchaseUIItem
+        {
+            conditionImage = _world.Add(new UiImage()),
+            conditionText = _world.Add(new Label()),
+            activeIcon = UiImage.Solid,
+            completeIcon = new Sprite("Tick", Vector2.One, _ => { }),
+        })).ToArray();
+        var header = _world.Add(new Label());
+        header.Object.Add(new LocalizedText());
+        var panel = _world.Add(new LockPurchaseUIPanel { headerText = header, items = lines });
+
+        panel.Show("Buildings/Stall", conditions);
+
+        Assert.Equal(["Step 1", "<s>Step 2</s>", "Step 3"], lines.Select(line => line.conditionText.Text));
+        Assert.Same(lines[1].completeIcon, lines[1].conditionImage.sprite);
+        Assert.Same(UiImage.Solid, lines[2].conditionImage.sprite);
+        panel.Show("Buildings/Stall", conditions[..1]);
+        Assert.Equal([true, false, false], lines.Select(line => line.Object.IsActiveSelf));
+    }
+
     private (CountingBuilding Building, LockPurchasePoint Lock) NewLockedPlace(params FlagCondition[] conditions)
     {
         var building = _world.Add(new CountingBuilding());

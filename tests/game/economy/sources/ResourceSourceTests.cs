@@ -132,6 +132,20 @@ public sealed class ResourceSourceTests : IDisposable
         Assert.Equal([false, false, true], source.HarvestStages.Select(stage => stage.IsShown));
     }
 
+    [Theory]
+    [InlineData(0, 30f)]
+    [InlineData(3, 0f)]
+    public void A_source_that_cannot_be_harvested_is_refused_by_name(int hits, float lifetime)
+    {
+        var holder = new SceneObject("Bad bush");
+        var source = holder.Add(new ResourceSourceBehavior { hitsToDestroy = hits, disableTime = lifetime });
+        Scene.Add(holder);
+
+        Assert.Contains("Bad bush", Assert.Single(_world.TakeFailures()).Message);
+        source.GetHit(_picker);
+        Assert.False(source.IsActive);
+    }
+
     private T Source<T>(T source, params int[] stageIds)
         where T : ResourceSourceBehavior
     {
@@ -142,6 +156,7 @@ public sealed class ResourceSourceTests : IDisposable
             holder.AddChild($"Stage {id}", new Vector3(0f, 0.5f, 0f)).Add(new ResourceVisualStage { id = id });
         }
 
+        source.disableTime = source.disableTime > 0f ? source.disableTime : 30f;
         holder.Add(source);
         Scene.Add(holder);
         return source;

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
@@ -20,11 +21,30 @@ public sealed class FoodCounterBuildingBehavior : BuildingBehavior
     /// <summary>A customer at an empty counter gives up only while more than this many wait.</summary>
     public int minBuyers;
 
+    private FactoryBuildingBehavior? _relatedFactory;
+
     public UnlimitedResourceStorageBehavior Storage => storage;
 
     public IReadOnlyList<ResourceType> StoredResources => storedResources;
 
     public int MinBuyers => minBuyers;
+
+    /// <summary>The one factory that makes a product of this counter.</summary>
+    public FactoryBuildingBehavior RelatedFactory
+    {
+        get
+        {
+            if (_relatedFactory is not { IsDestroyed: false })
+            {
+                _relatedFactory = FindOnly(
+                    FindBuildings<FactoryBuildingBehavior>(),
+                    factory => HasResource(factory.Recipe.Output.type),
+                    $"factory that makes a product of {Name}");
+            }
+
+            return _relatedFactory;
+        }
+    }
 
     public bool HasResource(ResourceType type) => storedResources.Contains(type);
 

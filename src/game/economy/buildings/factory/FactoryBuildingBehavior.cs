@@ -146,14 +146,6 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         }
     }
 
-    private static T FindOnly<T>(List<T> candidates, Func<T, bool> match, string wanted)
-    {
-        var found = candidates.Where(match).ToList();
-        return found.Count == 1
-            ? found[0]
-            : throw new InvalidOperationException($"The map must have exactly one {wanted}; it has {found.Count}.");
-    }
-
     private IValueBox<ResourcesList> BoxOf(string key) => StateManager.GetBuildingDataBox<ResourcesList>(Object, key);
 
     private IEnumerator<Wait> Production()

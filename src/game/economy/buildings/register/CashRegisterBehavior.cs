@@ -6,7 +6,7 @@ namespace Quorvane.Vellomar.Buildings.CashRegister;
 /// A till where a cashier serves one customer at a time. It stays inactive until its building opens it; then it
 /// wakes the cashier that waits, switched off, below it.
 /// </summary>
-public class CashRegisterBehavior : Component
+public partial class CashRegisterBehavior : Component
 {
     /// <summary>Shown once the register is active.</summary>
     public SceneObject? cashModel;
@@ -21,21 +21,12 @@ public class CashRegisterBehavior : Component
 
     public bool IsActive { get; private set; }
 
+    protected bool IsBusy => _isBusy;
+
     public virtual bool IsFree => !_isBusy;
 
     public virtual bool IsPlayer => false;
 
-    protected HelperBehavior? Cashier => _cashier;
-
-    protected ISellPriceProvider? PriceProvider => _priceProvider;
-
-    protected float ProcessingTime => _processingTime;
-
-    protected bool IsBusy
-    {
-        get => _isBusy;
-        set => _isBusy = value;
-    }
 
     public virtual void Init(ISellPriceProvider priceProvider)
     {
@@ -53,6 +44,4 @@ public class CashRegisterBehavior : Component
 
     /// <summary>Seconds a customer.</summary>
     public void SetProcessingTime(float seconds) => _processingTime = seconds;
-
-    protected void RaiseCompleted(long coins) => OnCompleted?.Invoke(coins, IsPlayer);
 }

@@ -1,0 +1,37 @@
+namespace Quorvane.Vellomar.Characters.AI.Helpers.Buyers.Brain;
+
+/// <summary>
+/// A customer that has waited long at an empty counter, holding nothing, gives up; but only while more customers
+/// wait there than the counter allows, so that a short queue always stays.
+/// </summary>
+public sealed class AIDecisionIsCancelled : AIDecision
+{
+    /// <summary>Game seconds of waiting before giving up is considered.</summary>
+    public float maxDelay = 5f;
+
+    private BuyerBehavior? _buyer;
+
+    private BuyerBehavior Buyer => _buyer ??= Character.Get<BuyerBehavior>();
+
+    public override bool Decide()
+    {
+        if (Brain.TimeInState > maxDelay
+            && Buyer.CurrentFoodCounter is { } counter
+            && counter.Storage.IsEmpty()
+            && !Buyer.HasResources())
+        {
+            var waiting = BuyerSpawner.AllBuyers.Count(buyer =>
+                buyer.CurrentFoodCounter == counter && buyer.WaitingProduct);
+            if (waiting > counter.MinBuyers)
+            {
+                Buyer.Cancel();
+            }
+        }
+
+        return Buyer.IsCanceled;
+    }
+
+    protected override void OnEnterState() => Buyer.WaitingProduct = true;
+
+    protected override void OnExitState() => Buyer.WaitingProduct = false;
+}
