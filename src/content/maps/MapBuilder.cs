@@ -32,6 +32,7 @@ public static class MapBuilder
             AddProp(shop, prop);
         }
 
+        CustomerBuilder.Build(root, plan, CustomerTemplate.Build);
         var zones = root.AddChild("Zones");
         foreach (var zone in plan.Zones)
         {

@@ -45,6 +45,18 @@ public sealed class ShopLoopTests : IDisposable
     }
 
     [Fact]
+    public void A_customer_takes_cocoa_from_the_counter_and_pays_the_player_at_the_register()
+    {
+        var counter = Building<FoodCounterBuildingBehavior>(Map.Counters[0].Name);
+        counter.Storage.AddResources([new Resource(HotCocoa, 4)]);
+
+        StandOn(Map.Register.Name, PadUse.Register);
+        _game.RunUntil(() => ResourcesManager.GetAmount(Coin) > 0, seconds: 120f);
+
+        Assert.True(counter.Storage.GetResourceAmount(HotCocoa) < 4);
+    }
+
+    [Fact]
     public void Coins_paid_on_the_pad_open_the_second_factory()
     {
         var factory = Building<FactoryBuildingBehavior>(Map.Factories[1].Name);

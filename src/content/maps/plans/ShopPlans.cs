@@ -101,7 +101,4 @@ public sealed record CustomerPlan
 
     /// <summary>How many customers walk the shop at most; above any counter's wait limit.</summary>
     public int Count { get; init; } = 4;
-
-    /// <summary>How many products one customer buys, at most.</summary>
-    public int Basket { get; init; } = 3;
 }
