@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>Keeps an emitter going while a condition holds, such as a pot that steams while its factory cooks.</summary>
+/// <summary>Keeps an emitter going while a condition holds, as a pot steams while its factory cooks.</summary>
 public sealed class WhileTrue : Component
 {
     public required Func<bool> isTrue;
