@@ -9,7 +9,6 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// </summary>
 internal sealed class PlayRun(PlayOptions options)
 {
-
     private readonly Goal _goal = Goals.Create(options.Goal);
     private readonly Watchdog _watchdog = new(Watchdog.DefaultPatience);
     private readonly Stopwatch _wallTime = new();
