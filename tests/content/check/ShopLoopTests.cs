@@ -48,12 +48,12 @@ public sealed class ShopLoopTests : IDisposable
     public void A_customer_takes_cocoa_from_the_counter_and_pays_the_player_at_the_register()
     {
         var counter = Building<FoodCounterBuildingBehavior>(Map.Counters[0].Name);
-        counter.Storage.AddResources([new Resource(HotCocoa, 4)]);
+        counter.Storage.AddResources([new Resource(HotCocoa, 2)]);
 
         StandOn(Map.Register.Name, PadUse.Register);
         _game.RunUntil(() => ResourcesManager.GetAmount(Coin) > 0, seconds: 120f);
 
-        Assert.True(counter.Storage.GetResourceAmount(HotCocoa) < 4);
+        Assert.Equal(0, counter.Storage.GetResourceAmount(HotCocoa));
     }
 
     [Fact]
