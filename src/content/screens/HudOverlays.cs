@@ -120,7 +120,12 @@ public static class HudOverlays
             effects =
             [
                 new UIEffect { type = UIEffectType.CoinsBurst, pooler = coins },
-                new UIEffect { type = UIEffectType.Resource, pooler = granted },
+                new UIEffect
+                {
+                    type = UIEffectType.Resource,
+                    pooler = granted,
+                    attractor = new ResourceAttractor(),
+                },
             ],
         });
     }

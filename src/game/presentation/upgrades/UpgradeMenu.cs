@@ -2,6 +2,7 @@ using System.Globalization;
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.UpgradeCleaner;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI.Effects;
@@ -58,7 +59,11 @@ public sealed class UpgradeMenu : BaseWindow
         }
 
         SetBaseMenu(_building);
-        if (_building is UpgradeCleanerBuildingBehavior)
+        if (_building is FactoryBuildingBehavior factory)
+        {
+            SetOutput(factory.Recipe.config.output);
+        }
+        else if (_building is UpgradeCleanerBuildingBehavior)
         {
             SetOutput(ResourceType.CleaningEnergy);
         }

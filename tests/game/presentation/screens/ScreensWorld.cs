@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Content;
@@ -49,7 +50,12 @@ public sealed class ScreensWorld : TestWorld
     {
         var player = TestCharacters.Build(CharacterType.Player);
         var level = player.Object.Add(new PlayerLevel { config = new AttributeConfig() });
-        player.Object.Add(new PlayerBehavior { playerLevel = level });
+        player.Object.Add(new PlayerBehavior
+        {
+            playerLevel = level,
+            characterLevel = player.Object.Add(new CharacterLevel { config = new AttributeConfig() }),
+            attributeManager = player.Object.Add<AttributeManager>(),
+        });
         player.Object.Add<PlayerInputHandler>();
         return player;
     }
