@@ -142,7 +142,11 @@ public static class CharacterTemplates
     /// <summary>The figure's tools, each shown while its kind of work goes on.</summary>
     private static InteractionTool ToolOf(Figure figure) => new()
     {
-        parts = [.. figure.Tools.Select(tool => new InteractionToolPart { interactionType = tool.Key, partObject = tool.Value })],
+        parts = [.. figure.Tools.Select(tool => new InteractionToolPart
+        {
+            interactionType = tool.Key,
+            partObject = tool.Value,
+        })],
     };
 
     private static Character Walker(SceneObject root, CharacterType type, Figure figure, float speed)
@@ -187,7 +191,7 @@ public static class CharacterTemplates
             upgrade = [Price(ResourceType.Coin, "40, 90, 160, 260, 400, 600, 850, 1200")],
         };
 
-        /// <summary>One modifier a tier, in the order they are bought: capacity and speed first, as they help most.</summary>
+        /// <summary>One modifier a tier, in the order bought: capacity and speed first, as they help most.</summary>
         public static IEnumerable<CharacterLevelModifier> Tiers() =>
         [
             Tier(AttributeType.Capacity, AttributeModifierType.Additive, 4f),

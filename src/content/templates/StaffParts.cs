@@ -1,6 +1,8 @@
+using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Interactions;
 
 namespace Quorvane.Vellomar.Content.Templates;
@@ -18,9 +20,25 @@ internal static class StaffParts
             face.Add(new EmoteItem { type = type });
         }
 
+        root.Add(new CharacterEmotions { database = Moods, emoteUI = MoodIcon(figure) });
+
         root.Add<BlobShadow>();
         return character;
     }
+
+    /// <summary>The icon over the head for each mood that has one; the default mood has none.</summary>
+    private static EmotionsDatabase Moods => new()
+    {
+        emotions =
+        [
+            new EmoteData { type = EmoteType.Heart, icon = Icons.Heart },
+            new EmoteData { type = EmoteType.Joy, icon = Icons.Sparkle },
+            new EmoteData { type = EmoteType.Anger, icon = Icons.Bolt },
+            new EmoteData { type = EmoteType.Overwhelmed, icon = Icons.Exclamation },
+            new EmoteData { type = EmoteType.Boredom, icon = Icons.Clock },
+            new EmoteData { type = EmoteType.Hungry, icon = Icons.Question },
+        ],
+    };
 
     /// <summary>
     /// Someone who stays at their post and carries nothing: the figure, its tools and the helper, which is named
@@ -35,6 +53,15 @@ internal static class StaffParts
         var stationed = root.Add(helper(root.Add(new HelperInventory { maxCapacity = 0 })));
         stationed.npcName = $"Staff/{name}";
         return stationed;
+    }
+
+    /// <summary>A hidden picture above the head, for the mood's icon.</summary>
+    private static EmoteUI MoodIcon(Figure figure)
+    {
+        var canvas = figure.Overhead.AddBillboard("Mood", Vector3.UnitY * 0.8f);
+        var mood = canvas.Object.Add(new EmoteUI { emoteImage = canvas.AddIcon(null, 110f), duration = 1.5f });
+        canvas.Object.SetActive(false);
+        return mood;
     }
 
     /// <summary>Swaps the figure's tool into the hand for each kind of work that has one.</summary>

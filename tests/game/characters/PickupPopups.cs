@@ -8,7 +8,8 @@ public static class PickupPopups
     public static ResourcePickupUI Popup()
     {
         var popup = new SceneObject("Popup");
-        return popup.Add(new ResourcePickupUI { imageIcon = popup.Add(new UiImage()), amountText = popup.Add(new Label()) });
+        var icon = popup.Add(new UiImage());
+        return popup.Add(new ResourcePickupUI { imageIcon = icon, amountText = popup.Add(new Label()) });
     }
 
     public static List<string> Shown(ObjectPool pool) =>

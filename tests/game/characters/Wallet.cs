@@ -3,7 +3,7 @@ using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
 
-/// <summary>A fresh saved state and a wallet of a few types: two goods that go into the backpack, and currencies.</summary>
+/// <summary>A fresh saved state and a wallet of a few types: two goods for the backpack, and currencies.</summary>
 public static class Wallet
 {
     public const ResourceType Cocoa = ResourceType.MilkChocolate;
@@ -39,7 +39,8 @@ public static class Wallet
     {
         resourceType = type,
         useInventory = useInventory,
-        flyingResPrefab = () => new SceneObject($"Flying {type}").Add(new FlyingResourceBehavior { resourceType = type }),
+        flyingResPrefab = () =>
+            new SceneObject($"Flying {type}").Add(new FlyingResourceBehavior { resourceType = type }),
         dropResPrefab = () =>
         {
             var drop = new SceneObject($"Drop {type}") { Layer = Layers.Resource };

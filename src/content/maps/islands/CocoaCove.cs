@@ -65,7 +65,7 @@ public static partial class CocoaCove
             Color = Palette.Sky,
             Coins = new(3.3f, -5.5f),
             Tills = [new(1.2f, -5.5f)],
-            Office = new OfficePlan("Office", new(-13.4f, -5.5f), Price.Coins(150)),
+            Office = new OfficePlan("Office", new(-13.4f, -5.5f), Price.Coins(150), After: "Factory2"),
             Upgrades =
             [
                 new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "80, 160, 320"),

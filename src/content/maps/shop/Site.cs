@@ -1,10 +1,12 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Purchase;
+using Quorvane.Vellomar.Buildings.Purchase.Conditions;
 using Quorvane.Vellomar.Buildings.UI;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.User.Configs;
 using Attribute = Quorvane.Vellomar.Attributes.Attribute;
+using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -17,6 +19,7 @@ public sealed class Site
     private const float BlockHeight = 2f;
     private const float PayTime = 2.5f;
     private const float MarkerHeight = 1.6f;
+    private const string BuildTerm = "Conditions/Build";
     private static readonly Color Ghost = Color.White.WithAlpha(0.38f);
 
     private Site(SceneObject root, SceneObject opened, SceneObject? closed)
@@ -35,6 +38,10 @@ public sealed class Site
     public SceneObject? Closed { get; }
 
     public PurchasePoint? Purchaser { get; private set; }
+
+    public LockPurchasePoint? Locker { get; private set; }
+
+    public Condition[] Conditions { get; private set; } = [];
 
     public Vector2 At => Root.Transform.Position.ToPlan();
 
@@ -97,6 +104,14 @@ public sealed class Site
         return Purchaser;
     }
 
+    /// <summary>Keeps the building locked until another one is open; its padlock stands on the pay pad.</summary>
+    public void LockUntilOpen(PadSpot spot, BuildingBehavior other)
+    {
+        Locker = LockBuilder.Add(this, spot);
+        var condition = new BuildCondition { building = other, description = BuildTerm };
+        Conditions = [Root.AddChild("Conditions").Add(condition)];
+    }
+
     /// <summary>A part of the model that carries a mesh of its own, such as a second till.</summary>
     public SceneObject AddPiece(string name, Vector2 at, Lazy<Mesh> model, Vector2 footprint)
     {
@@ -141,6 +156,8 @@ public sealed class Site
         building.isOpenFromStart = price == null;
         building.cost = price is { } paid ? [paid.ToResource()] : [];
         building.purchaser = Purchaser;
+        building.locker = Locker;
+        building.conditions = Conditions;
         building.openedVisuals = Opened;
         building.closedVisuals = Closed;
         return Root.Add(building);

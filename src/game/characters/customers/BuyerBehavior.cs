@@ -169,6 +169,15 @@ public sealed partial class BuyerBehavior : HelperBehavior
         SetPath(Spawner.FoodCounterPath);
     }
 
+    /// <summary>To a place in the register's queue; a full bag is a happy customer.</summary>
+    public void SetCashRegisterPath()
+    {
+        var register = _cashRegister ?? throw new InvalidOperationException("The map has no cash register.");
+        DestinationPoint = register.GetRandomBuyerPosition().AddToY(verticalOffset);
+        SetPath(Spawner.CashRegisterPath);
+        ShowEmote(takeEmoteSettings);
+    }
+
     /// <summary>Home the way it came if it gave up, else by the way out past the register.</summary>
     public void SetReturnPath()
     {

@@ -15,7 +15,7 @@ public interface IInventory
 
     bool IsFull { get; }
 
-    /// <summary>Adds what fits; <paramref name="amount"/> is left holding the rest. False when nothing fitted.</summary>
+    /// <summary>Adds what fits; <paramref name="amount"/> is left with the rest. False when nothing fitted.</summary>
     bool TryToAdd(ResourceType resourceType, ref long amount);
 
     /// <summary>One entry a type with a positive amount.</summary>

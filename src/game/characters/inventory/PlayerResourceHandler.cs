@@ -39,7 +39,7 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
 
     public Vector3 FlyingResourceDestination => Transform.Position + Vector3.UnitY;
 
-    /// <summary>Blocked while walking, and while the backpack is full counting what is on its way, whatever the type.</summary>
+    /// <summary>Blocked while walking, or while carried and incoming goods fill the backpack, for any type.</summary>
     public bool IsResourceTakingBlocked =>
         IsWalking || inventory.CurrentAmount + _resourcesYetToReachCounter >= inventory.MaxCapacity;
 
@@ -112,7 +112,7 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
         }
     }
 
-    /// <summary>What is still in the air has already left its giver, so it is the player's before the last save.</summary>
+    /// <summary>What is in the air has left its giver already, so it is the player's before the last save.</summary>
     protected override void OnApplicationQuit()
     {
         foreach (var flight in _flights.ToArray())
@@ -121,7 +121,7 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
         }
     }
 
-    /// <summary>The carried goods stay where the player fell; coins and the other currencies stay in the wallet.</summary>
+    /// <summary>The carried goods stay where the player fell; the currencies stay in the wallet.</summary>
     private void DropBackpack()
     {
         var carried = inventory.GetResources();

@@ -54,7 +54,8 @@ public sealed class PlayerResourcePile : ResourcePileBehaviour
     {
         foreach (var type in inventory.PossibleResources)
         {
-            var missing = ResourcesManager.GetAmount(type) - ActiveObjects.Count(element => element.ResourceType == type);
+            var shown = ActiveObjects.Count(element => element.ResourceType == type);
+            var missing = ResourcesManager.GetAmount(type) - shown;
             if (missing != 0)
             {
                 CurrencyResourceData = ResourcesManager.GetResourceData(type);

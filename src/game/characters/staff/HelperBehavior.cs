@@ -28,6 +28,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
 
     private CharacterMovement? _characterMovement;
     private InteractionHandler? _interactionHandler;
+    private CharacterEmotions? _characterEmotions;
 
     public LocalizedString NpcName => npcName;
 
@@ -82,6 +83,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
         _characterMovement = Character.FindAbility<CharacterMovement>();
         CharacterPathfinder = Character.FindAbility<CharacterPathfinder>();
         CharacterAvoidance = Character.FindAbility<CharacterAvoidance>();
+        _characterEmotions = Character.FindAbility<CharacterEmotions>();
         Character.Controller?.Reset();
         Character.FindAbility<CharacterOrientation>()?.Face(Facing.South);
         _interactionHandler = Find<InteractionHandler>();
@@ -136,7 +138,24 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
     public void SetVisualVariant(int index) => variantChanger?.SetVariant(index);
 
     /// <summary>Shows a mood by chance: the face and its icon, or the icon alone. False when nothing showed.</summary>
-    public bool ShowEmote(EmoteType emote, float chance, bool onlyUI) => false;
+    public bool ShowEmote(EmoteType emote, float chance, bool onlyUI)
+    {
+        if (_characterEmotions == null || chance < Rng.Value)
+        {
+            return false;
+        }
+
+        if (onlyUI)
+        {
+            _characterEmotions.ShowEmoteUI(emote);
+        }
+        else
+        {
+            _characterEmotions.ShowEmote(emote, updateCurrentEmote: true);
+        }
+
+        return true;
+    }
 
     public bool ShowEmote(EmoteSettings settings) => ShowEmote(settings.GetEmote(), settings.chance, settings.onlyUI);
 

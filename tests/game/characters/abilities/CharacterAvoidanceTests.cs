@@ -33,7 +33,8 @@ public sealed class CharacterAvoidanceTests : IDisposable
     {
         var reach = character.Object.AddChild("Crowd");
         reach.Add(new SphereCollider { isTrigger = true, Radius = 1f });
-        var zone = reach.Add(new CarrierTriggerZone { carrierType = ResourceCarrierType.Enemy | ResourceCarrierType.Player });
+        var kinds = ResourceCarrierType.Enemy | ResourceCarrierType.Player;
+        var zone = reach.Add(new CarrierTriggerZone { carrierType = kinds });
         character.Object.Add(new CharacterAvoidance { triggerZone = zone, avoidanceStrength = 2f });
         return character;
     }

@@ -53,15 +53,20 @@ public static class CustomerScene
     {
         var counter = FactoryTests.NewCounter($"Counter{product}", product);
         counter.minBuyers = minBuyers;
-        var point = BuildingWorld.Loose("Out", counter.Object).Add(new ResourceGivingPointBehavior
-        {
-            carrierType = ResourceCarrierType.Buyer,
-        });
-        var zone = BuildingWorld.Loose("Zone", point.Object);
-        zone.Transform.Position = place;
-        zone.Add(new BoxCollider { Size = Vector3.One, isTrigger = true });
-        point.helperZone = zone.Add(new HelperDestinationZone());
+        var pad = BuildingWorld.Loose("Out", counter.Object);
+        pad.Transform.Position = place;
+        pad.Add(new BoxCollider { Size = new Vector3(3f, 2f, 3f), isTrigger = true });
+        var point = pad.Add(new ResourceGivingPointBehavior { carrierType = ResourceCarrierType.Buyer });
+        point.helperZone = AddZone(pad);
         counter.storage.resourceGivingPoint = point;
         return counter;
+    }
+
+    /// <summary>A flat box of places to stand, under an object and at its height.</summary>
+    public static HelperDestinationZone AddZone(SceneObject parent)
+    {
+        var zone = BuildingWorld.Loose("Zone", parent);
+        zone.Add(new BoxCollider { Size = new Vector3(1f, 0f, 1f), isTrigger = true, blocksPaths = false });
+        return zone.Add(new HelperDestinationZone());
     }
 }

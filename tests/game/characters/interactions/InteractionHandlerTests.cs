@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Interactions;
+using static Quorvane.Vellomar.Interactions.InteractionAnimationType;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -22,8 +23,8 @@ public sealed class InteractionHandlerTests : IDisposable
             {
                 parts =
                 [
-                    new InteractionToolPart { interactionType = InteractionAnimationType.Cutting, partObject = _axe },
-                    new InteractionToolPart { interactionType = InteractionAnimationType.Attacking, partObject = _sword },
+                    new InteractionToolPart { interactionType = Cutting, partObject = _axe },
+                    new InteractionToolPart { interactionType = Attacking, partObject = _sword },
                 ],
             },
         });

@@ -57,7 +57,8 @@ public sealed class PlayerInventoryTests : IDisposable
     [Fact]
     public void The_pile_on_the_back_shows_each_carried_unit_and_follows_the_player()
     {
-        var pile = _inventory.Object.AddChild("Pile").Add(new PlayerResourcePile { inventory = _inventory, rows = 1, columns = 1, layers = 20 });
+        var pile = new PlayerResourcePile { inventory = _inventory, rows = 1, columns = 1, layers = 20 };
+        _inventory.Object.AddChild("Pile").Add(pile);
         _world.Step();
         ResourcesManager.Add(Wallet.Cocoa, 3);
         ResourcesManager.Add(Wallet.Donut, 2);

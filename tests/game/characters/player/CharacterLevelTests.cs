@@ -18,8 +18,8 @@ public sealed class CharacterLevelTests : IDisposable
             maxLevel = 3,
             upgrade =
             [
-                new AttributeUpgradeConfig { type = ResourceType.Coin, amountFormula = new() { expression = "level * 10" } },
-                new AttributeUpgradeConfig { type = ResourceType.Emerald, amountFormula = new() { expression = "1" } },
+                PlayerLevelTests.Price(ResourceType.Coin, "level * 10"),
+                PlayerLevelTests.Price(ResourceType.Emerald, "1"),
             ],
         };
         _level = _world.Add(new CharacterLevel
@@ -50,7 +50,8 @@ public sealed class CharacterLevelTests : IDisposable
         Assert.Equal([4.0], Values(AttributeType.Capacity));
         Assert.Equal([1.0], Values(AttributeType.Speed));
         Assert.Empty(_level.GetAttributeModifiers(AttributeOwnerType.Cashier, AttributeType.Capacity));
-        Assert.Equal((30, 1, 2), (ResourcesManager.GetAmount(ResourceType.Coin), ResourcesManager.GetAmount(ResourceType.Emerald), upgrades));
+        Assert.Equal(30, ResourcesManager.GetAmount(ResourceType.Coin));
+        Assert.Equal((1, 2), (ResourcesManager.GetAmount(ResourceType.Emerald), upgrades));
 
         _level.Upgrade();
         Assert.False(_level.IsUpgradeAvailable());

@@ -18,7 +18,7 @@ public sealed class PlayerLevelTests : IDisposable
         var config = new AttributeConfig
         {
             valueFormula = new FormulaConfig { expression = "level * 10" },
-            upgrade = [new AttributeUpgradeConfig { type = ResourceType.Star, amountFormula = new() { expression = "5, 8" } }],
+            upgrade = [Price(ResourceType.Star, "5, 8")],
         };
         _level = _world.Add(new PlayerLevel { config = config });
         EventBus.Subscribe<PlayerLevelChanged>(() => _levelUps++);
@@ -26,6 +26,9 @@ public sealed class PlayerLevelTests : IDisposable
     }
 
     public void Dispose() => _world.Dispose();
+
+    internal static AttributeUpgradeConfig Price(ResourceType type, string amounts) =>
+        new() { type = type, amountFormula = new() { expression = amounts } };
 
     [Fact]
     public void Enough_stars_are_spent_on_one_level_with_the_grant_of_the_level_left()

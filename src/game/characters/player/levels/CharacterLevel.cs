@@ -30,7 +30,7 @@ public sealed class CharacterLevel : Component, IAttributeModifierProvider
 
     /// <summary>The price of buying the given tier, the current level + 1.</summary>
     public ResourcesList GetUpgradePrice(int level) =>
-        [.. config.upgrade.Select(entry => new Resource(entry.type, FormulaCompiler.CalcValue<long>(entry.amountFormula, level)))];
+        [.. config.upgrade.Select(entry => Price(entry, level))];
 
     public bool IsUpgradeAvailable() =>
         Level < config.maxLevel
@@ -50,7 +50,8 @@ public sealed class CharacterLevel : Component, IAttributeModifierProvider
             var balance = ResourcesManager.GetAmount(entry.type);
             if (balance < entry.amount)
             {
-                throw new InvalidOperationException($"Can't upgrade with balance {balance}/{entry.amount} {entry.type}");
+                throw new InvalidOperationException(
+                    $"Can't upgrade with balance {balance}/{entry.amount} {entry.type}");
             }
         }
 
@@ -68,4 +69,7 @@ public sealed class CharacterLevel : Component, IAttributeModifierProvider
         owner != AttributeOwnerType.Character
             ? []
             : [.. levels.Take(Level).Where(tier => tier.attribute == attribute)];
+
+    private static Resource Price(AttributeUpgradeConfig entry, int level) =>
+        new(entry.type, FormulaCompiler.CalcValue<long>(entry.amountFormula, level));
 }

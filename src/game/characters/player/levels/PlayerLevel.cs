@@ -13,7 +13,7 @@ public sealed class PlayerLevel : Component
 {
     public const long EmeraldReward = 3;
 
-    /// <summary>The upgrade's amount formula is the stars a level needs; the value formula, the energy it grants.</summary>
+    /// <summary>The upgrade's amount formula is the stars a level needs; the value formula, its energy.</summary>
     public required AttributeConfig config;
 
     private readonly Subscriptions _subscriptions = new();

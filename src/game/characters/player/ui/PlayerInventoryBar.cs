@@ -6,7 +6,9 @@ namespace Quorvane.Vellomar.Characters.UI;
 /// <summary>How full the backpack is, as "9/10", or the word for full in red.</summary>
 public sealed class PlayerInventoryBar : Component
 {
-    public required PlayerInventory playerInventory;
+    /// <summary>Unset, it follows the player's own backpack, which a HUD made before the player can't name.</summary>
+    public PlayerInventory? playerInventory;
+
     public required Label inventoryText;
 
     private readonly Subscriptions _subscriptions = new();
@@ -21,7 +23,14 @@ public sealed class PlayerInventoryBar : Component
 
     private void UpdateText()
     {
-        var (current, capacity) = (playerInventory.CurrentAmount, playerInventory.MaxCapacity);
+        var inventory = playerInventory
+            ?? (PlayerBehavior.Initialized ? PlayerBehavior.Instance?.Find<PlayerInventory>() : null);
+        if (inventory == null)
+        {
+            return;
+        }
+
+        var (current, capacity) = (inventory.CurrentAmount, inventory.MaxCapacity);
         if (current >= capacity)
         {
             inventoryText.Text = TermKeys.InGame.Max;
