@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Engine.Characters;
@@ -14,22 +15,24 @@ public static class MapBuilder
         IslandBuilder.Build(root, plan.Island);
         MapAudio.AddTo(root, plan.Music);
         var shop = root.AddChild("Shop");
+        var built = new Dictionary<string, BuildingBehavior>();
         foreach (var factory in plan.Factories)
         {
-            FactoryBuilder.Build(shop, factory);
+            built[factory.Name] = FactoryBuilder.Build(shop, factory);
         }
 
         foreach (var counter in plan.Counters)
         {
-            CounterBuilder.Build(shop, counter);
+            built[counter.Name] = CounterBuilder.Build(shop, counter);
         }
 
-        RegisterBuilder.Build(shop, plan.Register);
+        RegisterBuilder.Build(shop, plan.Register, built);
         foreach (var prop in plan.Props)
         {
             AddProp(shop, prop);
         }
 
+        CustomerBuilder.Build(root, plan, CustomerTemplate.Build);
         var zones = root.AddChild("Zones");
         foreach (var zone in plan.Zones)
         {
@@ -44,7 +47,7 @@ public static class MapBuilder
     {
         var placed = parent.AddChild(prop.Name, prop.At.ToWorld());
         Site.Block(placed, prop.Footprint);
-        placed.Add(new MeshView { mesh = prop.Model.Value });
+        placed.Add(prop.IsGhost ? Site.GhostOf(prop.Model) : new MeshView { mesh = prop.Model.Value });
         placed.Add(new BlobShadow { radius = prop.Footprint.X * 0.62f, stretch = prop.Footprint.Y / prop.Footprint.X });
     }
 }

@@ -63,6 +63,8 @@ public static class LoadingScreen
         AddName(canvas);
         var bar = canvas.AddBar(Palette.Honey, 820f, 88f).Over(Anchor.Bottom, y: 200f);
         canvas.Object.Add(new LoadingMenu { progressSlider = bar, progressText = bar.AddText().Stretched(10f) });
+        var version = canvas.AddText(size: Theme.SmallSize).At(Anchor.BottomRight, -30f, 24f);
+        version.Object.Add<UI.Version>();
     }
 
     private static void AddName(UiRect canvas)

@@ -29,7 +29,10 @@ public sealed class ContentCheckTests
         },
         ["factor is 1"] = map => map with
         {
-            Factories = [map.Factories[0] with { Recipe = map.Factories[0].Recipe with { Factor = 2 } }, .. map.Factories[1..]],
+            Factories =
+            [
+                map.Factories[0] with { Recipe = map.Factories[0].Recipe with { Factor = 2 } }, .. map.Factories[1..],
+            ],
         },
         ["at least one of each input"] = map => map with
         {
@@ -67,6 +70,10 @@ public sealed class ContentCheckTests
         ["so it falls"] = map => map with
         {
             Register = map.Register with { Upgrades = [new Upgrade(AttributeType.Speed, "1, 2", 2, "10")] },
+        },
+        ["which the shop lacks"] = map => map with
+        {
+            Register = map.Register with { Office = map.Register.Office with { After = "Factory9" } },
         },
         ["run 1..n"] = map => map with { Zones = [map.Zones[0] with { Level = 2 }] },
     };

@@ -116,6 +116,14 @@ internal static class PlanRules
             yield return new Fault(name, $"a price is at least 1, not {price!.Value.Amount}");
         }
 
+        var office = map.Register.Office;
+        var earlier = map.Factories.Select(factory => factory.Name)
+            .Concat(map.Counters.Select(counter => counter.Name));
+        if (office.After != null && !earlier.Contains(office.After))
+        {
+            yield return new Fault(office.Name, $"it waits for {office.After}, which the shop lacks");
+        }
+
         foreach (var factory in map.Factories.Where(factory => factory.AfterZone > map.Zones.Length))
         {
             yield return new Fault(factory.Name, $"it waits for zone {factory.AfterZone}, which the map lacks");

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
 using Quorvane.Vellomar.Buildings;
+using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Maps;
 
@@ -28,6 +29,7 @@ public sealed class SceneRulesTests : IDisposable
             Assert.True(building.FindChild("OpenedVisuals") is null or { IsActiveSelf: true }, building.Name);
             Assert.True(building.FindChild("PurchasePoint") is null or { IsActiveSelf: false }, building.Name);
             Assert.True(building.FindChild("ClosedVisuals") is null or { IsActiveSelf: false }, building.Name);
+            Assert.True(building.FindChild("Lock") is null or { IsActiveSelf: false }, building.Name);
             Assert.Null(building.FindChild("OpenedVisuals")?.FindInChildren<ChiefBehavior>());
         });
     }
@@ -39,6 +41,7 @@ public sealed class SceneRulesTests : IDisposable
         MapBuilder.Build(map, Map);
         var terms = map.FindAllInChildren<BuildingBehavior>()
             .SelectMany(building => new[] { building.localizedName, building.localizedDesc })
+            .Concat(map.FindAllInChildren<Condition>().Select(condition => condition.description))
             .Concat(Goods.Database.Resources.Select(record => record.TitleTerm));
 
         Assert.All(Texts.Languages, language =>

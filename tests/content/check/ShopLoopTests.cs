@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Content.Maps;
@@ -44,6 +45,18 @@ public sealed class ShopLoopTests : IDisposable
     }
 
     [Fact]
+    public void A_customer_takes_cocoa_from_the_counter_and_pays_the_player_at_the_register()
+    {
+        var counter = Building<FoodCounterBuildingBehavior>(Map.Counters[0].Name);
+        counter.Storage.AddResources([new Resource(HotCocoa, 2)]);
+
+        StandOn(Map.Register.Name, PadUse.Register);
+        _game.RunUntil(() => ResourcesManager.GetAmount(Coin) > 0, seconds: 120f);
+
+        Assert.Equal(0, counter.Storage.GetResourceAmount(HotCocoa));
+    }
+
+    [Fact]
     public void Coins_paid_on_the_pad_open_the_second_factory()
     {
         var factory = Building<FactoryBuildingBehavior>(Map.Factories[1].Name);
@@ -54,6 +67,21 @@ public sealed class ShopLoopTests : IDisposable
 
         Assert.Equal(0, ResourcesManager.GetAmount(Coin));
         Assert.True(factory.openedVisuals!.IsActive);
+    }
+
+    [Fact]
+    public void The_office_stays_locked_until_the_second_factory_opens()
+    {
+        var office = Building<BuildingBehavior>(Map.Register.Office.Name);
+        var padlock = office.Object.FindChild("Lock")!;
+        Assert.True(padlock.IsActive);
+        Assert.False(office.Object.FindChild("PurchasePoint")!.IsActive);
+        ResourcesManager.Add(Coin, Map.Factories[1].Price!.Value.Amount);
+
+        StandOn(Map.Factories[1].Name, PadUse.Purchase);
+        _game.RunUntil(() => office.Object.FindChild("PurchasePoint") is { IsActive: true });
+
+        Assert.True(padlock.IsDestroyed);
     }
 
     private static T Building<T>(string name)

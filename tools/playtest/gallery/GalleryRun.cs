@@ -1,5 +1,7 @@
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Desktop;
 using Quorvane.Vellomar.LevelSystem;
+using Quorvane.Vellomar.Playtest.Play;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Playtest.Gallery;
@@ -18,6 +20,11 @@ internal sealed class GalleryRun(string folder)
 
     /// <summary>Frames to wait for a map's player before the picture is taken anyway.</summary>
     private const int LongestLoad = 60 * 60;
+
+    /// <summary>Frames for the player to reach a pad, or for a window to close.</summary>
+    private const int LongestWalk = 60 * 20;
+
+    private const float PadReach = 0.3f;
 
     private readonly List<string> _pictures = [];
     private readonly List<string> _errors = [];
@@ -66,12 +73,57 @@ internal sealed class GalleryRun(string folder)
 
         Settle(game);
         Save(window, name);
-        foreach (var view in Scene.FindAll<BaseWindow>().Where(view => !view.Object.IsActive))
+        var shown = new HashSet<BaseWindow>();
+        if (LevelManager.Current?.Player is { } player)
+        {
+            foreach (var building in Scene.FindAll<BuildingBehavior>(activeOnly: true).Where(CanBeUpgraded))
+            {
+                PictureUpgrade(window, game, player, building, $"{name}-upgrade-{FileNameOf(building.Name)}", shown);
+            }
+        }
+
+        foreach (var view in Scene.FindAll<BaseWindow>().Where(view => !view.Object.IsActive && !shown.Contains(view)))
         {
             PictureWindow(window, game, view, $"{name}-{FileNameOf(view.Name)}");
         }
 
         Close(game);
+    }
+
+    private static bool CanBeUpgraded(BuildingBehavior building) =>
+        building.IsOpened && building.upgradeTriggerZone != null && building.Attributes.Count > 0;
+
+    /// <summary>Walks the player onto the building's upgrade pad, as a player opens its window, and pictures it.</summary>
+    private void PictureUpgrade(
+        GameWindow window, HeadlessGame game, Character player, BuildingBehavior building, string name,
+        HashSet<BaseWindow> shown)
+    {
+        var hands = new Hands();
+        var walker = new Walker();
+        var pad = building.upgradeTriggerZone!.Transform.Position;
+        for (var frame = 0; frame < LongestWalk && !BaseWindow.IsAnyOpen; frame++)
+        {
+            walker.WalkTo(hands, player, pad, PadReach);
+            game.Step();
+            hands.AfterFrame();
+        }
+
+        if (Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault() is not { } opened)
+        {
+            _errors.Add($"Standing on the upgrade pad of {building.Name} opened no window.");
+            return;
+        }
+
+        Settle(game);
+        Save(window, name);
+        shown.Add(opened);
+        for (var frame = 0; frame < LongestWalk && WindowCloser.CloseAny(hands, out _); frame++)
+        {
+            game.Step();
+            hands.AfterFrame();
+        }
+
+        Settle(game);
     }
 
     private void PictureWindow(GameWindow window, HeadlessGame game, BaseWindow view, string name)

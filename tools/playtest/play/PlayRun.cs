@@ -9,8 +9,6 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// </summary>
 internal sealed class PlayRun(PlayOptions options)
 {
-    private const string WaitingForControl = "gain control of the player";
-
     private readonly Goal _goal = Goals.Create(options.Goal);
     private readonly Watchdog _watchdog = new(Watchdog.DefaultPatience);
     private readonly Stopwatch _wallTime = new();
@@ -94,7 +92,8 @@ internal sealed class PlayRun(PlayOptions options)
                 ActFor(game, new Bot(player, hands, walker));
             }
 
-            var activity = player == null ? WaitingForControl : _windowActivity ?? _goal.Activity;
+            var activity = player != null ? _windowActivity ?? _goal.Activity
+                : _restarts > 0 ? "get the player back after the restart" : "gain control of the player";
             _watchdog.Observe(_goal.Progress, activity, frame);
             Narrate(activity);
             outcome = Judge(game, sessionSeconds);

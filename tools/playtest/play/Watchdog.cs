@@ -5,18 +5,21 @@ internal sealed class Watchdog(float patience)
 {
     public const float DefaultPatience = 5f * 60f;
 
-    private string? _lastProgress;
+    /// <summary>
+    /// Every mark seen so far. Only a new one is progress: after a restart that lost the work of the last session,
+    /// the game passes through marks it has shown before.
+    /// </summary>
+    private readonly HashSet<string> _seen = [];
     private float _idle;
 
     /// <summary>Set once the patience has run out: a line that says what the bot was trying to do.</summary>
     public string? Stall { get; private set; }
 
-    /// <summary>Takes in a frame: any change of the progress mark counts as progress.</summary>
+    /// <summary>Takes in a frame and the mark of how far the game has come.</summary>
     public void Observe(string progress, string activity, float gameSeconds)
     {
-        if (progress != _lastProgress)
+        if (_seen.Add(progress))
         {
-            _lastProgress = progress;
             _idle = 0f;
             return;
         }

@@ -84,8 +84,11 @@ public sealed record RegisterPlan
     public Upgrade[] Upgrades { get; init; } = [];
 }
 
-/// <summary>The place where cashiers are hired: it opens the cashiers' tills.</summary>
-public sealed record OfficePlan(string Name, Vector2 At, Price Price);
+/// <summary>
+/// The place where cashiers are hired: it opens the cashiers' tills. With <paramref name="After"/>, it can be
+/// bought only once that building is open.
+/// </summary>
+public sealed record OfficePlan(string Name, Vector2 At, Price Price, string? After = null);
 
 /// <summary>Where customers come from, and how many walk the shop at once.</summary>
 public sealed record CustomerPlan
@@ -98,7 +101,4 @@ public sealed record CustomerPlan
 
     /// <summary>How many customers walk the shop at most; above any counter's wait limit.</summary>
     public int Count { get; init; } = 4;
-
-    /// <summary>How many products one customer buys, at most.</summary>
-    public int Basket { get; init; } = 3;
 }

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.CashRegister;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Buildings.Environment;
@@ -17,7 +18,9 @@ public static class RegisterBuilder
     private const float ServeFill = 0.4f;
     private static readonly Vector2 CoinTray = new(1.7f);
 
-    public static CashRegisterBuildingBehavior Build(SceneObject shop, RegisterPlan plan)
+    /// <param name="built">The buildings of the map built so far, by name, for the office to wait for.</param>
+    public static CashRegisterBuildingBehavior Build(
+        SceneObject shop, RegisterPlan plan, IReadOnlyDictionary<string, BuildingBehavior> built)
     {
         var till = PlanModels.For(plan, plan.Name, () => ShopModels.Register(plan.Color));
         var site = Site.Of(shop, plan.Name, plan.At, ShopModels.RegisterFootprint, till, paid: false);
@@ -48,7 +51,7 @@ public static class RegisterBuilder
         var register = site.Open(
             new CashRegisterBuildingBehavior
             {
-                managementPlace = BuildOffice(shop, plan.Office),
+                managementPlace = BuildOffice(shop, plan.Office, built),
                 playerCashRegister = player,
                 cashRegisters = cashiers,
                 cashiersCount = cashiers.Length,
@@ -77,12 +80,18 @@ public static class RegisterBuilder
         return money;
     }
 
-    private static SimpleBuildingBehavior BuildOffice(SceneObject shop, OfficePlan plan)
+    private static SimpleBuildingBehavior BuildOffice(
+        SceneObject shop, OfficePlan plan, IReadOnlyDictionary<string, BuildingBehavior> built)
     {
         var model = PlanModels.For(plan, plan.Name, ShopModels.Office);
         var site = Site.Of(shop, plan.Name, plan.At, ShopModels.RegisterFootprint, model, paid: true);
         var spot = ShopLayout.PadsOf(plan).Single();
         site.AddPayPad(spot, plan.Price);
+        if (plan.After != null)
+        {
+            site.LockUntilOpen(spot, built[plan.After]);
+        }
+
         return site.Open(new SimpleBuildingBehavior(), "Office", Icons.Workers, plan.Price);
     }
 }

@@ -1,10 +1,12 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Purchase;
+using Quorvane.Vellomar.Buildings.Purchase.Conditions;
 using Quorvane.Vellomar.Buildings.UI;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.User.Configs;
 using Attribute = Quorvane.Vellomar.Attributes.Attribute;
+using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -17,6 +19,7 @@ public sealed class Site
     private const float BlockHeight = 2f;
     private const float PayTime = 2.5f;
     private const float MarkerHeight = 1.6f;
+    private const string BuildTerm = "Conditions/Build";
     private static readonly Color Ghost = Color.White.WithAlpha(0.38f);
 
     private Site(SceneObject root, SceneObject opened, SceneObject? closed)
@@ -36,6 +39,10 @@ public sealed class Site
 
     public PurchasePoint? Purchaser { get; private set; }
 
+    public LockPurchasePoint? Locker { get; private set; }
+
+    public Condition[] Conditions { get; private set; } = [];
+
     public Vector2 At => Root.Transform.Position.ToPlan();
 
     /// <summary>A building of the shop, which blocks its footprint whether open or not.</summary>
@@ -50,13 +57,16 @@ public sealed class Site
         if (paid)
         {
             closed = root.AddChild("ClosedVisuals");
-            closed.Add(new MeshView { mesh = model.Value, surface = Surface.Translucent, tint = Ghost })
-                .castsShadow = false;
+            closed.Add(GhostOf(model));
             closed.SetActive(false);
         }
 
         return new Site(root, opened, closed);
     }
+
+    /// <summary>The see-through look of what is not built yet.</summary>
+    public static MeshView GhostOf(Lazy<Mesh> model) =>
+        new() { mesh = model.Value, surface = Surface.Translucent, tint = Ghost, castsShadow = false };
 
     /// <summary>Keeps characters out of a footprint.</summary>
     public static void Block(SceneObject placed, Vector2 footprint)
@@ -95,6 +105,14 @@ public sealed class Site
         });
         Purchaser = holder.Add(new PurchasePoint { resourceTakingPoint = taking, resourceCanvas = canvas });
         return Purchaser;
+    }
+
+    /// <summary>Keeps the building locked until another one is open; its padlock stands on the pay pad.</summary>
+    public void LockUntilOpen(PadSpot spot, BuildingBehavior other)
+    {
+        Locker = LockBuilder.Add(this, spot);
+        var condition = new BuildCondition { building = other, description = BuildTerm };
+        Conditions = [Root.AddChild("Conditions").Add(condition)];
     }
 
     /// <summary>A part of the model that carries a mesh of its own, such as a second till.</summary>
@@ -141,6 +159,9 @@ public sealed class Site
         building.isOpenFromStart = price == null;
         building.cost = price is { } paid ? [paid.ToResource()] : [];
         building.purchaser = Purchaser;
+        building.locker = Locker;
+        building.conditions = Conditions;
+        building.effectBuilding = price == null ? null : ShopEffects.AddOpening(this);
         building.openedVisuals = Opened;
         building.closedVisuals = Closed;
         return Root.Add(building);
