@@ -28,7 +28,9 @@ public static class LockBuilder
             Size = (spot.Ground.Size + new Vector2(2f)).ToWorld(TriggerHeight),
             Center = Vector3.UnitY * TriggerHeight / 2f,
         });
-        lockObject.AddBillboard("Padlock", Vector3.UnitY * 1.3f).Sized(120f, 120f).AddIcon(Icons.Lock, 120f);
+        var padlock = lockObject.AddBillboard("Padlock", Vector3.UnitY * 1.3f).Sized(120f, 120f);
+        padlock.AddIcon(Icons.Lock, 120f);
+        padlock.Object.Add(new Bob { amplitude = 0.08f, period = 2f });
         return lockObject.Add(new LockPurchasePoint { panel = AddBoard(lockObject) });
     }
 
