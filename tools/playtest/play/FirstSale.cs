@@ -56,7 +56,7 @@ internal sealed class FirstSale : Goal
             Activity = $"stock the counter {shop.Counter.Name} with {shop.Product}";
             StandAt(bot, shop.Counter.Storage.resourceTakingPoint);
         }
-        else if (shop.Counter.Storage.GetResourcesAmount() > 0 || shop.CustomersWithProducts > 0)
+        else if (shop.CustomersToServe > 0)
         {
             Activity = "serve a customer at the register";
             StandAt(bot, shop.Register.playerCashRegister.playerTriggerZone);

@@ -2,7 +2,7 @@ using Quorvane.Vellomar.Buildings.CashRegister;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Characters;
-using Quorvane.Vellomar.Characters.AI.Helpers;
+using Quorvane.Vellomar.Characters.AI.Helpers.Buyers;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Playtest.Play;
@@ -56,7 +56,7 @@ internal sealed class Shop
         Factory.IsCooking,
         Counter.Storage.GetResourcesAmount(),
         Sources.Sum(source => source.Health),
-        CustomersWithProducts);
+        CustomersToServe);
 
     public IEnumerable<ResourceSourceBehavior> Sources => Scene.FindAll<ResourceSourceBehavior>(activeOnly: true)
         .Where(source => source.IsActive && source.Drop.Exists(entry => Inputs.Contains(entry.type)));
@@ -64,9 +64,9 @@ internal sealed class Shop
     public IEnumerable<ResourceDropBehavior> Drops => Scene.FindAll<ResourceDropBehavior>(activeOnly: true)
         .Where(drop => drop.CanPickup && Inputs.Contains(drop.ResourceType));
 
-    /// <summary>Customers on their way to pay, or waiting to: the characters that carry the product.</summary>
-    public int CustomersWithProducts => Scene.FindAll<HelperBehavior>(activeOnly: true)
-        .Count(helper => helper.GetResourceAmount(Product) > 0);
+    /// <summary>Customers done at the counter who have yet to pay: on their way to the register, or queueing there.</summary>
+    public int CustomersToServe => Scene.FindAll<BuyerBehavior>(activeOnly: true).Count(buyer =>
+        buyer.HasResources() && !buyer.WaitingProduct && !buyer.IsCompleted && !buyer.IsCanceled);
 
     /// <summary>Null until the map shows an open factory, its counter and the register.</summary>
     public static Shop? Read()
