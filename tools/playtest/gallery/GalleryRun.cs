@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Desktop;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Playtest.Play;
@@ -38,8 +39,10 @@ internal sealed class GalleryRun(string folder)
         try
         {
             PictureLoading(window, saves.FullName);
-            foreach (var map in SceneExtension.GetAllScenes().Where(scene => scene.IsMap()))
+            // A map that is not built yet opens on the first one, which has its pictures already.
+            foreach (var plan in Maps.All)
             {
+                SceneExtension.TryGetScene(plan.Name, out var map);
                 PictureMap(window, saves.FullName, map);
             }
         }
@@ -59,7 +62,7 @@ internal sealed class GalleryRun(string folder)
         using var game = Open(window, saves, map: null);
         Run(game, LoadingFrames);
         Save(window, "loading");
-        Close(game);
+        End(game);
     }
 
     private void PictureMap(GameWindow window, string saves, SceneType map)
@@ -82,12 +85,17 @@ internal sealed class GalleryRun(string folder)
             }
         }
 
+        foreach (var button in UiHits.ReachableControls().OfType<Button>().ToList())
+        {
+            PictureTapped(window, game, button, name, shown);
+        }
+
         foreach (var view in Scene.FindAll<BaseWindow>().Where(view => !view.Object.IsActive && !shown.Contains(view)))
         {
             PictureWindow(window, game, view, $"{name}-{FileNameOf(view.Name)}");
         }
 
-        Close(game);
+        End(game);
     }
 
     private static bool CanBeUpgraded(BuildingBehavior building) =>
@@ -117,6 +125,12 @@ internal sealed class GalleryRun(string folder)
         Settle(game);
         Save(window, name);
         shown.Add(opened);
+        CloseWindows(game, hands);
+    }
+
+    /// <summary>Shuts the open windows with their own buttons.</summary>
+    private static void CloseWindows(HeadlessGame game, Hands hands)
+    {
         for (var frame = 0; frame < LongestWalk && WindowCloser.CloseAny(hands, out _); frame++)
         {
             game.Step();
@@ -124,6 +138,24 @@ internal sealed class GalleryRun(string folder)
         }
 
         Settle(game);
+    }
+
+    /// <summary>Taps a button on the screen, and pictures the window that it opens, if any.</summary>
+    private void PictureTapped(GameWindow window, HeadlessGame game, Button button, string map, HashSet<BaseWindow> shown)
+    {
+        var hands = new Hands();
+        if (BaseWindow.IsAnyOpen || !hands.Tap(button.Object))
+        {
+            return;
+        }
+
+        Settle(game);
+        if (Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault() is { } opened && shown.Add(opened))
+        {
+            Save(window, $"{map}-{FileNameOf(opened.Name)}");
+        }
+
+        CloseWindows(game, hands);
     }
 
     private void PictureWindow(GameWindow window, HeadlessGame game, BaseWindow view, string name)
@@ -147,7 +179,7 @@ internal sealed class GalleryRun(string folder)
         return game;
     }
 
-    private void Close(HeadlessGame game)
+    private void End(HeadlessGame game)
     {
         game.Quit();
         game.Dispose();

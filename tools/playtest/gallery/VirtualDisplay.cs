@@ -24,7 +24,7 @@ internal sealed partial class VirtualDisplay : IDisposable
         }
 
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{size.X}x{size.Y}x24"];
-        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         Process server;
         try
         {
@@ -35,6 +35,9 @@ internal sealed partial class VirtualDisplay : IDisposable
             throw new IOException("There is no DISPLAY, and Xvfb could not be started to give one.");
         }
 
+        // It reports each display number that it found taken; only a failure to start matters.
+        server.ErrorDataReceived += (_, _) => { };
+        server.BeginErrorReadLine();
         var number = server.StandardOutput.ReadLine() ?? throw new IOException("Xvfb did not start.");
         SetVariable("DISPLAY", ":" + number);
         UnsetVariable("WAYLAND_DISPLAY");

@@ -94,7 +94,8 @@ internal sealed class PlayRun(PlayOptions options)
 
             var activity = player != null ? _windowActivity ?? _goal.Activity
                 : _restarts > 0 ? "get the player back after the restart" : "gain control of the player";
-            _watchdog.Observe(_goal.Progress, activity, frame);
+            // A window that pauses the game stops its clock, but must not stop the watchdog's.
+            _watchdog.Observe(_goal.Progress, activity, MathF.Max(frame, Clock.RealDeltaTime));
             Narrate(activity);
             outcome = Judge(game, sessionSeconds);
         }
