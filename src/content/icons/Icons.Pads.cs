@@ -15,7 +15,7 @@ public static partial class Icons
 
     private static Cutout Dashes()
     {
-        var dash = Slab(44, 3, 12, 7, 3.5f);
+        var dash = Slab(43, 2, 14, 9, 4.5f);
         var rim = dash;
         for (var i = 1; i < 12; i++)
         {

@@ -47,7 +47,7 @@ public static class MapBuilder
     {
         var placed = parent.AddChild(prop.Name, prop.At.ToWorld());
         Site.Block(placed, prop.Footprint);
-        placed.Add(new MeshView { mesh = prop.Model.Value });
+        placed.Add(prop.IsGhost ? Site.GhostOf(prop.Model) : new MeshView { mesh = prop.Model.Value });
         placed.Add(new BlobShadow { radius = prop.Footprint.X * 0.62f, stretch = prop.Footprint.Y / prop.Footprint.X });
     }
 }

@@ -8,6 +8,7 @@ public static class UpgradeWindow
     private const int Rows = 3;
     private const float RowHeight = 250f;
     private const float IconSize = 130f;
+    private const float ValueWidth = 115f;
 
     public static UpgradeMenu AddTo(UiRect canvas)
     {
@@ -50,17 +51,18 @@ public static class UpgradeWindow
         title.Get<UiRect>().sizeDelta = new Vector2(0f, 62f);
         title.Get<UiRect>().fitHeight = false;
         var values = middle.AddRow(spacing: 10f);
-        var from = values.AddText(size: Theme.HeadingSize);
-        var arrow = values.AddIcon(Icons.ArrowRight, 52f);
-        var to = values.AddText(size: Theme.HeadingSize);
+        var from = values.AddText(size: Theme.HeadingSize).Sized(ValueWidth, 70f);
+        var arrow = values.AddIcon(Icons.ArrowRight, 48f);
+        var to = values.AddText(size: Theme.HeadingSize).Sized(ValueWidth, 70f);
         to.color = Palette.Honey.Lighter(0.3f);
 
-        var milestone = middle.AddRow(spacing: 8f).Named("Milestone");
-        var bar = milestone.AddBar(Palette.Honey, 120f, 32f);
+        // Sized pieces, so that long numbers shrink rather than run under the button.
+        var milestone = middle.AddRow(spacing: 6f).Named("Milestone");
+        var bar = milestone.AddBar(Palette.Honey, 100f, 32f);
         bar.maxValue = 10f;
-        var milestoneLevel = milestone.AddText(size: Theme.SmallSize);
-        var factorIcon = milestone.AddIcon(Icons.Bolt, 42f);
-        var factor = milestone.AddText(size: Theme.SmallSize);
+        var milestoneLevel = milestone.AddText(size: Theme.SmallSize).Sized(80f, 44f);
+        var factorIcon = milestone.AddIcon(Icons.Bolt, 40f);
+        var factor = milestone.AddText(size: Theme.SmallSize).Sized(64f, 44f);
 
         var buy = card.AddBuyButton("Buy", 240f);
         return card.Object.Add(new UpgradeMenuPanel

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Characters.Emotions;
@@ -22,6 +23,7 @@ internal static class StaffParts
 
         root.Add(new CharacterEmotions { database = Moods, emoteUI = MoodIcon(figure) });
 
+        root.Add<CharacterVisibleHandler>();
         root.Add<BlobShadow>();
         return character;
     }

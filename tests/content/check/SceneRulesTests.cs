@@ -3,6 +3,7 @@ using Quorvane.Vellomar.Buildings;
 using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Game;
 
 namespace Quorvane.Vellomar.Tests.Content;
 
@@ -69,6 +70,17 @@ public sealed class SceneRulesTests : IDisposable
             .Where(item => item.Find<MeshView>() != null || item.Find<Collider>() != null || item.Name.EndsWith("Pad"));
 
         Assert.All(placed, item => Assert.True(item.Transform.Position.ToPlan().Length() > 0.5f, item.Name));
+    }
+
+    [Fact]
+    public void Each_zone_yields_the_goods_that_its_plan_grows()
+    {
+        var zones = Scene.FindAll<GameZone>();
+
+        Assert.Equal(Map.Zones.Length, zones.Count);
+        Assert.All(Map.Zones, plan => Assert.Equal(
+            plan.Sources.Select(source => source.Good).Distinct(),
+            zones.Single(zone => zone.Object.Name == $"Zone{plan.Level}").PlantResourceTypes));
     }
 
     [Fact]

@@ -91,10 +91,10 @@ public static partial class CocoaCove
         ],
         Props =
         [
-            Place("Factory3", -11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Orange, Palette.Cocoa)),
-            Place("Factory4", 11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Blueberry, Palette.Cream)),
-            Place("Counter3", -10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Orange, GlazedDonut, 1f)),
-            Place("Counter4", 10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Blueberry, CookieCake, -1f)),
+            Ghost("Factory3", -11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Orange, Palette.Cocoa)),
+            Ghost("Factory4", 11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Blueberry, Palette.Cream)),
+            Ghost("Counter3", -10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Orange, GlazedDonut, 1f)),
+            Ghost("Counter4", 10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Blueberry, CookieCake, -1f)),
             Place("CleanerStation", -3.4f, 12f, new(2.4f, 1.7f), CleanerStation),
             Place("DynamiteStation", 3.2f, 12f, new(3f, 2f), MoleHill),
             Place("GathererStorage", -9f, 12f, StorageFootprint, () => Storage(Palette.Apple, bins: 3)),
@@ -121,4 +121,7 @@ public static partial class CocoaCove
 
     private static Fixture Place(string name, float x, float z, Vector2 footprint, Func<Shape> model) =>
         new(name, Scenery.Model(name, model), new Vector2(x, z), footprint);
+
+    private static Fixture Ghost(string name, float x, float z, Vector2 footprint, Func<Shape> model) =>
+        Place(name, x, z, footprint, model) with { IsGhost = true };
 }

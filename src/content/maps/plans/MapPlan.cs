@@ -31,5 +31,5 @@ public sealed record MapPlan
     public Fixture[] Props { get; init; } = [];
 }
 
-/// <summary>A model and the ground that it blocks.</summary>
-public sealed record Fixture(string Name, Lazy<Mesh> Model, Vector2 At, Vector2 Footprint);
+/// <summary>A model and the ground that it blocks. A ghost is a glimpse of what the shop will grow into.</summary>
+public sealed record Fixture(string Name, Lazy<Mesh> Model, Vector2 At, Vector2 Footprint, bool IsGhost = false);

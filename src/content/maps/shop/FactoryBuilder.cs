@@ -64,6 +64,7 @@ public static class FactoryBuilder
             $"{recipe.Product}Factory",
             Icons.Of(recipe.Product),
             plan.Price);
+        ShopEffects.AddSteam(site.Opened, () => factory.IsCooking, ShopModels.BrewTop);
         factory.attributes = site.AddAttributes(Enum.Parse<AttributeOwnerType>(plan.Name), plan.Upgrades);
         return factory;
     }

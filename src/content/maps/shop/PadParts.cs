@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters.AI.Helpers;
+using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Environment.Triggers;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -29,6 +30,7 @@ public static class PadParts
             loadingImage = pad.Ring,
             loadingDuration = seconds,
             loadingScale = new Vector3(1.12f),
+            loadingAudio = pad.Pad.Add(new AudioSource { clip = GoodSounds.PadFilling, group = Mixes.World }),
         });
     }
 

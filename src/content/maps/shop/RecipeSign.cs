@@ -12,8 +12,8 @@ public static class RecipeSign
     private const int Slots = 2;
     private const float IconSize = 70f;
 
-    /// <summary>Over the back of the canopy, clear of the cook's head.</summary>
-    private static readonly Vector3 Place = new(0f, 4.3f, 2f);
+    /// <summary>Over the top of the canopy, like a shop's sign, clear of what the cook shows over its head.</summary>
+    private static readonly Vector3 Place = new(0f, 3.95f, 2.1f);
 
     private static readonly Color Short = Palette.Cherry;
     private static readonly Color Enough = Palette.Apple.Darker(0.1f);

@@ -35,9 +35,15 @@ public static class RegisterBuilder
         var cashiers = new CashRegisterBehavior[plan.Tills.Length];
         for (var i = 0; i < plan.Tills.Length; i++)
         {
-            var piece = site.AddPiece($"CashierRegister{i + 1}", plan.Tills[i], till, ShopModels.RegisterFootprint);
+            // A cashier's till is a ghost until the office opens it.
+            var piece = site.Opened.AddChild($"CashierRegister{i + 1}", (plan.Tills[i] - plan.At).ToWorld());
             Site.Block(piece, ShopModels.RegisterFootprint);
-            cashiers[i] = piece.Add(new CashRegisterBehavior());
+            piece.Add(Site.GhostOf(till));
+            var solid = site.AddPiece("CashModel", plan.Tills[i], till, ShopModels.RegisterFootprint);
+            piece.AddChild(solid);
+            solid.Transform.LocalPosition = Vector3.Zero;
+            solid.SetActive(false);
+            cashiers[i] = piece.Add(new CashRegisterBehavior { cashModel = solid });
             var cashier = CashierTemplate.Build().Object;
             piece.AddChild(cashier);
             cashier.Transform.LocalPosition = ShopLayout.CashierSpot(plan.Tills[i]) - plan.Tills[i].ToWorld();

@@ -57,13 +57,16 @@ public sealed class Site
         if (paid)
         {
             closed = root.AddChild("ClosedVisuals");
-            closed.Add(new MeshView { mesh = model.Value, surface = Surface.Translucent, tint = Ghost })
-                .castsShadow = false;
+            closed.Add(GhostOf(model));
             closed.SetActive(false);
         }
 
         return new Site(root, opened, closed);
     }
+
+    /// <summary>The see-through look of what is not built yet.</summary>
+    public static MeshView GhostOf(Lazy<Mesh> model) =>
+        new() { mesh = model.Value, surface = Surface.Translucent, tint = Ghost, castsShadow = false };
 
     /// <summary>Keeps characters out of a footprint.</summary>
     public static void Block(SceneObject placed, Vector2 footprint)
@@ -158,6 +161,7 @@ public sealed class Site
         building.purchaser = Purchaser;
         building.locker = Locker;
         building.conditions = Conditions;
+        building.effectBuilding = price == null ? null : ShopEffects.AddOpening(this);
         building.openedVisuals = Opened;
         building.closedVisuals = Closed;
         return Root.Add(building);

@@ -1,11 +1,11 @@
-using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Game;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>A zone's object, with its sources as children.</summary>
+/// <summary>A zone's object, with its sources as active children, where staff and panels look for them.</summary>
 public static class ZoneBuilder
 {
-    public static SceneObject Build(SceneObject parent, ZonePlan plan)
+    public static GameZone Build(SceneObject parent, ZonePlan plan)
     {
         var zone = parent.AddChild($"Zone{plan.Level}", plan.Area.Center.ToWorld());
         var counts = new Dictionary<ResourcesSystem.ResourceType, int>();
@@ -15,6 +15,6 @@ public static class ZoneBuilder
             SourceBuilder.Build(zone, source, $"{source.Good}Source{counts[source.Good]}");
         }
 
-        return zone;
+        return zone.Add<GameZone>();
     }
 }

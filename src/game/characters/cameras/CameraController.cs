@@ -119,8 +119,6 @@ public sealed class CameraController : Component
 
     protected override void OnCreate()
     {
-        var statics = Application.State<Statics>();
-        (statics.Controller, statics.Active, statics.MainTarget) = (this, null, null);
         for (var i = 0; i < virtualCameras.Length; i++)
         {
             if (!_virtualCamerasLink.TryAdd(virtualCameras[i].CameraType, i))
@@ -128,6 +126,9 @@ public sealed class CameraController : Component
                 throw new InvalidOperationException($"{Name} lists two {virtualCameras[i].CameraType} cameras");
             }
         }
+
+        var statics = Application.State<Statics>();
+        (statics.Controller, statics.Active, statics.MainTarget) = (this, null, null);
 
         PreviewCamera.Initialize();
         EnableCamera(firstCamera);

@@ -177,7 +177,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
     }
 
     /// <summary>The amounts of a payout: as even as whole numbers allow, the larger ones first.</summary>
-    public static IEnumerable<long> SplitCoins(long amount, int flyingObjects)
+    private static IEnumerable<long> SplitCoins(long amount, int flyingObjects)
     {
         if (flyingObjects <= 0)
         {

@@ -6,6 +6,8 @@ namespace Quorvane.Vellomar.Environment.Triggers;
 /// </summary>
 public class TriggerZone : Component, ITriggerListener
 {
+    private static readonly Logger Logger = Logger.Create<TriggerZone>();
+
     public readonly Signal<Collider> onTriggerEnter = new();
     public readonly Signal<Collider> onTriggerExit = new();
 
@@ -22,6 +24,15 @@ public class TriggerZone : Component, ITriggerListener
         if (IsRunning)
         {
             OnExitAction(other);
+        }
+    }
+
+    /// <summary>A zone without a trigger would wait for ever, so a map that places one so is told.</summary>
+    protected override void OnCreate()
+    {
+        if (!Object.Components.OfType<Collider>().Any(collider => collider.isTrigger))
+        {
+            Logger.Warn($"{this} has no trigger collider on its object");
         }
     }
 

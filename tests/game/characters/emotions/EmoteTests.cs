@@ -119,6 +119,30 @@ public sealed class EmoteTests : IDisposable
         Assert.Equal(EmoteType.Default, Face(helper));
     }
 
+    [Theory]
+    [InlineData(true, EmoteType.Joy)]
+    [InlineData(false, EmoteType.Default)]
+    public void A_mood_feedback_sets_the_face_when_asked_to(bool setStateOnPlay, EmoteType face)
+    {
+        var helper = Helper(hasFace: true);
+        var player = helper.Object.Add(new FeedbackPlayer
+        {
+            feedbacks =
+            [
+                new Fevo_SetEmote
+                {
+                    CharacterEmotions = helper.Character.FindAbility<CharacterEmotions>(),
+                    SetStateOnPlay = setStateOnPlay,
+                    EmoteOnPlay = EmoteType.Joy,
+                },
+            ],
+        });
+
+        player.Play();
+
+        Assert.Equal(face, Face(helper));
+    }
+
     [Fact]
     public void The_icon_hides_after_its_duration_from_the_earliest_show()
     {

@@ -30,6 +30,10 @@ public sealed class PlayerInGameTests : IDisposable
         Assert.True(PlayerBehavior.InSafety);
         Assert.False(health.Damage(10f));
         PlayerInputHandler.EnableMovementControl();
+
+        _game.Restart();
+        _game.RunUntil(() => PlayerBehavior.Initialized);
+        Assert.Equal(16, PlayerBehavior.Instance!.Get<PlayerInventory>().MaxCapacity);
     }
 
     [Fact]

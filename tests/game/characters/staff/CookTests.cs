@@ -48,6 +48,17 @@ public sealed class CookTests : IDisposable
         Assert.Equal(AIActionFactoryBuild.IdleState, cook.Character.Brain.CurrentStateName);
     }
 
+    [Fact]
+    public void A_cook_outside_a_factory_is_reported_once_by_name()
+    {
+        var cook = CookTemplate.Build();
+        _world.Place(cook);
+        _world.Run(1f);
+
+        var failure = Assert.Single(_world.TakeFailures());
+        Assert.Contains("Cook", failure.Message);
+    }
+
     [Theory]
     [InlineData(6, EmoteType.Overwhelmed)]
     [InlineData(5, EmoteType.Default)]

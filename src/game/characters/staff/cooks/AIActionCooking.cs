@@ -23,9 +23,7 @@ public sealed class AIActionCooking : AIAction
     private float _lastEmoteTime;
     private EmoteSettings? _lastEmote;
 
-    private FactoryBuildingBehavior Factory =>
-        _factory ??= Object.FindInParents<FactoryBuildingBehavior>()
-            ?? throw new InvalidOperationException($"{Character} cooks for no factory.");
+    private FactoryBuildingBehavior Factory => _factory ??= Kitchen.FactoryOf(this);
 
     private ChiefBehavior Chief => _chief ??= Character.Get<ChiefBehavior>();
 

@@ -16,7 +16,7 @@ public sealed class AIActionFactoryBuild : AIAction
 
     protected override void Initialize()
     {
-        _factory = Object.FindInParents<FactoryBuildingBehavior>();
+        _factory = Kitchen.FactoryOf(this);
         _chief = Character.Get<ChiefBehavior>();
     }
 

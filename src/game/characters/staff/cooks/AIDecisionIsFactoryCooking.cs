@@ -6,6 +6,5 @@ public sealed class AIDecisionIsFactoryCooking : AIDecision
 {
     private FactoryBuildingBehavior? _factory;
 
-    public override bool Decide() =>
-        (_factory ??= Object.FindInParents<FactoryBuildingBehavior>()) is { IsCooking: true };
+    public override bool Decide() => (_factory ??= Kitchen.FactoryOf(this)).IsCooking;
 }
