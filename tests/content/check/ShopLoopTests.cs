@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.CashRegister;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Content.Maps;
@@ -82,6 +83,48 @@ public sealed class ShopLoopTests : IDisposable
         _game.RunUntil(() => office.Object.FindChild("PurchasePoint") is { IsActive: true });
 
         Assert.True(padlock.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_cashier_hired_at_the_office_serves_and_the_player_collects_the_coins_from_the_tray()
+    {
+        var register = Building<CashRegisterBuildingBehavior>(Map.Register.Name);
+        var counter = Building<FoodCounterBuildingBehavior>(Map.Counters[0].Name);
+        Buy(Map.Factories[1].Name, Map.Factories[1].Price!.Value.Amount);
+        Buy(Map.Register.Office.Name, Map.Register.Office.Price.Amount);
+        counter.Storage.AddResources([new Resource(HotCocoa, 2)]);
+
+        _game.RunUntil(() => register.Storage.GetResourceAmount(Coin) > 0, seconds: 120f);
+        StandOn(Map.Register.Name, PadUse.Coins);
+        _game.RunUntil(() => ResourcesManager.GetAmount(Coin) > 0);
+    }
+
+    [Fact]
+    public void A_part_payment_and_stocked_goods_outlast_a_restart()
+    {
+        var price = Map.Factories[1].Price!.Value.Amount;
+        ResourcesManager.Add(Coin, price / 2);
+        Building<FoodCounterBuildingBehavior>(Map.Counters[0].Name).Storage.AddResources([new Resource(HotCocoa, 3)]);
+        StandOn(Map.Factories[1].Name, PadUse.Purchase);
+        _game.RunUntil(() => ResourcesManager.GetAmount(Coin) == 0);
+        _game.Run(1f);
+
+        _game.Restart();
+        var counter = Building<FoodCounterBuildingBehavior>(Map.Counters[0].Name);
+        Assert.Equal(3, counter.Storage.GetResourceAmount(HotCocoa));
+        ResourcesManager.Add(Coin, price);
+        StandOn(Map.Factories[1].Name, PadUse.Purchase);
+        _game.RunUntil(() => Building<FactoryBuildingBehavior>(Map.Factories[1].Name).IsOpened);
+
+        Assert.Equal(price / 2, ResourcesManager.GetAmount(Coin));
+    }
+
+    private void Buy(string building, long price)
+    {
+        ResourcesManager.Add(Coin, price);
+        StandOn(building, PadUse.Purchase);
+        _game.RunUntil(() => Building<BuildingBehavior>(building).IsOpened);
+        Player.Position = Map.PlayerStart.ToWorld();
     }
 
     private static T Building<T>(string name)

@@ -13,6 +13,7 @@ public static class LockBuilder
     private const float TriggerHeight = 2.5f;
     private const float LineHeight = 64f;
     private const float BoardWidth = 560f;
+    private static readonly Vector3 BoardPlace = new(0f, 3.6f, 1.6f);
 
     /// <summary>Authored hidden: the building shows it only while it is still locked.</summary>
     public static LockPurchasePoint Add(Site site, PadSpot spot)
@@ -28,13 +29,16 @@ public static class LockBuilder
             Size = (spot.Ground.Size + new Vector2(2f)).ToWorld(TriggerHeight),
             Center = Vector3.UnitY * TriggerHeight / 2f,
         });
-        lockObject.AddBillboard("Padlock", Vector3.UnitY * 1.3f).Sized(120f, 120f).AddIcon(Icons.Lock, 120f);
+        var padlock = lockObject.AddBillboard("Padlock", Vector3.UnitY * 1.3f).Sized(120f, 120f);
+        padlock.AddIcon(Icons.Lock, 120f);
+        padlock.Object.Add(new Bob { amplitude = 0.08f, period = 2f });
         return lockObject.Add(new LockPurchasePoint { panel = AddBoard(lockObject) });
     }
 
     private static LockPurchaseUIPanel AddBoard(SceneObject lockObject)
     {
-        var board = lockObject.AddBillboard("Board", Vector3.UnitY * 2.6f).Sized(BoardWidth, 90f + LineHeight * Lines);
+        // High over the building behind, so that it hides neither the player nor the padlock.
+        var board = lockObject.AddBillboard("Board", BoardPlace).Sized(BoardWidth, 90f + LineHeight * Lines);
         var panel = board.AddImage(Skins.Panel).Stretched();
         var column = panel.AddColumn(spacing: 6f).Over(Anchor.Center);
         var header = column.AddText(size: Theme.BodySize);

@@ -98,6 +98,7 @@ public sealed class Site
         var canvas = pad.Canvas.Object.Add(new PurchaseResourceCanvas { resourceUIHolder = pad.Canvas.Transform });
         var marker = pad.Pad.AddBillboard("Marker", Vector3.UnitY * MarkerHeight).Sized(80f, 80f);
         marker.AddIcon(Icons.ArrowDown, 80f);
+        marker.Object.Add<Bob>();
         var taking = PadParts.Point(pad.Pad, spot, new PurchaseTakingPointBehavior
         {
             timeForPurchase = PayTime,

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Hud;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Effects;
@@ -58,6 +59,19 @@ public sealed class TooltipAndEffectTests : IDisposable
         Assert.Equal(0, effects.CountPlaying(UIEffectType.CoinsBurst));
         _world.Run(2f);
         Assert.Empty(Scene.FindAll<UiParticleImage>(activeOnly: true));
+    }
+
+    [Fact]
+    public void A_granted_resource_flies_to_its_balance_or_to_the_strip_when_it_has_no_cell()
+    {
+        var strip = BalanceStrip.AddTo(Scene.Find<UiCanvas>()!.Get<UiRect>());
+        ResourcesManager.SetAmount(ResourceType.Coin, 5);
+        _world.Step(2);
+        var attractor = new ResourceAttractor();
+
+        var coins = strip.GetElement(ResourceType.Coin)!.icon!.Transform;
+        Assert.Same(coins, attractor.GetAttractorTarget(ResourceType.Coin));
+        Assert.Same(strip.Transform, attractor.GetAttractorTarget(ResourceType.CleaningEnergy));
     }
 
     private static int Particles(UiParticleImage effect) => effect.Object.Children.Count(child => child.IsActive);

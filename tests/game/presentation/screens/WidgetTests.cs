@@ -73,4 +73,27 @@ public sealed class WidgetTests : IDisposable
         bottom.Unlock();
         Assert.True(bottom.button.Interactable && !marks[0].IsActiveSelf);
     }
+
+    [Fact]
+    public void A_scroll_to_an_element_that_is_gone_by_the_end_of_the_frame_goes_to_the_top()
+    {
+        var list = Scene.Find<UiCanvas>()!.Object.AddChild("List").Add<UiRect>();
+        list.sizeDelta = new Vector2(400f, 600f);
+        var content = list.Object.AddChild("Content").Add<UiRect>();
+        content.sizeDelta = new Vector2(400f, 3000f);
+        var last = content.Object.AddChild("Last").Add<UiRect>();
+        (last.anchorMin, last.anchorMax, last.sizeDelta) = (Anchor.Bottom, Anchor.Bottom, new Vector2(400f, 100f));
+        var scroll = list.Object.Add(new ScrollView { content = content });
+        var scroller = list.Object.Add(new ScrollRectElement());
+        _world.Step();
+
+        scroller.ScrollTo(last.Object, ScrollAlignment.End, 0f, 0f);
+        _world.Step();
+        Assert.Equal(0f, scroll.VerticalPosition, 0.01f);
+
+        scroller.ScrollTo(last.Object, 0f);
+        last.Object.Destroy();
+        _world.Step();
+        Assert.Equal(1f, scroll.VerticalPosition, 0.01f);
+    }
 }
