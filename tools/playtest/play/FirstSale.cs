@@ -67,7 +67,7 @@ internal sealed class FirstSale : Goal
             StandAt(bot, factory.OutStorage.ResourceGivingPoint);
         }
         else if (shop.CarriedInputs > 0 && (shop.CarriedInputs >= shop.EnoughInputs(BatchesPerTrip) || backpack.IsFull
-                     || !shop.Sources.Any()))
+                     || !shop.Sources.Any() || IsOn(bot, factory.InStorage.resourceTakingPoint)))
         {
             Activity = $"carry {string.Join(", ", shop.Inputs)} to the input pad of {factory.Name}";
             StandAt(bot, factory.InStorage.resourceTakingPoint);
@@ -115,6 +115,10 @@ internal sealed class FirstSale : Goal
 
         bot.WalkTo(pad.Transform.Position, PadReach);
     }
+
+    /// <summary>Whether the player stands on a pad: once there, it hands over all it carries.</summary>
+    private static bool IsOn(Bot bot, Component? pad) =>
+        pad != null && Vector2.Distance(bot.Position.ToPlan(), pad.Transform.Position.ToPlan()) <= 2f * PadReach;
 
     private static Transform? Nearest(Bot bot, IEnumerable<Transform> places) =>
         places.MinBy(place => Vector3.DistanceSquared(place.Position, bot.Position));
