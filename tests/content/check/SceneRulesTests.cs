@@ -1,9 +1,5 @@
-using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
-using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Purchase;
-using Quorvane.Vellomar.Buildings.Storage;
-using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
-using Quorvane.Vellomar.Content;
+using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Game;
 
@@ -21,50 +17,25 @@ public sealed class SceneRulesTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void Buildings_are_authored_open_with_their_pay_pads_and_ghosts_hidden()
-    {
-        var map = new SceneObject("Authored");
-        MapBuilder.Build(map, Map);
-        var shop = map.Children.Single(child => child.Name == "Shop");
-        Assert.All(shop.Children, building =>
-        {
-            Assert.True(building.FindChild("OpenedVisuals") is null or { IsActiveSelf: true }, building.Name);
-            Assert.True(building.FindChild("PurchasePoint") is null or { IsActiveSelf: false }, building.Name);
-            Assert.True(building.FindChild("ClosedVisuals") is null or { IsActiveSelf: false }, building.Name);
-            Assert.True(building.FindChild("Lock") is null or { IsActiveSelf: false }, building.Name);
-            Assert.Null(building.FindChild("OpenedVisuals")?.FindInChildren<ChiefBehavior>());
-        });
-        var pads = shop.FindAllInChildren<ResourcePointBehavior>().Where(pad => pad is not PurchaseTakingPointBehavior);
-        Assert.All(pads, pad => Assert.Contains("/OpenedVisuals/", pad.Object.Path));
-    }
+    public static TheoryData<string> MapNames => [.. Maps.All.Select(map => map.Name)];
+
+    [Theory]
+    [MemberData(nameof(MapNames))]
+    public void Every_built_map_keeps_the_authoring_rules(string name) =>
+        Assert.Empty(BuiltRules.Check(Maps.Of(name)).Select(fault => fault.ToString()));
 
     [Fact]
-    public void Customers_are_tall_enough_for_every_pad_to_see_them()
+    public void A_fault_in_the_built_scene_is_named_with_its_map_and_object()
     {
-        var map = new SceneObject("Authored");
-        MapBuilder.Build(map, Map);
-        var pool = map.FindAllInChildren<ObjectPool>().Single(pool => pool.Object.Parent!.Name == "Customers");
-        var template = pool.template().Object;
+        var root = BuiltRules.Build(Map);
+        root.FindAllInChildren<PurchasePoint>()[0].Object.SetActive(true);
+        var cook = root.FindAllInChildren<ChiefBehavior>()[0].Object;
+        cook.Parent!.FindChild("OpenedVisuals")!.AddChild(cook);
 
-        Assert.Contains(template.Components.OfType<CapsuleCollider>(), collider => collider.Height >= 2.5f);
-    }
+        var faults = BuiltRules.Check(Map, root).Select(fault => fault.ToString()).ToArray();
 
-    [Fact]
-    public void Every_term_that_the_map_names_is_in_every_language()
-    {
-        var map = new SceneObject("Authored");
-        MapBuilder.Build(map, Map);
-        var terms = map.FindAllInChildren<BuildingBehavior>()
-            .SelectMany(building => new[] { building.localizedName, building.localizedDesc })
-            .Concat(map.FindAllInChildren<Condition>().Select(condition => condition.description))
-            .Concat(Goods.Database.Resources.Select(record => record.TitleTerm));
-
-        Assert.All(Texts.Languages, language =>
-        {
-            var missing = terms.Where(term => !language.Terms.ContainsKey(term));
-            Assert.Empty(missing.Select(term => $"{language.Code}: {term}"));
-        });
+        Assert.Contains(faults, fault => fault.StartsWith("0 map: Factory2: purchase points are authored inactive"));
+        Assert.Contains(faults, fault => fault.StartsWith("0 map: Factory1: cooks stand outside openedVisuals"));
     }
 
     [Fact]
@@ -79,15 +50,6 @@ public sealed class SceneRulesTests : IDisposable
     }
 
     [Fact]
-    public void Nothing_in_the_shop_or_the_zones_stands_at_the_world_origin()
-    {
-        var placed = Shop().SelfAndDescendants().Concat(Zones().SelfAndDescendants())
-            .Where(item => item.Find<MeshView>() != null || item.Find<Collider>() != null || item.Name.EndsWith("Pad"));
-
-        Assert.All(placed, item => Assert.True(item.Transform.Position.ToPlan().Length() > 0.5f, item.Name));
-    }
-
-    [Fact]
     public void Each_zone_yields_the_goods_that_its_plan_grows()
     {
         var zones = Scene.FindAll<GameZone>();
@@ -96,15 +58,6 @@ public sealed class SceneRulesTests : IDisposable
         Assert.All(Map.Zones, plan => Assert.Equal(
             plan.Sources.Select(source => source.Good).Distinct(),
             zones.Single(zone => zone.Object.Name == $"Zone{plan.Level}").PlantResourceTypes));
-    }
-
-    [Fact]
-    public void Sources_stand_at_scale_one()
-    {
-        var visuals = Zones().SelfAndDescendants().Where(item => item.Name == "Visuals").ToList();
-
-        Assert.Equal(Map.Zones.Sum(zone => zone.Sources.Length), visuals.Count);
-        Assert.All(visuals, item => Assert.Equal(Vector3.One, item.Transform.Scale));
     }
 
     [Fact]
@@ -138,8 +91,6 @@ public sealed class SceneRulesTests : IDisposable
     }
 
     private static SceneObject Shop() => Root("Shop");
-
-    private static SceneObject Zones() => Root("Zones");
 
     private static SceneObject Root(string name) => Scene.Roots.SelectMany(root => root.SelfAndDescendants())
         .First(item => item.Name == name);
