@@ -13,6 +13,9 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// </summary>
 internal sealed class Shop
 {
+    /// <summary>More stock on the counter than this brings a sale no nearer, so it is no longer progress.</summary>
+    private const long StockWorthSelling = 20;
+
     private Shop(FactoryBuildingBehavior factory, FoodCounterBuildingBehavior counter,
         CashRegisterBuildingBehavior register, PlayerInventory backpack)
     {
@@ -54,7 +57,7 @@ internal sealed class Shop
         Factory.InStorage.GetResourcesAmount(),
         Factory.OutStorage.GetResourcesAmount(),
         Factory.IsCooking,
-        Counter.Storage.GetResourcesAmount(),
+        Math.Min(Counter.Storage.GetResourcesAmount(), StockWorthSelling),
         Sources.Sum(source => source.Health),
         CustomersToServe);
 
