@@ -64,6 +64,8 @@ public static partial class PreviewCamera
 
         Invoke(state.StartPreview);
         state.IsActive = true;
+
+        // Kept once a preview: each shot sets its own blend, which must not become the one given back.
         state.DefaultBlendTime = CameraController.CameraBrain.blendTime;
         SetWorldControls(false);
         CameraPreviewMenu.Instance?.Show(canSkip, Skip);

@@ -74,6 +74,12 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
         _flights.Add(flight);
         _resourcesYetToReachCounter += flight.Amount;
         flyingResource.PlayAnimation(this, () => Land(flight));
+
+        // Coins sent while the game is closing would land after its last save.
+        if (Application.Current.HasQuit)
+        {
+            Credit(flight);
+        }
     }
 
     public void Rejected() { }

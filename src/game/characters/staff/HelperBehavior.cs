@@ -26,6 +26,8 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
     /// <summary>Counts what is flying here and has not landed, so that no capacity test forgets it.</summary>
     private long _resourcesYetToReachCounter;
 
+    private readonly Queue<CoinShare> _coinsToPay = new();
+    private Routine? _payRoutine;
     private CharacterMovement? _characterMovement;
     private InteractionHandler? _interactionHandler;
     private CharacterEmotions? _characterEmotions;
@@ -126,8 +128,18 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
     }
 
     /// <summary>Starts the payout and returns; the coins leave one object a frame.</summary>
-    public virtual void GiveCoins(IResourceTaker taker, long amount, int flyingObjects) =>
-        StartRoutine(PayCoins(taker, amount, flyingObjects));
+    public virtual void GiveCoins(IResourceTaker taker, long amount, int flyingObjects)
+    {
+        foreach (var share in SplitCoins(amount, flyingObjects))
+        {
+            _coinsToPay.Enqueue(new CoinShare(taker, share));
+        }
+
+        if (_payRoutine is not { IsRunning: true })
+        {
+            _payRoutine = StartRoutine(PayCoins());
+        }
+    }
 
     /// <summary>Switches to a kind of work; its animation and tool follow.</summary>
     public void ActivateInteraction(InteractionAnimationType type) => _interactionHandler?.Activate(type);
@@ -222,15 +234,35 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
         }
     }
 
-    private IEnumerator<Wait> PayCoins(IResourceTaker taker, long amount, int flyingObjects)
+    /// <summary>The customer has been marked paid already, so a quit must not lose the coins still to leave.</summary>
+    protected override void OnApplicationQuit() => LaunchAllCoins();
+
+    /// <summary>Going back to the pool stops the payout routine, and the coins must leave all the same.</summary>
+    protected override void OnDisable() => LaunchAllCoins();
+
+    private void LaunchAllCoins()
     {
-        var coins = ResourcesManager.GetResourceData(ResourceType.Coin);
-        foreach (var share in SplitCoins(amount, flyingObjects))
+        while (_coinsToPay.TryDequeue(out var share))
         {
-            var coin = coins.GetFlyingResource();
-            coin.InitAtPosition(FlyingResourceSpawnPosition, share);
-            taker.TakeResource(coin, this);
+            LaunchCoin(share);
+        }
+    }
+
+    private IEnumerator<Wait> PayCoins()
+    {
+        while (_coinsToPay.TryDequeue(out var share))
+        {
+            LaunchCoin(share);
             yield return Wait.NextFrame;
         }
     }
+
+    private void LaunchCoin(CoinShare share)
+    {
+        var coin = ResourcesManager.GetResourceData(ResourceType.Coin).GetFlyingResource();
+        coin.InitAtPosition(FlyingResourceSpawnPosition, share.Amount);
+        share.Taker.TakeResource(coin, this);
+    }
+
+    private readonly record struct CoinShare(IResourceTaker Taker, long Amount);
 }

@@ -82,6 +82,20 @@ public sealed class PlayerResourceHandlerTests : IDisposable
         Assert.Equal((50, 2), (coins, cocoa));
     }
 
+    [Fact]
+    public void Coins_that_a_customer_still_owes_at_the_quit_are_saved()
+    {
+        var customer = _world.AddHelper(1, new Vector3(3f, 0f, 0f));
+        customer.GiveCoins(_handler, 50, 5);
+        _world.Step();
+
+        _world.App.Quit();
+
+        StateManager.TryLoad("state");
+        Assert.True(StateManager.TryGetResourceBalance(ResourceType.Coin, out var coins));
+        Assert.Equal(50, coins);
+    }
+
     [Theory]
     [InlineData(0L)]
     [InlineData(3L)]

@@ -135,6 +135,29 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(shares, string.Join(' ', till.Amounts));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Coins_still_to_leave_go_at_once_when_the_game_quits_or_the_payer_is_put_away(bool quit)
+    {
+        var helper = _world.AddHelper(1);
+        var till = new Till();
+
+        helper.GiveCoins(till, 50, 5);
+        if (quit)
+        {
+            _world.App.Quit();
+        }
+        else
+        {
+            helper.Object.SetActive(false);
+        }
+
+        Assert.Equal("10 10 10 10 10", string.Join(' ', till.Amounts));
+        _world.Step(6);
+        Assert.Equal(5, till.Amounts.Count);
+    }
+
     [Fact]
     public void The_brain_walks_the_helper_to_its_destination_and_no_destination_is_never_reached()
     {
