@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Content.Hud;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.LevelSystem;
+using MapList = Quorvane.Vellomar.Content.Maps.Maps;
 
 namespace Quorvane.Vellomar.Content;
 
@@ -15,7 +16,8 @@ public static class GameContent
         Scene.Register(SceneType.Loading.GetSceneName(), BuildLoadingScene);
         foreach (var map in SceneExtension.GetAllScenes().Where(scene => scene.IsMap()))
         {
-            Scene.Register(map.GetSceneName(), BuildMapScene);
+            var name = map.GetSceneName();
+            Scene.Register(name, root => BuildMapScene(root, MapList.Of(name)));
         }
 
         Scene.Load(firstScene.GetSceneName());
@@ -27,10 +29,10 @@ public static class GameContent
         LoadingScreen.AddTo(root);
     }
 
-    private static void BuildMapScene(SceneObject root)
+    private static void BuildMapScene(SceneObject root, MapPlan plan)
     {
         StartUpObjects.AddTo(root);
-        MapBuilder.Build(root, CocoaCove.Plan);
+        MapBuilder.Build(root, plan);
         HudScreen.AddTo(root);
         BalanceStrip.AddTo(root.Children.Single(child => child.Name == "Hud").Get<UiRect>());
         PopupScreens.AddTo(root);

@@ -1,5 +1,7 @@
 using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Purchase;
+using Quorvane.Vellomar.Buildings.Storage;
 using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Maps;
@@ -33,6 +35,19 @@ public sealed class SceneRulesTests : IDisposable
             Assert.True(building.FindChild("Lock") is null or { IsActiveSelf: false }, building.Name);
             Assert.Null(building.FindChild("OpenedVisuals")?.FindInChildren<ChiefBehavior>());
         });
+        var pads = shop.FindAllInChildren<ResourcePointBehavior>().Where(pad => pad is not PurchaseTakingPointBehavior);
+        Assert.All(pads, pad => Assert.Contains("/OpenedVisuals/", pad.Object.Path));
+    }
+
+    [Fact]
+    public void Customers_are_tall_enough_for_every_pad_to_see_them()
+    {
+        var map = new SceneObject("Authored");
+        MapBuilder.Build(map, Map);
+        var pool = map.FindAllInChildren<ObjectPool>().Single(pool => pool.Object.Parent!.Name == "Customers");
+        var template = pool.template().Object;
+
+        Assert.Contains(template.Components.OfType<CapsuleCollider>(), collider => collider.Height >= 2.5f);
     }
 
     [Fact]
