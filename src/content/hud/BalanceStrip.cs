@@ -3,7 +3,10 @@ using Quorvane.Vellomar.ResourcesSystem.UI;
 
 namespace Quorvane.Vellomar.Content.Hud;
 
-/// <summary>The wallet's balances along the top left of the HUD, one chip a type, clear of the help button.</summary>
+/// <summary>
+/// The wallet's balances down the top left of the HUD, one chip a type. A column keeps long numbers clear of the
+/// help button across the top.
+/// </summary>
 public static class BalanceStrip
 {
     private const int Cells = 3;
@@ -12,7 +15,8 @@ public static class BalanceStrip
 
     public static ResourcePanel AddTo(UiRect hud)
     {
-        var strip = hud.AddRow(spacing: 28f).Named("Balances").At(Anchor.TopLeft, Margin, -Margin - 8f);
+        var strip = hud.AddBox("Balances").AsColumn(spacing: 18f, alignment: Anchor.Left)
+            .At(Anchor.TopLeft, Margin, -Margin - 8f);
         var items = new ResourceElement[Cells];
         for (var i = 0; i < Cells; i++)
         {
