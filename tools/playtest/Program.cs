@@ -1,3 +1,12 @@
+using Quorvane.Vellomar.Desktop;
 using Quorvane.Vellomar.Playtest;
 
-return PlaytestCommand.Run(args);
+try
+{
+    return PlaytestCommand.Run(args);
+}
+catch (StartupException failure)
+{
+    failure.Print();
+    return StartupException.ExitCode;
+}

@@ -101,7 +101,7 @@ internal sealed class GalleryRun(string folder)
     private static bool CanBeUpgraded(BuildingBehavior building) =>
         building.IsOpened && building.upgradeTriggerZone != null && building.Attributes.Count > 0;
 
-    /// <summary>Walks the player onto the building's upgrade pad, as a player opens its window, and pictures it.</summary>
+    /// <summary>Walks the player onto a building's upgrade pad, which opens its window, and pictures it.</summary>
     private void PictureUpgrade(
         GameWindow window, HeadlessGame game, Character player, BuildingBehavior building, string name,
         HashSet<BaseWindow> shown)
@@ -141,7 +141,8 @@ internal sealed class GalleryRun(string folder)
     }
 
     /// <summary>Taps a button on the screen, and pictures the window that it opens, if any.</summary>
-    private void PictureTapped(GameWindow window, HeadlessGame game, Button button, string map, HashSet<BaseWindow> shown)
+    private void PictureTapped(
+        GameWindow window, HeadlessGame game, Button button, string map, HashSet<BaseWindow> shown)
     {
         var hands = new Hands();
         if (BaseWindow.IsAnyOpen || !hands.Tap(button.Object))

@@ -24,7 +24,11 @@ internal sealed partial class VirtualDisplay : IDisposable
         }
 
         string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{size.X}x{size.Y}x24"];
-        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("Xvfb", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         Process server;
         try
         {

@@ -13,7 +13,7 @@ internal sealed class FirstSale : Goal
     /// <summary>How near a pad's middle the player stops, in world units.</summary>
     private const float PadReach = 0.3f;
 
-    /// <summary>How far from the path's end a source may be and still be worked from there.</summary>
+    /// <summary>How far from a source's middle the bot looks for the ground beside it, which it works from.</summary>
     private const float SourceSearch = 3f;
 
     private long? _startingTakings;

@@ -101,7 +101,8 @@ internal sealed class Hands
         var ring = stick.background.Get<UiRect>().ScreenBox;
         for (var i = 0; i < ThumbOffsets.Length; i++)
         {
-            var point = ring.At(new Vector2(0.5f)) + ThumbOffsets[(_thumb + i) % ThumbOffsets.Length] * UiCanvas.ScreenScale;
+            var offset = ThumbOffsets[(_thumb + i) % ThumbOffsets.Length];
+            var point = ring.At(new Vector2(0.5f)) + offset * UiCanvas.ScreenScale;
             if (UiHits.TapTargetAt(point) == stick.Object)
             {
                 _thumb += i;

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Quorvane.Vellomar.Playtest.Play;
 
-/// <summary>The outcome of a run, printed as the last line. Game minutes count from when the player first spawned.</summary>
+/// <summary>The outcome of a run, printed as the last line. Game minutes count from the player's first spawn.</summary>
 internal sealed record PlayReport(
     string Goal,
     bool Reached,

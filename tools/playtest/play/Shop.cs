@@ -13,6 +13,9 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// </summary>
 internal sealed class Shop
 {
+    /// <summary>More stock on the counter than this brings a sale no nearer, so it is no longer progress.</summary>
+    private const long StockWorthSelling = 20;
+
     private Shop(FactoryBuildingBehavior factory, FoodCounterBuildingBehavior counter,
         CashRegisterBuildingBehavior register, PlayerInventory backpack)
     {
@@ -35,8 +38,9 @@ internal sealed class Shop
     public IEnumerable<ResourceType> Inputs => Factory.Recipe.Input.Where(entry => entry.amount > 0)
         .Select(entry => entry.type);
 
-    /// <summary>The coins the player holds and those waiting in the register: a sale adds to one or the other.</summary>
-    public long Takings => ResourcesManager.GetAmount(ResourceType.Coin) + Register.Storage.GetResourceAmount(ResourceType.Coin);
+    /// <summary>The coins the player holds and those in the register: a sale adds to one or the other.</summary>
+    public long Takings =>
+        ResourcesManager.GetAmount(ResourceType.Coin) + Register.Storage.GetResourceAmount(ResourceType.Coin);
 
     public long CarriedProducts => ResourcesManager.GetAmount(Product);
 
@@ -54,7 +58,7 @@ internal sealed class Shop
         Factory.InStorage.GetResourcesAmount(),
         Factory.OutStorage.GetResourcesAmount(),
         Factory.IsCooking,
-        Counter.Storage.GetResourcesAmount(),
+        Math.Min(Counter.Storage.GetResourcesAmount(), StockWorthSelling),
         Sources.Sum(source => source.Health),
         CustomersToServe);
 
@@ -64,7 +68,7 @@ internal sealed class Shop
     public IEnumerable<ResourceDropBehavior> Drops => Scene.FindAll<ResourceDropBehavior>(activeOnly: true)
         .Where(drop => drop.CanPickup && Inputs.Contains(drop.ResourceType));
 
-    /// <summary>Customers done at the counter who have yet to pay: on their way to the register, or queueing there.</summary>
+    /// <summary>Customers done at the counter who have yet to pay: on the way to the register, or queueing.</summary>
     public int CustomersToServe => Scene.FindAll<BuyerBehavior>(activeOnly: true).Count(buyer =>
         buyer.HasResources() && !buyer.WaitingProduct && !buyer.IsCompleted && !buyer.IsCanceled);
 
