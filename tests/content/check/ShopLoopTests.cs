@@ -1,9 +1,11 @@
+using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.CashRegister;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.UI;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 
 namespace Quorvane.Vellomar.Tests.Content;
@@ -97,6 +99,22 @@ public sealed class ShopLoopTests : IDisposable
         _game.RunUntil(() => register.Storage.GetResourceAmount(Coin) > 0, seconds: 120f);
         StandOn(Map.Register.Name, PadUse.Coins);
         _game.RunUntil(() => ResourcesManager.GetAmount(Coin) > 0);
+    }
+
+    [Fact]
+    public void Standing_on_a_factory_s_upgrade_pad_opens_its_upgrades_and_a_bought_level_raises_the_price()
+    {
+        var factory = Building<FactoryBuildingBehavior>(Map.Factories[0].Name);
+        var menu = Scene.Find<UpgradeMenu>()!;
+        var price = factory.attributes.Single(attribute => attribute.Type == AttributeType.SellPrice);
+        ResourcesManager.Add(Coin, 1000);
+
+        StandOn(Map.Factories[0].Name, PadUse.Upgrade);
+        _game.RunUntil(() => menu.Building == factory);
+        var before = factory.GetSellPrice();
+        price.Upgrade();
+
+        Assert.True(factory.GetSellPrice() > before);
     }
 
     [Fact]
