@@ -60,7 +60,7 @@ public sealed class FactoryRecipeCanvas : Component
 
         foreach (var slot in _activeResInput)
         {
-            if (!updated.Contains(slot) && !currentResources.Exists(entry => entry.type == slot.ResourceType))
+            if (!updated.Contains(slot))
             {
                 slot.UpdateData(0);
             }

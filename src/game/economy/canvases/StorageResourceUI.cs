@@ -7,8 +7,5 @@ public sealed class StorageResourceUI : ResourceUI
 {
     public WorldSpaceButton? resButton;
 
-    /// <summary>Shown in place of the icon while no cleaned zone offers the type.</summary>
-    public Sprite? lockSprite;
-
     public void SetButtonActive(bool isActive) => resButton?.SetButtonInteractable(isActive);
 }

@@ -74,21 +74,12 @@ public abstract class ResourcePointBehavior : Component, ITriggerListener
             // What is still flying into a storage cannot be given on.
             if (amount > 0 && giver.HasResource(new Resource(type, amount)))
             {
-                Transfer(giver, taker, type, amount);
+                ResourceFlight.Send(giver, taker, new Resource(type, amount));
                 return true;
             }
         }
 
         return false;
-    }
-
-    /// <summary>The giver gives at once, and the taker books the amount and plays its flight.</summary>
-    protected static void Transfer(IResourceGiver giver, IResourceTaker taker, ResourceType type, int amount)
-    {
-        giver.GiveResource(new Resource(type, amount));
-        var flyingResource = ResourcesManager.GetResourceData(type).GetFlyingResource();
-        flyingResource.InitAtPosition(giver.FlyingResourceSpawnPosition, amount);
-        taker.TakeResource(flyingResource, giver);
     }
 
     /// <summary>The first carrier kind of the pad, in declaration order, whose tag the other object carries.</summary>

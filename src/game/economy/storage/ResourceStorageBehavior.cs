@@ -149,8 +149,6 @@ public abstract class ResourceStorageBehavior : ResourceTaker, IResourceGiver
         _displayedStorage = new ResourcesList(Storage);
     }
 
-    protected void RaiseResourcesChanged() => OnResourcesChanged?.Invoke();
-
     /// <summary>Pile i shows type i. A type without a pile is still stored and shown on the canvas.</summary>
     protected void InitResourcePiles<TPile>(TPile[] piles, List<ResourceType> types, Action<TPile, ResourceType> init)
     {

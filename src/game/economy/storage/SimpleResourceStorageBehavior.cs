@@ -30,7 +30,7 @@ public sealed class SimpleResourceStorageBehavior : ResourceStorageBehavior
         InitResourcePiles(resourcePiles, StoredResourceTypes, (pile, type) => pile.Init(type, this));
         PopulateRequiredResources();
         UpdateCanvas();
-        RaiseResourcesChanged();
+        InvokeOnResourceChanged();
     }
 
     /// <summary>An upgrade: a full storage accepts again at once. Relative piles catch up at the next change.</summary>

@@ -23,7 +23,7 @@ public sealed class UnlimitedResourceStorageBehavior : ResourceStorageBehavior
         InitResourcePiles(resourcePiles, _storedResourceTypes, (pile, type) => pile.Init(type, this));
         UpdateCanvas();
         PopulateRequiredResources();
-        RaiseResourcesChanged();
+        InvokeOnResourceChanged();
     }
 
     public override bool IsFull() => false;

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.ResourcesSystem;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;

@@ -27,7 +27,6 @@ public partial class CashRegisterBehavior : Component
 
     public virtual bool IsPlayer => false;
 
-
     public virtual void Init(ISellPriceProvider priceProvider)
     {
         _priceProvider = priceProvider;
