@@ -15,6 +15,9 @@ public sealed class Carrier : Component, IResourceGiver, IResourceTaker
     /// <summary>The amount of every flight it has received, in order.</summary>
     public List<long> Received { get; } = [];
 
+    /// <summary>The amount of every flight it has given, in order.</summary>
+    public List<long> Given { get; } = [];
+
     public List<ResourceType>? RequiredResources { get; set; } = [.. EconomyWorld.Types];
 
     public Vector3 FlyingResourceDestination => Transform.Position;
@@ -49,6 +52,7 @@ public sealed class Carrier : Component, IResourceGiver, IResourceTaker
     public void GiveResource(Resource resource)
     {
         held -= resource;
+        Given.Add(resource.amount);
         LastTimeResourceGiven = Clock.Time;
     }
 

@@ -15,7 +15,8 @@ public sealed class PurchaseResourceCanvas : ResourceCanvas
     {
         if (resources.Count > 1)
         {
-            throw new ArgumentException("The argument resources contains more than one element.", nameof(resources));
+            // The message stands as it is in the log: a parameter name would be appended to it.
+            throw new ArgumentException("The argument resources contains more than one element.");
         }
 
         ResourceUI.SetData(resources[0].type, resources[0].amount.Abbreviate(Rounding.Up));

@@ -2,23 +2,6 @@ using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.ResourcesSystem;
 
-/// <summary>A balance has changed; read the new one from <see cref="resource"/>.</summary>
-public sealed class ResourceChanged(ResourceData resource, long difference) : IEvent
-{
-    public readonly ResourceData resource = resource;
-
-    /// <summary>+amount for an add, −amount for a subtract, 0 when a balance was set.</summary>
-    public readonly long difference = difference;
-}
-
-/// <summary>Every type's record, as the content of the build lists them.</summary>
-public sealed class ResourcesDatabase
-{
-    public required ResourceData[] resources;
-
-    public ResourceData[] Resources => resources;
-}
-
 /// <summary>
 /// The wallet: one signed balance a type, read again from the saved state whenever a map scene starts. Every
 /// change is saved at once and then announced, so a handler already sees the new balance.

@@ -77,39 +77,10 @@ public sealed class PurchaseTests : IDisposable
         return (_world.Place(building), pad);
     }
 
-    private Payer StandOn(PurchaseTakingPointBehavior pad, long coins)
+    private Carrier StandOn(PurchaseTakingPointBehavior pad, long coins)
     {
-        var payer = _world.Add(new Payer { held = [new Resource(ResourceType.Coin, coins)] });
+        var payer = _world.Add(new Carrier { held = [new Resource(ResourceType.Coin, coins)] });
         pad.AddResourceCarrier(payer.Object);
         return payer;
-    }
-
-    /// <summary>A player with coins, who remembers each amount given.</summary>
-    private sealed class Payer : Component, IResourceGiver
-    {
-        public ResourcesList held = [];
-
-        public List<long> Given { get; } = [];
-
-        public Vector3 FlyingResourceSpawnPosition => Transform.Position;
-
-        public float LastTimeResourceGiven { get; private set; } = float.NegativeInfinity;
-
-        public bool IsResourceGivingBlocked => false;
-
-        public bool IsPlayer => true;
-
-        public bool HasResource(Resource resource) => GetResourceAmount(resource.type) >= resource.amount;
-
-        public long GetResourceAmount(ResourceType type) => held.FirstOrDefault(entry => entry.type == type).amount;
-
-        public bool HasResources() => held.Count > 0;
-
-        public void GiveResource(Resource resource)
-        {
-            held -= resource;
-            Given.Add(resource.amount);
-            LastTimeResourceGiven = Clock.Time;
-        }
     }
 }

@@ -34,7 +34,7 @@ public sealed class ResourceCanvasTests : IDisposable
         var error = Assert.Throws<ArgumentException>(() =>
             purchase.SetData([new Resource(Coin, 1), new Resource(Donut, 1)]));
 
-        Assert.StartsWith("The argument resources contains more than one element.", error.Message);
+        Assert.Equal("The argument resources contains more than one element.", error.Message);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Quorvane.Vellomar.ResourcesSystem;
 
-namespace Quorvane.Vellomar.Buildings;
+namespace Quorvane.Vellomar.Buildings.Storage;
 
 /// <summary>One transfer of any size: the giver gives at once, and the taker books it and plays its flight.</summary>
 public static class ResourceFlight
