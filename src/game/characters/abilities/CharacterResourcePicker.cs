@@ -1,4 +1,3 @@
-using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.ResourcesSystem;
 
@@ -40,16 +39,7 @@ public sealed class CharacterResourcePicker : CharacterAbility, IResourcePicker
             return;
         }
 
-        var sound = data.PickUpSound;
-        var at = Transform.Position + Vector3.UnitY * 0.5f;
-        if (sound != null)
-        {
-            SoundManager.InstanceOrNull?.PlaySound(sound, at);
-        }
-        else
-        {
-            SoundManager.InstanceOrNull?.PlaySound(Sound.Pickup, at);
-        }
+        PickUpSound.Play(type, Transform.Position + Vector3.UnitY * 0.5f);
 
         pickupFeedbacks?.Play();
         pickupCanvas?.Show(type, taken);

@@ -11,7 +11,7 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers.Buyers;
 /// A customer: it comes for one product, takes it from the counter that stocks it, pays at the register and goes
 /// home. What it has taken and not yet paid for is saved, so that a game ended mid-sale gives it back.
 /// </summary>
-public sealed partial class BuyerBehavior : HelperBehavior
+public sealed class BuyerBehavior : HelperBehavior
 {
     private static readonly Logger Logger = Logger.Create<BuyerBehavior>();
 

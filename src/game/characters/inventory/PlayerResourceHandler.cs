@@ -149,15 +149,7 @@ public sealed class PlayerResourceHandler : Component, IResourceGiver, IResource
         }
 
         OnResourceAdded?.Invoke(flight.Type, flight.Amount, flight.Giver);
-        var sound = ResourcesManager.GetResourceData(flight.Type).PickUpSound;
-        if (sound != null)
-        {
-            SoundManager.InstanceOrNull?.PlaySound(sound, Transform.Position);
-        }
-        else
-        {
-            SoundManager.InstanceOrNull?.PlaySound(Sound.Pickup, Transform.Position);
-        }
+        PickUpSound.Play(flight.Type, Transform.Position);
 
         takeFeedbacks?.Play();
     }

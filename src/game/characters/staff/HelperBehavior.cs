@@ -1,4 +1,3 @@
-using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Interactions;
@@ -214,24 +213,7 @@ public class HelperBehavior : Component, IResourceGiver, IResourceTaker, IVisibl
         _resourcesYetToReachCounter -= amount;
         inventory.TryToAdd(type, ref amount);
         inventory.RecalculateCurrentAmount();
-        PlayPickUpSound(type);
-    }
-
-    private void PlayPickUpSound(ResourceType type)
-    {
-        if (SoundManager.InstanceOrNull is not { } sounds)
-        {
-            return;
-        }
-
-        if (ResourcesManager.GetResourceData(type).PickUpSound is { } clip)
-        {
-            sounds.PlaySound(clip, Transform.Position);
-        }
-        else
-        {
-            sounds.PlaySound(Sound.Pickup, Transform.Position);
-        }
+        PickUpSound.Play(type, Transform.Position);
     }
 
     /// <summary>The customer has been marked paid already, so a quit must not lose the coins still to leave.</summary>

@@ -16,7 +16,7 @@ public sealed class MapManager : SceneSingleton<MapManager>
     public SceneObject? loadingScreen;
     public float loadingTime;
 
-    /// <summary>Its active descendants are the points of the first visit's tour. It needs at least one.</summary>
+    /// <summary>Its active descendants are the points of the first visit's tour; with none, there is no tour.</summary>
     public SceneObject? pointsParent;
 
     /// <summary>Game seconds that the camera holds each point of the tour.</summary>

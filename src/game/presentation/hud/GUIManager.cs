@@ -10,7 +10,6 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
     public UiGroup? joystick;
     public Label? pointsText;
 
-    private bool _initialized;
     private Tween? _delayedSwitch;
 
     public new static GUIManager Instance => SceneSingleton<GUIManager>.Instance;
@@ -40,10 +39,6 @@ public sealed class GUIManager : SceneSingleton<GUIManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!_initialized)
-        {
-            _initialized = true;
-            SetHUDActive(true);
-        }
+        SetHUDActive(true);
     }
 }
