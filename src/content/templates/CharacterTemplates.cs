@@ -87,16 +87,6 @@ public static class CharacterTemplates
         return character;
     }
 
-    /// <summary>A local who starts at the last of the stops and then visits them in turn.</summary>
-    public static Character Islander(Vector2[] stops)
-    {
-        var root = new SceneObject("Islander") { Layer = Layers.Helper };
-        root.Transform.Position = stops[^1].ToWorld();
-        var character = Walker(root, CharacterType.AI, Cast.Islander(), speed: 3f);
-        root.Add(new Stroller { stops = stops });
-        return character;
-    }
-
     /// <summary>What a fallen player leaves: its goods, handed back to the player who steps on it.</summary>
     private static DropBackpack DroppedBackpack()
     {

@@ -26,7 +26,11 @@ public sealed record Language(string Code, string Name, string NativeName, IRead
                 throw new FormatException($"{sourceName}, line {index + 1}: expected \"Term/Key = text\".");
             }
 
-            terms[term] = text.Replace("\\n", "\n");
+            // Two lines for one term are two merges that never met: which wins would be an accident.
+            if (!terms.TryAdd(term, text.Replace("\\n", "\n")))
+            {
+                throw new FormatException($"{sourceName}, line {index + 1}: \"{term}\" is given twice.");
+            }
         }
 
         return terms;

@@ -173,6 +173,12 @@ public sealed class UiToolkitTests : IDisposable
         Assert.Equal("ru", Localization.Current.Code);
     }
 
+    [Theory]
+    [InlineData("Cake cake", "en, line 1: expected")]
+    [InlineData("Cake = cake\n\nCake = torte", "en, line 3: \"Cake\" is given twice.")]
+    public void A_text_file_that_is_not_one_term_a_line_is_refused(string source, string error) =>
+        Assert.StartsWith(error, Assert.Throws<FormatException>(() => Language.ParseTerms(source, "en")).Message);
+
     [Fact]
     public void Every_language_has_every_term() => Assert.All(
         Texts.Languages,
