@@ -10,8 +10,6 @@ public sealed class BottomButton : Component
 
     private readonly Subscriptions _subscriptions = new();
 
-    public bool IsLocked => lockImage.IsActiveSelf;
-
     public void Lock() => SetLocked(true);
 
     public void Unlock() => SetLocked(false);
