@@ -18,8 +18,6 @@ public sealed class FactoryRecipeCanvas : Component
     private readonly List<FactoryResourceUI> _activeResInput = [];
     private Color _defaultColor = Color.White;
 
-    public IReadOnlyList<FactoryResourceUI> ActiveInputs => _activeResInput;
-
     /// <summary>More inputs than slots fail on the missing slot.</summary>
     public void Initialize(Recipe recipe)
     {

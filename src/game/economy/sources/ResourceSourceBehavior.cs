@@ -12,6 +12,9 @@ public class ResourceSourceBehavior : Component
     private const float MaxHealth = 1f;
     private const float MinHealth = 0.000001f;
     private const float TimerTick = 0.1f;
+
+    // Ticks are counted in floats, so a duration of 5 s must not want a 51st tick for a rounding error.
+    private const float TickSlack = 0.001f;
     private const float BounceSeconds = 0.1f;
     private const float BounceScale = 0.9f;
 
@@ -248,13 +251,16 @@ public class ResourceSourceBehavior : Component
 
         SetTimerShown(true);
         SetTimerFill(0f);
-        for (var ticks = 1; ticks * TimerTick < respawnDuration - TimerTick / 2f; ticks++)
+
+        // Whole ticks until the duration is reached, never fewer: 0.25 s of regrowth takes three.
+        var counter = 0f;
+        for (var ticks = 1; counter < respawnDuration - TickSlack; ticks++)
         {
             yield return Wait.Seconds(TimerTick);
-            SetTimerFill(Math.Clamp(ticks * TimerTick / respawnDuration, 0f, 1f));
+            counter = ticks * TimerTick;
+            SetTimerFill(Math.Clamp(counter / respawnDuration, 0f, 1f));
         }
 
-        yield return Wait.Seconds(TimerTick);
         SetTimerShown(false);
         Respawn();
     }

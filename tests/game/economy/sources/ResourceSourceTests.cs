@@ -101,6 +101,26 @@ public sealed class ResourceSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_depleted_source_waits_out_the_last_part_of_a_tick()
+    {
+        var source = Source(
+            new ResourceSourceBehavior
+            {
+                drop = [new Resource(BlueCandy, 1)],
+                hitsToDestroy = 1,
+                respawnDuration = 0.25f,
+            },
+            1);
+
+        source.GetHit(_picker);
+        _world.Run(0.27f);
+        Assert.False(source.IsActive);
+
+        _world.Run(0.06f);
+        Assert.True(source.IsActive);
+    }
+
+    [Fact]
     public void Another_hit_puts_off_the_regrowth_of_a_damaged_source()
     {
         var bush = new ResourceSourceBehavior { drop = [new Resource(BlueCandy, 3)], respawnDuration = 1f };
