@@ -151,26 +151,7 @@ public sealed class Attribute : Component
     public void Upgrade()
     {
         var level = GetLevel();
-        if (level >= config.maxLevel)
-        {
-            throw new InvalidOperationException($"Can't upgrade on level {level}/{config.maxLevel}");
-        }
-
-        var price = GetUpgradePrice(level);
-        foreach (var entry in price)
-        {
-            var balance = ResourcesManager.GetAmount(entry.type);
-            if (balance < entry.amount)
-            {
-                throw new InvalidOperationException(
-                    $"Can't upgrade with balance {balance}/{entry.amount} {entry.type}");
-            }
-        }
-
-        foreach (var entry in price)
-        {
-            ResourcesManager.Subtract(entry.type, entry.amount);
-        }
+        UpgradePayment.Pay(level, config.maxLevel, GetUpgradePrice(level));
 
         // A building's record belongs to the saved state, and goes out with the wallet's change.
         _state.level = level + 1;

@@ -48,12 +48,14 @@ public sealed class FactoryRecipeCanvas : Component
     public void SetData(List<Resource> currentResources)
     {
         var updated = new HashSet<FactoryResourceUI>();
+        // A stock saved under an earlier recipe may still hold goods that are no input now: they have no slot.
         foreach (var entry in currentResources)
         {
-            var slot = _activeResInput.Find(input => input.ResourceType == entry.type)
-                ?? throw new InvalidOperationException($"{entry.type} is not an input of {this}.");
-            slot.UpdateData(entry.amount);
-            updated.Add(slot);
+            if (_activeResInput.Find(input => input.ResourceType == entry.type) is { } slot)
+            {
+                slot.UpdateData(entry.amount);
+                updated.Add(slot);
+            }
         }
 
         foreach (var slot in _activeResInput)

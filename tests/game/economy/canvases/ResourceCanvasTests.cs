@@ -69,7 +69,7 @@ public sealed class ResourceCanvasTests : IDisposable
     }
 
     [Fact]
-    public void A_recipe_must_fit_its_slots_and_its_stock_must_be_its_inputs()
+    public void A_recipe_must_fit_its_slots_and_a_stock_left_by_an_earlier_recipe_shows_only_the_inputs()
     {
         var canvas = RecipeCanvas(slots: 1);
 
@@ -78,7 +78,8 @@ public sealed class ResourceCanvasTests : IDisposable
 
         canvas.Initialize(Recipe(Coin, new Resource(BlueCandy, 1)));
         Assert.False(canvas.plusObject!.IsActiveSelf);
-        Assert.Throws<InvalidOperationException>(() => canvas.SetData([new Resource(Donut, 1)]));
+        canvas.SetData([new Resource(Donut, 4), new Resource(BlueCandy, 2)]);
+        Assert.Equal("2", canvas.resInput[0].resourceAmountText!.Text);
     }
 
     private static T WithCell<T>(T canvas, Component cell)

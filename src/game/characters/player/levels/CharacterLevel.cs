@@ -39,26 +39,7 @@ public sealed class CharacterLevel : Component, IAttributeModifierProvider
     public void Upgrade()
     {
         var level = Level;
-        if (level >= config.maxLevel)
-        {
-            throw new InvalidOperationException($"Can't upgrade on level {level}/{config.maxLevel}");
-        }
-
-        var price = GetUpgradePrice(level + 1);
-        foreach (var entry in price)
-        {
-            var balance = ResourcesManager.GetAmount(entry.type);
-            if (balance < entry.amount)
-            {
-                throw new InvalidOperationException(
-                    $"Can't upgrade with balance {balance}/{entry.amount} {entry.type}");
-            }
-        }
-
-        foreach (var entry in price)
-        {
-            ResourcesManager.Subtract(entry.type, entry.amount);
-        }
+        UpgradePayment.Pay(level, config.maxLevel, GetUpgradePrice(level + 1));
 
         Level = level + 1;
         EventBus.Dispatch(new CharacterLevelChanged());
