@@ -28,6 +28,10 @@ public sealed class ShopLoopTests : IDisposable
         Player.Position = (source.At + new Vector2(1.3f, 0f)).ToWorld();
 
         _game.RunUntil(() => ResourcesManager.GetAmount(source.Good) >= source.Yield, seconds: 60f);
+
+        // The HUD's backpack counts what the player carries.
+        var backpack = Scene.FindAll<UiRect>().Single(rect => rect.Name == "BackpackFill").Object.FindInChildren<Label>()!;
+        Assert.Matches(@"^[1-9]\d*/\d+$", backpack.Text);
     }
 
     [Fact]

@@ -49,7 +49,8 @@ public sealed class ScreensWorld : TestWorld
     public static Character Player()
     {
         var player = TestCharacters.Build(CharacterType.Player);
-        var level = player.Object.Add(new PlayerLevel { config = new AttributeConfig() });
+        var stars = new AttributeUpgradeConfig { type = ResourceType.Star, amountFormula = new() { expression = "3" } };
+        var level = player.Object.Add(new PlayerLevel { config = new AttributeConfig { upgrade = [stars] } });
         player.Object.Add(new PlayerBehavior
         {
             playerLevel = level,
@@ -65,6 +66,7 @@ public sealed class ScreensWorld : TestWorld
         resources =
         [
             new ResourceData { resourceType = ResourceType.Coin, icon = Icons.Of(ResourceType.Coin) },
+            new ResourceData { resourceType = ResourceType.Star, icon = Icons.Of(ResourceType.Star) },
             new ResourceData
             {
                 resourceType = ResourceType.CleaningEnergy,
