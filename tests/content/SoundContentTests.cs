@@ -17,12 +17,16 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void The_clips_that_goods_and_buildings_carry_are_soft_and_never_click() =>
-        Assert.All([GoodSounds.CoinLanding, GoodSounds.BuildingOpened, GoodSounds.PadFilling], clip =>
+    public void The_clips_that_goods_and_buildings_carry_are_soft_and_never_click()
+    {
+        AudioClip[] clips =
+            [GoodSounds.CoinLanding, GoodSounds.BuildingOpened, GoodSounds.PadFilling, .. GoodSounds.Footsteps];
+        Assert.All(clips, clip =>
         {
             Assert.InRange(clip.Samples.Max(MathF.Abs), 0.1f, 0.5f);
             Assert.InRange(clip.Samples[..2].Concat(clip.Samples[^2..]).Max(MathF.Abs), 0f, 0.002f);
         });
+    }
 
     [Fact]
     public void Loops_join_without_a_gap_or_a_jump()

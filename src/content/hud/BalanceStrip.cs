@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.ResourcesSystem.UI;
+using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Content.Hud;
 
@@ -22,7 +23,13 @@ public static class BalanceStrip
         {
             var chip = strip.AddChip(icon: null, ChipHeight);
             chip.Rect.Object.Name = $"Balance{i + 1}";
-            items[i] = chip.Rect.Object.Add(new ResourceElement { icon = chip.Icon, count = chip.Amount });
+            var tip = chip.Rect.Object.Add(new TooltipTrigger { side = TooltipSide.Right });
+            items[i] = chip.Rect.Object.Add(new ResourceElement
+            {
+                icon = chip.Icon,
+                count = chip.Amount,
+                tooltipTrigger = tip,
+            });
         }
 
         return strip.Object.Add(new ResourcePanel { items = items });

@@ -21,4 +21,17 @@ public static class GoodSounds
     public static AudioClip CoinLanding { get; } = Track.Record(nameof(CoinLanding), 0.2f, 0.25f, track => track
         .Note(Glass, 88, 0f, 0.16f)
         .Note(Glass, 95, 0.025f, 0.15f, 0.5f));
+
+    /// <summary>Soft crunches on biscuit sand; the walk takes one of them at random for every step.</summary>
+    public static AudioClip[] Footsteps { get; } =
+    [
+        Footstep("FootstepLeft", 900f, 52),
+        Footstep("FootstepRight", 760f, 50),
+        Footstep("FootstepScuff", 1050f, 54),
+    ];
+
+    private static AudioClip Footstep(string name, float crunch, float thud) =>
+        Track.Record(name, 0.12f, 0.12f, track => track
+            .Noise(crunch, crunch * 0.55f, 0f, 0.08f, 0.8f, attack: 0.006f)
+            .Note(Wood, thud, 0f, 0.07f, 0.35f));
 }

@@ -7,6 +7,7 @@ using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.Content.Figures;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Screens;
+using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.Interactions;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -81,6 +82,11 @@ public static class CharacterTemplates
                 levels = [.. PlayerBalance.Tiers().Select((tier, i) => attributes.AddChild($"Tier{i + 1}").Add(tier))],
             }),
             attributeManager = attributes.Add<AttributeManager>(),
+        });
+        root.Add(new CharacterFootstep
+        {
+            audioSources = [root.Add(new AudioSource { group = Mixes.World, spatialBlend = 1f, volume = 0.5f })],
+            clips = GoodSounds.Footsteps,
         });
         root.Add<PlayerInputHandler>();
         root.Add<PlayerSettingsManager>();

@@ -37,6 +37,19 @@ public sealed class PlayerInGameTests : IDisposable
     }
 
     [Fact]
+    public void A_walking_player_is_heard_stepping()
+    {
+        _game.RunUntil(() => PlayerBehavior.Initialized);
+        var sounds = new SoundLog();
+
+        InputManager.JoystickAxis = Vector2.UnitX;
+        _game.Run(1f);
+        InputManager.JoystickAxis = Vector2.Zero;
+
+        Assert.Contains(sounds.Names, name => name.StartsWith("Footstep", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void The_player_picks_a_drop_at_its_feet_and_carries_it_on_its_back()
     {
         _game.RunUntil(() => PlayerBehavior.Initialized);
