@@ -1,7 +1,10 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Boosters;
+using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.ResourcesSystem;
 using SkiaSharp;
 
@@ -53,5 +56,16 @@ public class GoodsArtTests
             Assert.InRange(bitmap.Pixels.Count(pixel => pixel.Alpha > 128) / (float)(Side * Side), 0.1f, 0.9f);
             Assert.Equal(before, canvas.TotalMatrix);
         });
+    }
+
+    [Fact]
+    public void Every_mood_but_the_default_has_a_bubble_of_its_own()
+    {
+        using var world = new TestWorld();
+        var moods = CustomerTemplate.Build().Character.FindAbility<CharacterEmotions>()!.database.Emotions;
+
+        var withIcons = Enum.GetValues<EmoteType>().Where(type => type != EmoteType.Default);
+        Assert.Equal(withIcons, moods.Select(mood => mood.type).Order());
+        Assert.Equal(moods.Length, moods.Select(mood => mood.icon).OfType<Sprite>().Distinct().Count());
     }
 }

@@ -33,12 +33,18 @@ internal static class StaffParts
     {
         emotions =
         [
-            new EmoteData { type = EmoteType.Heart, icon = Icons.Heart },
-            new EmoteData { type = EmoteType.Joy, icon = Icons.Sparkle },
-            new EmoteData { type = EmoteType.Anger, icon = Icons.Bolt },
-            new EmoteData { type = EmoteType.Overwhelmed, icon = Icons.Exclamation },
-            new EmoteData { type = EmoteType.Boredom, icon = Icons.Clock },
-            new EmoteData { type = EmoteType.Hungry, icon = Icons.Question },
+            new EmoteData { type = EmoteType.Heart, icon = Icons.MoodHeart },
+            new EmoteData { type = EmoteType.Joy, icon = Icons.MoodJoy },
+            new EmoteData { type = EmoteType.Anger, icon = Icons.MoodAnger },
+            new EmoteData { type = EmoteType.Overwhelmed, icon = Icons.MoodOverwhelmed },
+            new EmoteData { type = EmoteType.Boredom, icon = Icons.MoodBoredom },
+            new EmoteData { type = EmoteType.Sleep, icon = Icons.MoodSleep },
+            new EmoteData { type = EmoteType.Hungry, icon = Icons.MoodHungry },
+            new EmoteData { type = EmoteType.Cry, icon = Icons.MoodCry },
+            new EmoteData { type = EmoteType.Dead, icon = Icons.MoodDead },
+            new EmoteData { type = EmoteType.Hunt, icon = Icons.MoodHunt },
+            new EmoteData { type = EmoteType.Pain, icon = Icons.MoodPain },
+            new EmoteData { type = EmoteType.Panic, icon = Icons.MoodPanic },
         ],
     };
 
