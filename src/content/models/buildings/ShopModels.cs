@@ -77,9 +77,10 @@ public static class ShopModels
     {
         var dish = Cylinder(0.85f, TrayTop, 0.1f, 20).Paint(Palette.Honey.Darker(0.08f))
             + Torus(0.8f, 0.07f, 20, 6).Paint(Palette.Honey).Up(TrayTop);
-        var sign = Pole(1.6f, Palette.Honey)
-            + GoodModels.ShapeOf(ResourceType.Coin, detail: 2).Scale(2.4f).Pitch(90f).Up(1.9f);
-        return (dish + sign.At(0f, 0f, 0.62f)).Gloss(0.9f);
+        // On the front corner by the till, where the pad behind never covers it.
+        var sign = Pole(1.1f, Palette.Honey)
+            + GoodModels.ShapeOf(ResourceType.Coin, detail: 2).Scale(2.2f).Pitch(90f).Up(1.35f);
+        return (dish + sign.At(-0.55f, 0f, -0.55f)).Gloss(0.9f);
     }
 
     /// <summary>The desk at which cashiers are hired, with its piggy bank; 2 by 1.1.</summary>
