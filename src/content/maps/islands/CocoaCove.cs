@@ -102,7 +102,7 @@ public static partial class CocoaCove
             Place("DynamiteStation", 3.2f, 12f, new(3f, 2f), MoleHill),
             Place("GathererStorage", -9f, 12f, StorageFootprint, () => Storage(Palette.Apple, bins: 3)),
             Place("HunterStorage", 9f, 12f, StorageFootprint, () => Storage(Palette.Cherry, bins: 2)),
-            Place("WaitersHouse", -18f, -6f, HouseFootprint, () => House(Palette.Strawberry)),
+            Place("WaitersHouse", -16.6f, -10.6f, HouseFootprint, () => House(Palette.Strawberry)),
             Place("PortersHouse", 18f, -6f, HouseFootprint, () => House(Palette.Sky)),
         ],
     };
