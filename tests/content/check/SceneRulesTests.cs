@@ -90,6 +90,23 @@ public sealed class SceneRulesTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Whichever_way_the_player_leaves_the_shop_it_first_meets_a_good_that_an_open_stove_takes()
+    {
+        var taken = Map.Factories.Where(factory => factory.Price == null)
+            .SelectMany(factory => factory.Recipe.Inputs).Select(input => input.type).ToHashSet();
+        var floor = Map.Island.Floor;
+        var path = new NavPath();
+        float Walk(Vector2 from, Vector2 to) =>
+            NavMesh.FindPath(from.ToWorld(), to.ToWorld(), NavAreas.All, path) ? path.Length : float.MaxValue;
+        for (var x = floor.Min.X + 1f; x <= floor.Max.X - 1f; x += 2f)
+        {
+            var exit = new Vector2(x, floor.Max.Y + 0.5f);
+            var first = Map.Zones[0].Sources.MinBy(source => Walk(exit, source.At))!;
+            Assert.True(taken.Contains(first.Good), $"from {exit}: {first.Good} at {first.At}");
+        }
+    }
+
     private static SceneObject Shop() => Root("Shop");
 
     private static SceneObject Root(string name) => Scene.Roots.SelectMany(root => root.SelfAndDescendants())
