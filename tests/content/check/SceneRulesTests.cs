@@ -63,9 +63,57 @@ public sealed class SceneRulesTests : IDisposable
     [Fact]
     public void No_leg_of_the_carrying_loop_takes_more_than_about_six_seconds()
     {
+        var path = new NavPath();
+        Assert.All(LoopLegs(), leg =>
+        {
+            Assert.True(NavMesh.FindPath(leg.From.ToWorld(), leg.To.ToWorld(), NavAreas.All, path), leg.Leg);
+            Assert.True(path.Length <= LongestLeg, $"{leg.Leg}: {path.Length:0.0} units");
+        });
+    }
+
+    [Fact]
+    public void No_leg_of_the_carrying_loop_crosses_an_upgrade_pad()
+    {
+        var upgrades = ShopLayout.PadsOf(Map).Where(pad => pad.Use == PadUse.Upgrade).ToList();
+        var path = new NavPath();
+        foreach (var leg in LoopLegs())
+        {
+            Assert.True(NavMesh.FindPath(leg.From.ToWorld(), leg.To.ToWorld(), NavAreas.All, path), leg.Leg);
+            var steps = path.Corners.Zip(path.Corners.Skip(1)).SelectMany(corners => Enumerable.Range(0, 20)
+                .Select(i => Vector3.Lerp(corners.First, corners.Second, i / 20f).ToPlan()));
+            foreach (var step in steps)
+            {
+                var crossed = upgrades.FirstOrDefault(pad => pad.Ground.Contains(step));
+                Assert.True(crossed == null, $"{leg.Leg} crosses {crossed?.Owner}'s upgrade pad at {step}");
+            }
+        }
+    }
+
+    [Fact]
+    public void Whichever_way_the_player_leaves_the_shop_it_first_meets_a_good_that_an_open_stove_takes()
+    {
+        var taken = Map.Factories.Where(factory => factory.Price == null)
+            .SelectMany(factory => factory.Recipe.Inputs).Select(input => input.type).ToHashSet();
+        var floor = Map.Island.Floor;
+        var path = new NavPath();
+        float Walk(Vector2 from, Vector2 to) =>
+            NavMesh.FindPath(from.ToWorld(), to.ToWorld(), NavAreas.All, path) ? path.Length : float.MaxValue;
+        for (var x = floor.Min.X + 1f; x <= floor.Max.X - 1f; x += 2f)
+        {
+            var exit = new Vector2(x, floor.Max.Y + 0.5f);
+            var first = Map.Zones[0].Sources.MinBy(source => Walk(exit, source.At))!;
+            Assert.True(taken.Contains(first.Good), $"from {exit}: {first.Good} at {first.At}");
+        }
+    }
+
+    /// <summary>Each factory's round: its nearest input to the stove, the stove to its counter, the counter to
+    /// the till, and the till back to the input.</summary>
+    private static List<(string Leg, Vector2 From, Vector2 To)> LoopLegs()
+    {
         var pads = ShopLayout.PadsOf(Map).ToList();
         Vector2 Pad(string owner, PadUse use) =>
             pads.Single(pad => pad.Owner == owner && pad.Use == use).Ground.Center;
+        var till = Pad(Map.Register.Name, PadUse.Register);
         var legs = new List<(string Leg, Vector2 From, Vector2 To)>();
         foreach (var factory in Map.Factories)
         {
@@ -75,19 +123,15 @@ public sealed class SceneRulesTests : IDisposable
                 var nearest = Map.Zones.SelectMany(zone => zone.Sources).Where(source => source.Good == input.type)
                     .MinBy(source => Vector2.Distance(source.At, factory.At))!;
                 legs.Add(($"{input.type} to {factory.Name}", nearest.At, Pad(factory.Name, PadUse.FactoryIn)));
+                legs.Add(($"the till back to {input.type}", till, nearest.At));
             }
 
             var stocked = Pad(counter.Name, PadUse.CounterIn);
             legs.Add(($"{factory.Name} to {counter.Name}", Pad(factory.Name, PadUse.FactoryOut), stocked));
-            legs.Add(($"{counter.Name} to the till", stocked, Pad(Map.Register.Name, PadUse.Register)));
+            legs.Add(($"{counter.Name} to the till", stocked, till));
         }
 
-        var path = new NavPath();
-        Assert.All(legs, leg =>
-        {
-            Assert.True(NavMesh.FindPath(leg.From.ToWorld(), leg.To.ToWorld(), NavAreas.All, path), leg.Leg);
-            Assert.True(path.Length <= LongestLeg, $"{leg.Leg}: {path.Length:0.0} units");
-        });
+        return legs;
     }
 
     private static SceneObject Shop() => Root("Shop");

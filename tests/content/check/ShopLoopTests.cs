@@ -96,8 +96,11 @@ public sealed class ShopLoopTests : IDisposable
     {
         var register = Building<CashRegisterBuildingBehavior>(Map.Register.Name);
         var counter = Building<FoodCounterBuildingBehavior>(Map.Counters[0].Name);
+        var dish = register.Object.SelfAndDescendants().Single(item => item.Name == "CoinDish");
+        Assert.False(dish.IsActive);
         Buy(Map.Factories[1].Name, Map.Factories[1].Price!.Value.Amount);
         Buy(Map.Register.Office.Name, Map.Register.Office.Price.Amount);
+        _game.RunUntil(() => dish.IsActive);
         counter.Storage.AddResources([new Resource(HotCocoa, 2)]);
 
         _game.RunUntil(() => register.Storage.GetResourceAmount(Coin) > 0, seconds: 120f);

@@ -53,7 +53,7 @@ public static partial class CocoaCove
         Landmarks =
         [
             new Landmark(Landmarks.Lighthouse, new(17f, -9.5f), Radius: 1.4f),
-            new Landmark(Landmarks.Fountain, new(-16.6f, -10f), Radius: 1.9f),
+            new Landmark(Landmarks.Fountain, new(-18.3f, -7.2f), Radius: 1.9f),
             new Landmark(Landmarks.CafeTable, new(-10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Landmarks.CafeTable, new(10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Landmarks.Cupcake, new(-40f, 22f), Radius: 1.6f),

@@ -13,8 +13,10 @@ public static partial class CocoaCove
 {
     private static readonly Color Teal = Color.Hex(0x3FCFA4);
 
-    // The counters and the registers make the shop front; the kitchen stands behind them, and the first zone's
-    // chocolate grows just beyond the kitchen, so that no leg of the first loop takes more than about five seconds.
+    // The counters and the registers make the shop front; the kitchen stands behind them, with a walkway up the
+    // middle to the yard. Milk chocolate, which the first stove takes, grows in a row across the yard's near edge,
+    // so that whichever way the player leaves the shop it is met first; dark chocolate for the second stove lies
+    // beyond it on that stove's side. No leg of the first loop takes more than about five seconds.
     public static MapPlan Plan => field ??= new MapPlan
     {
         Name = "0 map",
@@ -27,7 +29,7 @@ public static partial class CocoaCove
             {
                 Name = "Factory1",
                 Recipe = new([MilkChocolate], HotCocoa),
-                At = new(-3.9f, 3.4f),
+                At = new(-4.4f, 3.4f),
                 Color = Palette.Strawberry,
                 Brew = Palette.MilkChocolate,
                 ProduceTime = 2.5f,
@@ -38,7 +40,7 @@ public static partial class CocoaCove
             {
                 Name = "Factory2",
                 Recipe = new([DarkChocolate], DarkCandy),
-                At = new(3.9f, 3.4f),
+                At = new(4.4f, 3.4f),
                 Color = Teal,
                 Brew = Palette.Cocoa,
                 Price = Price.Coins(60),
@@ -80,27 +82,28 @@ public static partial class CocoaCove
                 Area = new Plot(new(0f, 26f), new(28f, 24f)),
                 Sources =
                 [
-                    new SourcePlan(MilkChocolate, new(-6.6f, 14.6f), Yaw: 10f),
-                    new SourcePlan(MilkChocolate, new(-9.6f, 17.8f), Yaw: -25f),
-                    new SourcePlan(MilkChocolate, new(-6.8f, 21.6f), Yaw: 40f),
-                    new SourcePlan(DarkChocolate, new(6.8f, 14.6f), Yaw: -10f),
-                    new SourcePlan(DarkChocolate, new(9.8f, 18.2f), Yaw: 30f),
-                    new SourcePlan(DarkChocolate, new(7.6f, 28.5f), Yaw: -35f),
+                    new SourcePlan(MilkChocolate, new(-7.6f, 16.4f), Yaw: 10f),
+                    new SourcePlan(MilkChocolate, new(-2.4f, 16.6f), Yaw: -25f),
+                    new SourcePlan(MilkChocolate, new(3f, 16.6f), Yaw: 40f),
+                    new SourcePlan(MilkChocolate, new(7.8f, 16.6f), Yaw: -15f),
+                    new SourcePlan(DarkChocolate, new(6.6f, 21.8f), Yaw: -10f),
+                    new SourcePlan(DarkChocolate, new(9.6f, 24.8f), Yaw: 30f),
+                    new SourcePlan(DarkChocolate, new(6.4f, 28.4f), Yaw: -35f),
                 ],
             },
         ],
         Props =
         [
-            Ghost("Factory3", -11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Orange, Palette.Cocoa)),
-            Ghost("Factory4", 11.3f, 3.4f, FactoryFootprint, () => Factory(Palette.Blueberry, Palette.Cream)),
+            Ghost("Factory3", -10.2f, 3.4f, FactoryFootprint, () => Factory(Palette.Orange, Palette.Cocoa)),
+            Ghost("Factory4", 10.2f, 3.4f, FactoryFootprint, () => Factory(Palette.Blueberry, Palette.Cream)),
             Ghost("Counter3", -10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Orange, GlazedDonut, 1f)),
             Ghost("Counter4", 10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Blueberry, CookieCake, -1f)),
             Place("CleanerStation", -3.4f, 12f, new(2.4f, 1.7f), CleanerStation),
             Place("DynamiteStation", 3.2f, 12f, new(3f, 2f), MoleHill),
             Place("GathererStorage", -9f, 12f, StorageFootprint, () => Storage(Palette.Apple, bins: 3)),
             Place("HunterStorage", 9f, 12f, StorageFootprint, () => Storage(Palette.Cherry, bins: 2)),
-            Place("WaitersHouse", -17.3f, -1f, HouseFootprint, () => House(Palette.Strawberry)),
-            Place("PortersHouse", 17.3f, -1f, HouseFootprint, () => House(Palette.Sky)),
+            Place("WaitersHouse", -16.6f, -10.6f, HouseFootprint, () => House(Palette.Strawberry)),
+            Place("PortersHouse", 18f, -6f, HouseFootprint, () => House(Palette.Sky)),
         ],
     };
 

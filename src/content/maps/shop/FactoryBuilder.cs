@@ -9,7 +9,8 @@ namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
 /// A stove with its trays: inputs are dropped on the left pad and pile on the left tray, products pile on the
-/// right tray and are taken from the right pad. The middle pad sells it, and once it is open, upgrades it.
+/// right tray and are taken from the right pad. The middle pad sells it; once it is open, a pad to the outer side
+/// upgrades it.
 /// </summary>
 public static class FactoryBuilder
 {

@@ -16,7 +16,7 @@ namespace Quorvane.Vellomar.Content.Maps;
 public static class RegisterBuilder
 {
     private const float ServeFill = 0.4f;
-    private static readonly Vector2 CoinTray = new(1.7f);
+    private static readonly Vector2 CoinTray = new(1.5f);
 
     /// <param name="built">The buildings of the map built so far, by name, for the office to wait for.</param>
     public static CashRegisterBuildingBehavior Build(
@@ -49,7 +49,7 @@ public static class RegisterBuilder
             cashier.Transform.LocalPosition = ShopLayout.CashierSpot(plan.Tills[i]) - plan.Tills[i].ToWorld();
         }
 
-        var money = AddCoinTray(site, plan, pads[PadUse.Coins]);
+        var money = AddCoinTray(site, plan, pads[PadUse.Coins], cashiers.FirstOrDefault()?.cashModel);
         var queue = pads[PadUse.RegisterQueue];
         var line = site.Opened.AddChild(queue.Name, (queue.Ground.Center - plan.At).ToWorld());
         var buyers = PadParts.Point(line, queue, new BuyerPointBehavior());
@@ -73,11 +73,28 @@ public static class RegisterBuilder
         return register;
     }
 
-    private static UnlimitedResourceStorageBehavior AddCoinTray(Site site, RegisterPlan plan, PadSpot spot)
+    /// <summary>
+    /// Only cashiers fill the coin dish, so it is a ghost like their tills until the first one opens: it then shows
+    /// with that till's model. It blocks no more than the dish itself.
+    /// </summary>
+    private static UnlimitedResourceStorageBehavior AddCoinTray(
+        Site site, RegisterPlan plan, PadSpot spot, SceneObject? firstTill)
     {
         var coins = PlanModels.For(plan.Coins, "Till", ShopModels.Till);
-        var tray = site.AddPiece("CoinPile", plan.Coins, coins, CoinTray);
+        var tray = site.Opened.AddChild("CoinPile", (plan.Coins - plan.At).ToWorld());
         Site.Block(tray, CoinTray);
+        if (firstTill == null)
+        {
+            tray.Add(new MeshView { mesh = coins.Value });
+        }
+        else
+        {
+            tray.Add(Site.GhostOf(coins));
+            var solid = firstTill.AddChild("CoinDish", (plan.Coins - plan.Tills[0]).ToWorld());
+            solid.Add(new MeshView { mesh = coins.Value });
+            solid.Add(new BlobShadow { radius = CoinTray.X * 0.62f });
+        }
+
         var top = Vector3.UnitY * ShopModels.TrayTop;
         var pile = new CashRegisterPileBehavior();
         var money = ShopStorages.Piled(tray, "Coins", top, ResourceType.Coin, PileLayouts.Coins, pile);

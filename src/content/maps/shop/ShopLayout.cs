@@ -21,7 +21,11 @@ public static class ShopLayout
         var front = factory.At - new Vector2(0f, FactoryReach);
         yield return Pad(factory.Name, PadUse.FactoryIn, front - new Vector2(ShopModels.TrayOffset, 0f));
         yield return Pad(factory.Name, PadUse.FactoryOut, front + new Vector2(ShopModels.TrayOffset, 0f));
-        yield return Pad(factory.Name, PadUse.Upgrade, front, PadSize * 0.9f);
+        // Off a front corner, on the side away from the middle of the shop and a row nearer the counters, so that
+        // neither carrying goods along the trays nor coming round the end of the kitchen opens the upgrades.
+        var outward = factory.At.X < 0f ? -1f : 1f;
+        var aside = new Vector2(outward * (ShopModels.TrayOffset + PadSize + 0.2f), -(PadSize + 0.1f));
+        yield return Pad(factory.Name, PadUse.Upgrade, front + aside, PadSize * 0.9f);
         if (factory.Price != null)
         {
             yield return Pad(factory.Name, PadUse.Purchase, front, PadSize * 0.9f);
@@ -44,7 +48,9 @@ public static class ShopLayout
         yield return Pad(register.Name, PadUse.Register, register.At + behind);
         yield return Pad(register.Name, PadUse.RegisterQueue, QueueSpot(register) - new Vector2(0f, 0.2f));
         yield return Pad(register.Name, PadUse.Coins, register.Coins + behind);
-        yield return Pad(register.Name, PadUse.Upgrade, register.At + behind - new Vector2(PadSize + 0.2f, 0f));
+        // In front of the desks, beside the queue: the player's round runs behind them, from counter to till.
+        var front = register.At - new Vector2(PadSize + 0.2f, DeskReach + 0.2f);
+        yield return Pad(register.Name, PadUse.Upgrade, front, PadSize * 0.9f);
         foreach (var pad in PadsOf(register.Office))
         {
             yield return pad;

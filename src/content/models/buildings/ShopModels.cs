@@ -69,10 +69,19 @@ public static class ShopModels
         return Desk(2f, 1.1f, DeskTop, color) + top.Gloss(0.9f).Up(DeskTop);
     }
 
-    /// <summary>The tray on which the cashiers' takings pile up; 1.7 square.</summary>
-    public static Shape Till() =>
-        Tray(1.7f, 1.7f, TrayTop, Palette.Honey)
-        + Sphere(0.15f, 8).Paint(Palette.Honey).Gloss(1f).At(0.78f, TrayTop + 0.14f, 0.78f).MirrorX().MirrorZ();
+    /// <summary>
+    /// The dish on which the cashiers' takings pile up, 1.7 across, under a big coin on a post so that it reads as
+    /// the place where money is collected.
+    /// </summary>
+    public static Shape Till()
+    {
+        var dish = Cylinder(0.85f, TrayTop, 0.1f, 20).Paint(Palette.Honey.Darker(0.08f))
+            + Torus(0.8f, 0.07f, 20, 6).Paint(Palette.Honey).Up(TrayTop);
+        // On the front corner by the till, where the pad behind never covers it.
+        var sign = Pole(1.1f, Palette.Honey)
+            + GoodModels.ShapeOf(ResourceType.Coin, detail: 2).Scale(2.2f).Pitch(90f).Up(1.35f);
+        return (dish + sign.At(-0.55f, 0f, -0.55f)).Gloss(0.9f);
+    }
 
     /// <summary>The desk at which cashiers are hired, with its piggy bank; 2 by 1.1.</summary>
     public static Shape Office()

@@ -64,6 +64,25 @@ public sealed class PurchaseTests : IDisposable
         Assert.True(building.IsOpened);
     }
 
+    [Fact]
+    public void The_marker_folds_while_someone_stands_on_the_pad_and_unfolds_to_its_own_size()
+    {
+        var (_, pad) = NewShop(price: 100);
+        var marker = BuildingWorld.Loose("Marker", pad.Object).Transform;
+        marker.LocalScale = new Vector3(0.01f);
+        pad.purchaseEffect = marker;
+        var player = StandOn(pad, coins: 0);
+
+        _world.Run(1f);
+        Assert.False(marker.Object.IsActiveSelf);
+
+        pad.RemoveResourceCarrier(player.Object);
+        _world.Run(1f);
+
+        Assert.True(marker.Object.IsActiveSelf);
+        Assert.Equal(new Vector3(0.01f), marker.LocalScale);
+    }
+
     private (SimpleBuildingBehavior Building, PurchaseTakingPointBehavior Pad) NewShop(long price)
     {
         var holder = BuildingWorld.Loose("Shop");

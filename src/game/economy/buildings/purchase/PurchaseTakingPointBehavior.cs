@@ -19,12 +19,16 @@ public sealed class PurchaseTakingPointBehavior : ResourceTakingPointBehavior
 
     private long _takingSpeedUpStage;
 
+    // The marker's own height, so that it unfolds back to it: a world canvas is scaled far below 1.
+    private float? _markerHeight;
+
     public override void AddResourceCarrier(SceneObject carrierObject)
     {
         base.AddResourceCarrier(carrierObject);
         if (purchaseEffect is { } marker)
         {
             marker.KillTweens();
+            _markerHeight ??= marker.LocalScale.Y;
             marker.TweenScaleY(0f, MarkerSeconds).OnComplete(() => marker.Object.SetActive(false));
         }
     }
@@ -36,7 +40,7 @@ public sealed class PurchaseTakingPointBehavior : ResourceTakingPointBehavior
         {
             marker.KillTweens();
             marker.Object.SetActive(true);
-            marker.TweenScaleY(1f, MarkerSeconds);
+            marker.TweenScaleY(_markerHeight ?? marker.LocalScale.Y, MarkerSeconds);
         }
     }
 
