@@ -6,7 +6,7 @@ internal sealed class Watchdog(float patience)
     public const float DefaultPatience = 5f * 60f;
 
     /// <summary>
-    /// Every mark seen so far. Only a new one is progress: after a restart that lost the work of the last session,
+    /// Every mark seen so far. Only a new one is progress: after a restart that lost the work of the last run,
     /// the game passes through marks it has shown before.
     /// </summary>
     private readonly HashSet<string> _seen = [];
