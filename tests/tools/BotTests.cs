@@ -10,7 +10,9 @@ public sealed class BotTests
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.True(run.Summary.GetProperty("reached").GetBoolean(), run.Output);
         Assert.Empty(run.Summary.GetProperty("errors").EnumerateArray());
-        Assert.InRange(run.Summary.GetProperty("gameMinutes").GetDouble(), 0.01, 2.0);
+        var minutes = run.Summary.GetProperty("gameMinutes").GetDouble();
+        Assert.InRange(minutes, 0.01, 2.0);
+        Assert.Equal(minutes, run.Summary.GetProperty("milestones").GetProperty("first-sale").GetDouble());
         Assert.True(run.Summary.GetProperty("speed").GetDouble() > 1.0, run.Output);
     }
 

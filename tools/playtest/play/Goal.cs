@@ -1,19 +1,43 @@
 namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
-/// What the bot plays for. It reads the world afresh every frame, so that a restart costs it nothing but what the
-/// game failed to keep.
+/// What the bot plays for: milestones passed in order, the last of which ends the run. It reads the world afresh
+/// every frame, so that a restart costs it nothing but what the game failed to keep.
 /// </summary>
 internal abstract class Goal
 {
+    private readonly List<string> _passed = [];
+
     /// <summary>What the bot is trying to do at the moment, in words that follow "trying to".</summary>
     public string Activity { get; protected set; } = "gain control of the player";
 
-    public abstract bool IsReached { get; }
+    /// <summary>The milestones of the goal, by the names that the report gives them; the last is the goal.</summary>
+    public abstract IReadOnlyList<string> Milestones { get; }
+
+    /// <summary>The milestones passed so far, in the order they were passed.</summary>
+    public IReadOnlyList<string> Passed => _passed;
+
+    public bool IsReached => _passed.Contains(Milestones[^1]);
 
     /// <summary>A mark of how far the game has come: any change of it counts as progress.</summary>
     public abstract string Progress { get; }
 
     /// <summary>Plays one frame, with the player spawned.</summary>
     public abstract void Act(Bot bot);
+
+    protected bool HasPassed(string milestone) => _passed.Contains(milestone);
+
+    /// <summary>Marks a milestone as passed; only the first time counts.</summary>
+    protected void Pass(string milestone)
+    {
+        if (!Milestones.Contains(milestone))
+        {
+            throw new ArgumentException($"{milestone} is no milestone of {GetType().Name}.", nameof(milestone));
+        }
+
+        if (!_passed.Contains(milestone))
+        {
+            _passed.Add(milestone);
+        }
+    }
 }

@@ -3,11 +3,15 @@ using System.Text.Json.Serialization;
 
 namespace Quorvane.Vellomar.Playtest.Play;
 
-/// <summary>The outcome of a run, printed as the last line. Game minutes count from the player's first spawn.</summary>
+/// <summary>
+/// The outcome of a run, printed as the last line. Game minutes count from the player's first spawn, to the end of
+/// the run and to each milestone passed on the way.
+/// </summary>
 internal sealed record PlayReport(
     string Goal,
     bool Reached,
     double GameMinutes,
+    IReadOnlyDictionary<string, double> Milestones,
     IReadOnlyList<string> Errors,
     double Speed,
     int Restarts,
@@ -17,6 +21,7 @@ internal sealed record PlayReport(
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.Never,
+        DictionaryKeyPolicy = null,
     };
 
     [JsonIgnore]

@@ -13,6 +13,7 @@ internal sealed class PlayRun(PlayOptions options)
     private readonly Watchdog _watchdog = new(Watchdog.DefaultPatience);
     private readonly Stopwatch _wallTime = new();
     private readonly List<string> _errors = [];
+    private readonly Dictionary<string, double> _milestones = [];
     private double _gameSeconds;
     private double _controlSeconds;
     private bool _hasControl;
@@ -50,7 +51,7 @@ internal sealed class PlayRun(PlayOptions options)
 
         var speed = _gameSeconds / Math.Max(_wallTime.Elapsed.TotalSeconds, 1e-6);
         var reached = _goal.IsReached && _errors.Count == 0;
-        return new PlayReport(options.Goal, reached, Math.Round(_controlSeconds / 60.0, 3), _errors,
+        return new PlayReport(options.Goal, reached, Minutes(_controlSeconds), _milestones, _errors,
             Math.Round(speed, 2), _restarts, _watchdog.Stall);
     }
 
@@ -90,6 +91,7 @@ internal sealed class PlayRun(PlayOptions options)
             {
                 sessionSeconds += frame;
                 ActFor(game, new Bot(player, hands, walker));
+                StampMilestones();
             }
 
             var activity = player != null ? _windowActivity ?? _goal.Activity
@@ -101,6 +103,18 @@ internal sealed class PlayRun(PlayOptions options)
         }
 
         return outcome;
+    }
+
+    private static double Minutes(double seconds) => Math.Round(seconds / 60.0, 3);
+
+    /// <summary>Notes the game time at which each milestone was first passed, and says so.</summary>
+    private void StampMilestones()
+    {
+        foreach (var milestone in _goal.Passed.Where(milestone => !_milestones.ContainsKey(milestone)))
+        {
+            _milestones[milestone] = Minutes(_controlSeconds);
+            Console.WriteLine($"[{_controlSeconds,7:0.0} s] passed {milestone}");
+        }
     }
 
     /// <summary>Prints each new activity with the game time since control was gained, to follow a run.</summary>

@@ -1,0 +1,96 @@
+namespace Quorvane.Vellomar.Playtest.Play;
+
+/// <summary>
+/// Runs the shop by hand for a frame: harvest a source until the backpack holds enough, carry it to the factory's
+/// input pad, take the products from its output pad, stock the counter, and serve at the register. Every coin that
+/// a customer pays comes out of this loop.
+/// </summary>
+internal static class ShopKeeping
+{
+    /// <summary>Batches' worth of inputs that the bot gathers before it walks to the factory.</summary>
+    private const int BatchesPerTrip = 2;
+
+    /// <summary>How near a pad's middle the player stops, in world units.</summary>
+    public const float PadReach = 0.3f;
+
+    /// <summary>How far from a source's middle the bot looks for the ground beside it, which it works from.</summary>
+    private const float SourceSearch = 3f;
+
+    /// <summary>Plays one frame of the loop, and answers what the bot is doing, in words that follow "trying to".</summary>
+    public static string Act(Bot bot, Shop shop)
+    {
+        var factory = shop.Factory;
+        var backpack = shop.Backpack;
+        if (shop.CarriedProducts > 0)
+        {
+            return StandAt(bot, shop.Counter.Storage.resourceTakingPoint,
+                $"stock the counter {shop.Counter.Name} with {shop.Product}");
+        }
+
+        if (shop.CustomersToServe > 0)
+        {
+            return StandAt(bot, shop.Register.playerCashRegister.playerTriggerZone, "serve a customer at the register");
+        }
+
+        if (factory.OutStorage.GetResourcesAmount() > 0 && !backpack.IsFull)
+        {
+            return StandAt(bot, factory.OutStorage.ResourceGivingPoint,
+                $"take {shop.Product} from the output pad of {factory.Name}");
+        }
+
+        if (shop.CarriedInputs > 0 && (shop.CarriedInputs >= shop.EnoughInputs(BatchesPerTrip) || backpack.IsFull
+                || !shop.Sources.Any() || IsOn(bot, factory.InStorage.resourceTakingPoint)))
+        {
+            return StandAt(bot, factory.InStorage.resourceTakingPoint,
+                $"carry {string.Join(", ", shop.Inputs)} to the input pad of {factory.Name}");
+        }
+
+        if (factory.IsCooking || factory.GetAvailableProductCount() > 0)
+        {
+            return StandAt(bot, factory.OutStorage.ResourceGivingPoint,
+                $"wait for {factory.Name} to cook {shop.Product}");
+        }
+
+        return Harvest(bot, shop);
+    }
+
+    /// <summary>Walks onto a pad, which hands over or takes what it deals in.</summary>
+    public static string StandAt(Bot bot, Component? pad, string activity)
+    {
+        if (pad == null)
+        {
+            bot.StandStill();
+            return activity + ", which has no pad";
+        }
+
+        bot.WalkTo(pad.Transform.Position, PadReach);
+        return activity;
+    }
+
+    /// <summary>Whether the player stands on a pad: once there, it hands over all it carries.</summary>
+    public static bool IsOn(Bot bot, Component? pad) =>
+        pad != null && Vector2.Distance(bot.Position.ToPlan(), pad.Transform.Position.ToPlan()) <= 2f * PadReach;
+
+    public static Transform? Nearest(Bot bot, IEnumerable<Transform> places) =>
+        places.MinBy(place => Vector3.DistanceSquared(place.Position, bot.Position));
+
+    private static string Harvest(Bot bot, Shop shop)
+    {
+        var inputs = string.Join(", ", shop.Inputs);
+        if (Nearest(bot, shop.Drops.Select(drop => drop.Transform)) is { } drop)
+        {
+            bot.WalkTo(drop.Position, PadReach);
+            return $"pick up the {inputs} lying about";
+        }
+
+        if (Nearest(bot, shop.Sources.Select(source => source.Transform)) is { } source)
+        {
+            NavMesh.Sample(source.Position, SourceSearch, NavAreas.All, out var beside);
+            bot.WalkTo(beside, PadReach);
+            return $"harvest {inputs} at {source.Object.Name}";
+        }
+
+        bot.StandStill();
+        return $"find a source of {inputs}";
+    }
+}
