@@ -5,7 +5,7 @@ namespace Quorvane.Vellomar.Tests;
 public sealed class GalleryTests
 {
     [Fact]
-    public void The_gallery_draws_the_loading_screen_every_map_and_their_windows()
+    public void The_gallery_draws_the_loading_screen_every_map_its_zones_and_their_windows()
     {
         var folder = Directory.CreateTempSubdirectory("vellomar-gallery-");
         try
@@ -17,6 +17,7 @@ public sealed class GalleryTests
             Assert.Contains("loading.png", names);
             Assert.Contains("0-map.png", names);
             Assert.Contains("0-map-alert.png", names);
+            Assert.Contains("0-map-zone-1.png", names);
             Assert.All(Directory.GetFiles(folder.FullName), path => Assert.True(ShowsSomething(path), path));
         }
         finally

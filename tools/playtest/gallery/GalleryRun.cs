@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Camera;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Desktop;
 using Quorvane.Vellomar.LevelSystem;
@@ -43,7 +44,7 @@ internal sealed class GalleryRun(string folder)
             foreach (var plan in Maps.All)
             {
                 SceneExtension.TryGetScene(plan.Name, out var map);
-                PictureMap(window, saves.FullName, map);
+                PictureMap(window, saves.FullName, plan, map);
             }
         }
         finally
@@ -65,7 +66,7 @@ internal sealed class GalleryRun(string folder)
         End(game);
     }
 
-    private void PictureMap(GameWindow window, string saves, SceneType map)
+    private void PictureMap(GameWindow window, string saves, MapPlan plan, SceneType map)
     {
         using var game = Open(window, saves, (int)map);
         var name = FileNameOf(map.GetSceneName());
@@ -76,6 +77,7 @@ internal sealed class GalleryRun(string folder)
 
         Settle(game);
         Save(window, name);
+        PicturePlaces(window, game, GalleryPlaces.Of(plan), name);
         var shown = new HashSet<BaseWindow>();
         if (LevelManager.Current?.Player is { } player)
         {
@@ -96,6 +98,29 @@ internal sealed class GalleryRun(string folder)
         }
 
         End(game);
+    }
+
+    /// <summary>Turns the camera to each place in turn, and back to the player.</summary>
+    private void PicturePlaces(GameWindow window, HeadlessGame game, IEnumerable<GalleryPlace> places, string map)
+    {
+        if (Scene.Find<CameraController>() is not { } cameras || LevelManager.Current?.Player is not { } player)
+        {
+            return;
+        }
+
+        var spot = new SceneObject("GallerySpot");
+        Scene.Add(spot);
+        foreach (var place in places)
+        {
+            spot.Transform.Position = place.At;
+            cameras.SetMainTarget(spot.Transform);
+            Settle(game);
+            Save(window, $"{map}-{place.Name}");
+        }
+
+        cameras.SetMainTarget(player.Transform);
+        spot.Destroy();
+        Settle(game);
     }
 
     private static bool CanBeUpgraded(BuildingBehavior building) =>
