@@ -3,7 +3,7 @@ using Quorvane.Vellomar.Characters.AI.Enemies.Attacks;
 namespace Quorvane.Vellomar.Characters.AI.Enemies;
 
 /// <summary>What a spawner hands every enemy it keeps: its strength, senses and the rhythm of its attacks.</summary>
-public sealed class EnemySettings
+public sealed record EnemySettings
 {
     public required float hp;
     public required float moveSpeed;
