@@ -32,6 +32,7 @@ public static class CharacterTemplates
         root.Add(new DamageHandler { mainModel = figure.Object, invulnerabilityAfterHit = true });
         figure.Object.Add<CharacterAnimatorFeedbacks>();
         root.Add<CharacterDie>();
+        root.Add<CharacterMovingPlatform>();
         foreach (var (type, face) in figure.Faces)
         {
             face.Add(new EmoteItem { type = type });
