@@ -8,6 +8,7 @@ using Quorvane.Vellomar.Content.Figures;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Content.Sounds;
+using Quorvane.Vellomar.Content.Templates.Enemies;
 using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.Interactions;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -93,6 +94,7 @@ public static class CharacterTemplates
             audioSources = [root.Add(new AudioSource { group = Mixes.World, spatialBlend = 1f, volume = 0.5f })],
             clips = GoodSounds.Footsteps,
         });
+        PlayerWeapon.AddTo(root);
         root.Add<PlayerInputHandler>();
         root.Add<PlayerSettingsManager>();
         return character;
