@@ -23,7 +23,7 @@ public static class SlimeBuilder
     /// <summary>Share of the map's side around the obelisk over which slime spreads back.</summary>
     private const float ObeliskSpreadRadius = 0.14f;
 
-    public static SlimeZone Build(SceneObject zone, SlimePlan plan)
+    public static SlimeZone Build(SceneObject zone, SlimePlan plan, SlimeObelisk? obelisk = null)
     {
         var size = plan.Area.Size;
         var slime = zone.AddChild("Slime", plan.Area.Center.ToWorld() - zone.Transform.Position);
@@ -37,7 +37,7 @@ public static class SlimeBuilder
             Center = Vector3.UnitY * AreaHeight / 2f,
         });
         var crystals = slime.AddChild("Crystals");
-        var obeliskArea = plan.Obelisk is { } obelisk ? AddObeliskArea(slime, obelisk) : null;
+        var obeliskArea = obelisk == null ? null : AddObeliskArea(slime, obelisk.Transform.Position);
         return slime.Add(new SlimeZone
         {
             slimeModel = surface,
@@ -57,9 +57,10 @@ public static class SlimeBuilder
             resourceAmount = plan.Yield,
             dropAnimation = SourceEffects.Throw,
             delayRestore = plan.RegrowthDelay,
+            obelisk = obelisk,
             obeliskPlayerZone = obeliskArea,
             obeliskRestoreScale = 2.5f,
-            obeliskRestoreSpeed = plan.Obelisk == null ? 0f : 30f,
+            obeliskRestoreSpeed = obelisk == null ? 0f : 30f,
             obeliskRestoreRadius = ObeliskSpreadRadius,
             restoreMipLevel = 1,
             restoreSpeed = plan.Regrowth,
@@ -82,16 +83,19 @@ public static class SlimeBuilder
         return sheet.Add(new SlimeSurface { size = size, heightAmount = Thickness });
     }
 
-    private static PlayerTriggerZone AddObeliskArea(SceneObject slime, Vector2 obelisk)
+    private static PlayerTriggerZone AddObeliskArea(SceneObject slime, Vector3 obelisk)
     {
-        var around = slime.AddChild("ObeliskArea", obelisk.ToWorld() - slime.Transform.Position);
-        around.Add(new SphereCollider { isTrigger = true, detects = Layers.Mask(Layers.Player), Radius = ObeliskAreaRadius });
+        var around = slime.AddChild("ObeliskArea", obelisk - slime.Transform.Position);
+        var reach = new SphereCollider { isTrigger = true, Radius = ObeliskAreaRadius };
+        reach.detects = Layers.Mask(Layers.Player);
+        around.Add(reach);
         return around.Add<PlayerTriggerZone>();
     }
 
     private static SlimeCrystalView Crystal()
     {
         var crystal = new SceneObject("SlimeCrystal");
-        return crystal.Add(new SlimeCrystalView { mesh = SlimeModels.Crystal, heightAmount = SlimeModels.CrystalHeight * 0.8f });
+        var sinking = SlimeModels.CrystalHeight * 0.8f;
+        return crystal.Add(new SlimeCrystalView { mesh = SlimeModels.Crystal, heightAmount = sinking });
     }
 }

@@ -14,14 +14,10 @@ public sealed record SlimePlan
     /// <summary>The rectangle of ground that the slime lies on, in map coordinates.</summary>
     public required Plot Area { get; init; }
 
-    /// <summary>Rectangles inside the area that stay clear: paths, pads and anything the player needs at once.</summary>
+    /// <summary>Rectangles inside the area that stay clear: paths, pads, anything needed at once.</summary>
     public Plot[] Clear { get; init; } = [];
 
-    /// <summary>Where the zone's obelisk stands, when it has one. Slime spreads around it, and holds still while
-    /// the player stands near it.</summary>
-    public Vector2? Obelisk { get; init; }
-
-    /// <summary>Crystals scattered over the slimy ground; a break throws the zone's yield from those still in slime.</summary>
+    /// <summary>Crystals scattered over the slime; a break throws the yield from those still in it.</summary>
     public int CrystalCount { get; init; } = 18;
 
     /// <summary>Slime crystals that cleaning the whole zone pays.</summary>

@@ -2,7 +2,7 @@ using static Quorvane.Vellomar.Content.Models.Shapes;
 
 namespace Quorvane.Vellomar.Content.Models;
 
-/// <summary>What stands in the slime: comet crystals, violet shards with a lime heart, grown from a sticky knob.</summary>
+/// <summary>What stands in the slime: comet crystals, violet shards with a lime heart on a sticky knob.</summary>
 public static class SlimeModels
 {
     /// <summary>How tall the tallest shard stands above the ground.</summary>

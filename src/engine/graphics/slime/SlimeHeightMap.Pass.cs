@@ -144,7 +144,7 @@ public sealed partial class SlimeHeightMap
         return changed;
     }
 
-    /// <summary>Takes off (or, when negative, adds) the whole bytes of what a texel is owed and keeps the rest.</summary>
+    /// <summary>Takes off (or, when negative, adds) the whole bytes a texel is owed, and keeps the rest.</summary>
     private bool Change(int index, float owed)
     {
         var whole = (int)owed;

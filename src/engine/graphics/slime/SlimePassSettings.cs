@@ -9,13 +9,13 @@ public sealed class SlimePassSettings
     /// <summary>The brush is down: texels under it are lowered.</summary>
     public bool draw;
 
-    /// <summary>Where the brush is wanted. It glides there rather than jumping, so a moving cleaner leaves a lane.</summary>
+    /// <summary>Where the brush is wanted. It glides there rather than jumping, so a cleaner leaves a lane.</summary>
     public Vector2 drawPosition;
 
     /// <summary>The share of full height that the brush takes off in a second at its middle.</summary>
     public float cleaningPower;
 
-    /// <summary>The brush's radius across the map's x. It is round on the surface, however long the surface is.</summary>
+    /// <summary>The brush's radius across the map's x. It is round on the surface, whatever its shape.</summary>
     public float cleaningRadius = 0.085f;
 
     /// <summary>The seconds that one pass covers.</summary>
@@ -35,7 +35,7 @@ public sealed class SlimePassSettings
 
     public Vector2 obeliskPosition;
 
-    /// <summary>How flat the spread around the obelisk is: 1 fades evenly to its rim, more keeps full speed further.</summary>
+    /// <summary>How flat the spread around the obelisk is: 1 fades evenly to its rim, more stays full further.</summary>
     public float obeliskRestoreScale = 1f;
 
     public float obeliskRestoreRadius;

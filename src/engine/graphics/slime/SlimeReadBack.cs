@@ -28,7 +28,7 @@ public sealed class SlimeReadBack
 
     public bool IsDone => HasError || Clock.Frame >= _readyFrame;
 
-    /// <summary>One byte a texel; texel (x, y) stands at x + width × y. Empty until done, and after an error.</summary>
+    /// <summary>One byte a texel, (x, y) at x + width × y. Empty until done, and after an error.</summary>
     public ReadOnlySpan<byte> Data => IsDone && !HasError ? _data : [];
 
     /// <summary>Waits a frame at a time until the copy has arrived; false on an error.</summary>

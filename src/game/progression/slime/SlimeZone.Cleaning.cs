@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Boosters;
+
 namespace Quorvane.Vellomar.InfectedSlime;
 
 /// <summary>What cleaning pays and costs, worked out from the slime measured before and after.</summary>
@@ -33,7 +35,12 @@ public sealed partial class SlimeZone
 
     private static float EnergyMultiplier()
     {
-        return 1f;
+        if (!BoosterManager.TryGetInstance(out var boosters) || !boosters.IsBoosterActive(BoosterType.CleaningEnergy))
+        {
+            return 1f;
+        }
+
+        return (float)boosters.GetBoosterMultiplier(BoosterType.CleaningEnergy);
     }
 
     private async Task SetUpMeasurementAsync()

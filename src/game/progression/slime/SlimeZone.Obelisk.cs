@@ -7,11 +7,12 @@ public sealed partial class SlimeZone
     {
         if (obelisk != null)
         {
+            obelisk.SetLevel(zoneLevel);
             StartRoutine(FindObeliskTexCoord(obelisk));
         }
     }
 
-    private IEnumerator<Wait> FindObeliskTexCoord(SceneObject standing)
+    private IEnumerator<Wait> FindObeliskTexCoord(SlimeObelisk standing)
     {
         yield return Wait.Seconds(_initDelay + Rng.Range(1f, 2f));
         if (TryCastDown(standing.Transform.Position, out var hit))

@@ -69,7 +69,7 @@ public sealed partial class SlimeZone : Component
     /// <summary>Seconds of quiet after the last cleaning before the slime may grow back.</summary>
     public float delayRestore = 5f;
 
-    public SceneObject? obelisk;
+    public SlimeObelisk? obelisk;
     public PlayerTriggerZone? obeliskPlayerZone;
     public float obeliskRestoreScale = 1f;
     public float obeliskRestoreSpeed;
@@ -138,6 +138,7 @@ public sealed partial class SlimeZone : Component
     {
         if (StateManager.IsZoneCleaned(zoneLevel))
         {
+            obelisk?.SetLevel(zoneLevel);
             Object.SetActive(false);
             return;
         }
