@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
@@ -37,8 +38,18 @@ public static class CharacterTemplates
         }
 
         root.Add(new CharacterEmotions());
+        root.Add(new CharacterBoosters
+        {
+            boosterModels = [new BoosterModel { type = BoosterType.Speed, boostModels = [.. figure.Rollers] }],
+            models = [figure.Lift.Transform],
+            offset = Vector3.UnitY * Cast.RollerHeight,
+        });
         root.Add(new InteractionHandler { tool = ToolOf(figure) });
-        var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
+        var inventory = root.Add(new PlayerInventory
+        {
+            maxCapacity = PlayerBalance.Capacity,
+            dynamiteModel = Maps.DynamiteModels.AddCarried(figure.Pile),
+        });
         root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
         figure.Pile.Add(new PlayerResourcePile
         {
