@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
@@ -39,13 +40,23 @@ public static class CharacterTemplates
         }
 
         root.Add(new CharacterEmotions());
+        root.Add(new CharacterBoosters
+        {
+            boosterModels = [new BoosterModel { type = BoosterType.Speed, boostModels = [.. figure.Rollers] }],
+            models = [figure.Lift.Transform],
+            offset = Vector3.UnitY * Cast.RollerHeight,
+        });
         root.Add(new InteractionHandler { tool = ToolOf(figure, VacuumSound(root)) });
         figure.Object.Add(new WeaponSoundController
         {
             audioSource = figure.Object.Add(new AudioSource { group = Mixes.World, spatialBlend = 1f, volume = 0.5f }),
             swingSounds = WorkSounds.SwordSwings,
         });
-        var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
+        var inventory = root.Add(new PlayerInventory
+        {
+            maxCapacity = PlayerBalance.Capacity,
+            dynamiteModel = Maps.DynamiteModels.AddCarried(figure.Pile),
+        });
         root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
         figure.Pile.Add(new PlayerResourcePile
         {
