@@ -27,6 +27,11 @@ public static class MapBuilder
         }
 
         RegisterBuilder.Build(shop, plan.Register, built);
+        foreach (var house in plan.Houses)
+        {
+            built[house.Name] = HouseBuilder.Build(shop, house, built);
+        }
+
         foreach (var prop in plan.Props)
         {
             AddProp(shop, prop);

@@ -39,7 +39,12 @@ public static class CharacterTemplates
         }
 
         root.Add(new CharacterEmotions());
-        root.Add(new InteractionHandler { tool = ToolOf(figure) });
+        root.Add(new InteractionHandler { tool = ToolOf(figure, VacuumSound(root)) });
+        figure.Object.Add(new WeaponSoundController
+        {
+            audioSource = figure.Object.Add(new AudioSource { group = Mixes.World, spatialBlend = 1f, volume = 0.5f }),
+            swingSounds = WorkSounds.SwordSwings,
+        });
         var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
         root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
         figure.Pile.Add(new PlayerResourcePile
@@ -138,15 +143,30 @@ public static class CharacterTemplates
         return popup.Object.Add(new ResourcePickupUI { imageIcon = icon, amountText = amount });
     }
 
-    /// <summary>The figure's tools, each shown while its kind of work goes on.</summary>
-    private static InteractionTool ToolOf(Figure figure) => new()
+    /// <summary>The figure's tools, each shown while its work goes on; the vacuum hums while it is out.</summary>
+    private static InteractionTool ToolOf(Figure figure, VacuumAudioController vacuum) => new()
     {
         parts = [.. figure.Tools.Select(tool => new InteractionToolPart
         {
             interactionType = tool.Key,
             partObject = tool.Value,
+            audioController = tool.Key == InteractionAnimationType.Cleaning ? vacuum : null,
         })],
     };
+
+    /// <summary>On the root, which stays active, so that the motor can wind down after the tool has gone.</summary>
+    private static VacuumAudioController VacuumSound(SceneObject root)
+    {
+        var sound = root.AddChild("VacuumSound", Vector3.UnitY);
+        sound.Add(new AudioSource
+        {
+            clip = WorkSounds.VacuumLoop,
+            group = Mixes.World,
+            spatialBlend = 1f,
+            volume = 0.45f,
+        });
+        return sound.Add<VacuumAudioController>();
+    }
 
     private static Character Walker(SceneObject root, CharacterType type, Figure figure, float speed)
     {

@@ -2,7 +2,7 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>One zone of a map: the ground it covers and the sources that grow there.</summary>
+/// <summary>One zone of a map: the ground it covers, the sources that grow there and the sweets that roam it.</summary>
 public sealed record ZonePlan
 {
     public required int Level { get; init; }
@@ -10,6 +10,8 @@ public sealed record ZonePlan
     public required Plot Area { get; init; }
 
     public required SourcePlan[] Sources { get; init; }
+
+    public EnemySpawnerPlan[] Enemies { get; init; } = [];
 }
 
 /// <summary>A source of a raw good, harvested by hitting it.</summary>

@@ -63,10 +63,10 @@ public sealed class PlayerAutoAim : WeaponAutoAim
         _subscriptions.UnsubscribeAll();
     }
 
-    private static bool MayAttack() =>
+    private bool MayAttack() =>
         GUIManager.InstanceOrNull is not { IsActiveHUD: false }
         && !PlayerBehavior.InSafety
-        && PlayerBehavior.Character is { MovementState: MovementState.Idle };
+        && Weapon.Owner.MovementState == MovementState.Idle;
 
     private void OnEnemyDied(Character character)
     {
