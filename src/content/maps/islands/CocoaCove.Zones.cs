@@ -16,6 +16,7 @@ public static partial class CocoaCove
         {
             Level = 1,
             Area = new Plot(new(0f, 26f), new(28f, 24f)),
+            Obelisk = new ObeliskPlan(new(6.5f, 33.5f)) { Yaw = -20f },
             Sources =
             [
                 new SourcePlan(MilkChocolate, new(-7.6f, 16.4f), Yaw: 10f),
@@ -35,6 +36,8 @@ public static partial class CocoaCove
         {
             Level = 2,
             Area = new Plot(new(-40.5f, 31f), new(36f, 40f)),
+            Obelisk = new ObeliskPlan(new(-41f, 41f)) { Yaw = -30f },
+            Wall = new WallPlan("Wall2", new(-22.8f, 28f), Length: 4.6f, OpensAfter: 1) { Yaw = -90f },
             Sources =
             [
                 new SourcePlan(MilkChocolate, new(-30.5f, 20.5f), Yaw: 20f),
@@ -54,6 +57,8 @@ public static partial class CocoaCove
         {
             Level = 3,
             Area = new Plot(new(41f, 28f), new(36f, 48f)),
+            Obelisk = new ObeliskPlan(new(41.5f, 35.5f)) { Yaw = 35f },
+            Wall = new WallPlan("Wall3", new(23.8f, 24f), Length: 4.6f, OpensAfter: 2) { Yaw = 90f },
             Sources =
             [
                 new SourcePlan(BlueCandy, new(32f, 13f), Yaw: 10f),
@@ -80,6 +85,8 @@ public static partial class CocoaCove
         {
             Level = 4,
             Area = new Plot(new(-1f, 66.5f), new(54f, 43f)),
+            Obelisk = new ObeliskPlan(new(0f, 69f)),
+            Wall = new WallPlan("Wall4", new(0f, 45.6f), Length: 4.6f, OpensAfter: 3),
             Sources =
             [
                 new SourcePlan(MilkChocolate, new(-14f, 55.5f), Yaw: 15f),

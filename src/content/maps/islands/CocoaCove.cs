@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.Content.Models.ShopModels;
@@ -116,6 +117,39 @@ public static partial class CocoaCove
         },
         Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 4 },
         Zones = Zones,
+        Storages =
+        [
+            new StoragePlan
+            {
+                Name = "GathererStorage",
+                Staff = StorageStaff.Gatherers,
+                Stored = [MilkChocolate, DarkChocolate, BlueCandy],
+                At = new(-9f, 12f),
+                Color = Palette.Apple,
+                Price = Price.Coins(120),
+                Upgrades = StorageUpgrades,
+            },
+            new StoragePlan
+            {
+                Name = "HunterStorage",
+                Staff = StorageStaff.Hunters,
+                Stored = [Donut, SandwichCookie],
+                At = new(9f, 12f),
+                Color = Palette.Cherry,
+                Price = Price.Coins(200),
+                Upgrades = StorageUpgrades,
+            },
+        ],
+        DynamiteStation = new DynamiteStationPlan(
+            new(3.2f, 12f),
+            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 300), new(Zone: 3, Coins: 700), new(Zone: 4, Coins: 1500)]),
+        Boosters =
+        [
+            new BoosterPickupPlan(BoosterType.Speed, new(-10.5f, 22.5f)),
+            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(11f, 31.5f)),
+            new BoosterPickupPlan(BoosterType.Attack, new(-33.5f, 41f)),
+        ],
+        Items = [new ItemPickupPlan("RecipeBook", new(-52f, 36.5f))],
         Houses =
         [
             new HousePlan
@@ -132,9 +166,6 @@ public static partial class CocoaCove
         Props =
         [
             Place("CleanerStation", -3.4f, 12f, new(2.4f, 1.7f), CleanerStation),
-            Place("DynamiteStation", 3.2f, 12f, new(3f, 2f), MoleHill),
-            Place("GathererStorage", -9f, 12f, StorageFootprint, () => Storage(Palette.Apple, bins: 3)),
-            Place("HunterStorage", 9f, 12f, StorageFootprint, () => Storage(Palette.Cherry, bins: 2)),
             Place("PortersHouse", 18f, -6f, HouseFootprint, () => House(Palette.Sky)),
         ],
     };
@@ -145,6 +176,14 @@ public static partial class CocoaCove
         new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "150, 300"),
         new Upgrade(AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: "60 * 1.5 ^ (level - 1)"),
         new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "80 * 1.6 ^ (level - 1)"),
+    ];
+
+    // A worker for each type the barn holds, more room and a harder hit.
+    private static Upgrade[] StorageUpgrades =>
+    [
+        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "120, 260"),
+        new Upgrade(AttributeType.Capacity, "30 + 10 * (level - 1)", MaxLevel: 5, Cost: "70 * 1.5 ^ (level - 1)"),
+        new Upgrade(AttributeType.Attack, "100 * 1.15 ^ (level - 1)", MaxLevel: 5, Cost: "90 * 1.5 ^ (level - 1)"),
     ];
 
     // Prices climb by half again a level; a product's price rises a fifth of its base a level.

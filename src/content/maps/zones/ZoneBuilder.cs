@@ -3,7 +3,8 @@ using Quorvane.Vellomar.Game;
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
-/// A zone's object, with its sources and enemy spawners as active children, where staff and panels look for them.
+/// A zone's object, with its obelisk, sources and enemy spawners as active children, where staff and panels look
+/// for them.
 /// </summary>
 public static class ZoneBuilder
 {
@@ -17,6 +18,7 @@ public static class ZoneBuilder
             SourceBuilder.Build(zone, source, $"{source.Good}Source{counts[source.Good]}");
         }
 
+        ObeliskBuilder.Build(zone, plan.Obelisk);
         var enemies = zone.AddChild("Enemies");
         foreach (var spawner in plan.Enemies)
         {
