@@ -5,7 +5,8 @@ internal static class Goals
 {
     private static readonly Dictionary<string, Func<Goal>> ByName = new()
     {
-        ["first-sale"] = () => new FirstSale(),
+        [FirstSale.Name] = () => new FirstSale(),
+        [FirstObelisk.Name] = () => new FirstObelisk(),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
