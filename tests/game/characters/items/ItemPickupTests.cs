@@ -15,7 +15,7 @@ public sealed class ItemPickupTests : IDisposable
     {
         _game.RunUntil(() => PlayerBehavior.Initialized);
         var parent = Scene.Add(new SceneObject("Finds"));
-        var item = ItemPickupBuilder.Build(parent, new ItemPickupPlan("SunkenChest", PlayerBehavior.Position.ToPlan()));
+        var item = ItemPickupBuilder.Build(parent, new ItemPickupPlan("RecipeBook", PlayerBehavior.Position.ToPlan()));
         var pickups = 0;
         item.OnPickup += () => pickups++;
 
