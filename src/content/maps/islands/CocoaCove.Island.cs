@@ -52,7 +52,7 @@ public static partial class CocoaCove
             new Bridge(new(0f, 38.8f), NorthLanding),
             new Bridge(new(0f, -11.4f), new(0f, -20f)),
         ],
-        Floor = new Plot(new(0f, -1.25f), new(30f, 16.5f)),
+        Floor = new Plot(new(0f, -1.25f), new(32.4f, 16.5f)),
         Trails =
         [
             [new(0f, 8f), new(0f, 16f), new(-1f, 22f), new(-4f, 28f), new(-3.5f, 34f), new(0f, 38.6f)],
@@ -64,7 +64,7 @@ public static partial class CocoaCove
         ],
         Landmarks =
         [
-            new Landmark(Landmarks.Lighthouse, new(17f, -9.5f), Radius: 1.4f),
+            new Landmark(Landmarks.Lighthouse, new(18.2f, -10.6f), Radius: 1.4f),
             new Landmark(Landmarks.Fountain, new(-18.3f, -7.2f), Radius: 1.9f),
             new Landmark(Landmarks.CafeTable, new(-10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Landmarks.CafeTable, new(10.5f, -11.8f), Radius: 1.2f),

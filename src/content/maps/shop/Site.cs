@@ -64,6 +64,9 @@ public sealed class Site
         return new Site(root, opened, closed);
     }
 
+    /// <summary>A building that lays out its own visuals and blocks its own way, such as a wall.</summary>
+    public static Site Around(SceneObject root, SceneObject opened, SceneObject? closed) => new(root, opened, closed);
+
     /// <summary>The see-through look of what is not built yet.</summary>
     public static MeshView GhostOf(Lazy<Mesh> model) =>
         new() { mesh = model.Value, surface = Surface.Translucent, tint = Ghost, castsShadow = false };
