@@ -13,6 +13,7 @@ public static class HudScreen
         var hud = root.AddScreenCanvas("Hud", UiLayer.Hud);
         var joystick = AddJoystick(hud);
         PlayerBars.AddTo(hud);
+        BoosterTimers.AddTo(hud);
 
         var help = hud.AddButton("Help", Theme.Neutral, "Hud/Help", Icons.Question).At(Anchor.TopRight, -36f, -36f);
         help.Clicked.AddListener(() => DefaultAlert.Instance.Show(Localization.Translate("Hud/Controls")));
