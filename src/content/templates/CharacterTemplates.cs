@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
@@ -33,14 +34,25 @@ public static class CharacterTemplates
         root.Add(new DamageHandler { mainModel = figure.Object, invulnerabilityAfterHit = true });
         figure.Object.Add<CharacterAnimatorFeedbacks>();
         root.Add<CharacterDie>();
+        root.Add<CharacterMovingPlatform>();
         foreach (var (type, face) in figure.Faces)
         {
             face.Add(new EmoteItem { type = type });
         }
 
         root.Add(new CharacterEmotions());
+        root.Add(new CharacterBoosters
+        {
+            boosterModels = [new BoosterModel { type = BoosterType.Speed, boostModels = [.. figure.Rollers] }],
+            models = [figure.Lift.Transform],
+            offset = Vector3.UnitY * Cast.RollerHeight,
+        });
         root.Add(new InteractionHandler { tool = ToolOf(figure, VacuumSound(root)) });
-        var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
+        var inventory = root.Add(new PlayerInventory
+        {
+            maxCapacity = PlayerBalance.Capacity,
+            dynamiteModel = Maps.DynamiteModels.AddCarried(figure.Pile),
+        });
         root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
         figure.Pile.Add(new PlayerResourcePile
         {

@@ -86,6 +86,7 @@ internal static class StaffCarrier
             avoidanceStrength = 1.5f,
             avoidancePlayerStrength = 2.5f,
         });
+        root.Add<CharacterMovingPlatform>();
         var inventory = root.Add(new HelperInventory { maxCapacity = StartCapacity });
         figure.Pile.Add(new InventoryResourcePileBehaviour
         {

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.PortersHouse;
 using Quorvane.Vellomar.Buildings.WaitersHouse;
 using Quorvane.Vellomar.Content.Figures;
 using Quorvane.Vellomar.Content.Models;
@@ -45,7 +46,11 @@ public static class HouseBuilder
                 "WaitersHouse",
                 CastPortraits.Waiter,
                 plan.Price),
-            _ => throw new ArgumentOutOfRangeException(nameof(plan), plan.Staff, "No such staff."),
+            _ => site.Open(
+                new PortersHouseBuildingBehavior { staffTemplate = PorterTemplate.Build, spawnPoint = door.Transform },
+                "PortersHouse",
+                CastPortraits.Porter,
+                plan.Price),
         };
         house.upgradeTriggerZone = upgradeZone;
         var owner = plan.Staff == HouseStaff.Waiters ? AttributeOwnerType.Waiter : AttributeOwnerType.Porter;

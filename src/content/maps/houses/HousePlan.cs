@@ -4,6 +4,7 @@ namespace Quorvane.Vellomar.Content.Maps;
 public enum HouseStaff
 {
     Waiters,
+    Porters,
 }
 
 /// <summary>

@@ -26,6 +26,9 @@ public sealed partial class SlimeHeightMap
     /// <summary>The texels below their base, which are all that regrowth ever looks at.</summary>
     public int LoweredCount => _lowered.Count;
 
+    /// <summary>Where the brush is now, in texture units, while it is down; the surface stirs around it.</summary>
+    public Vector2? BrushPosition => _brushDown ? _brush : null;
+
     /// <summary>Runs one step of <see cref="SlimePassSettings.deltaTime"/> with the current settings.</summary>
     public void RunPass()
     {
