@@ -50,13 +50,15 @@ public sealed class WorkersWorld : TestWorld
     public GameZone AddZone(SourcePlan[] sources, EnemySpawnerPlan[] enemies)
     {
         var root = new SceneObject("Zones");
-        var zone = ZoneBuilder.Build(root, new ZonePlan
+        var area = new Plot(new Vector2(0f, 10f), new Vector2(30f, 16f));
+        var plan = new ZonePlan
         {
-            Level = 1,
-            Area = new Plot(new Vector2(0f, 10f), new Vector2(30f, 16f)),
+            Slime = new SlimePlan { Level = 1, Area = area },
+            Obelisk = new ObeliskPlan(area.Max - Vector2.One),
             Sources = sources,
             Enemies = enemies,
-        });
+        };
+        var zone = ZoneBuilder.Build(root, plan, new Land((-20f, -5f), (20f, -5f), (20f, 25f), (-20f, 25f)));
         Scene.Add(root);
         Step();
         return zone;
