@@ -11,6 +11,9 @@ internal sealed class FirstObelisk : Goal
 {
     public const string Name = "first-obelisk";
 
+    /// <summary>The vacuum first ran on slime: an obelisk reached without it was reached round the slime.</summary>
+    public const string Carved = "first-carve";
+
     private const int Zone = 1;
 
     /// <summary>A tank below this share of its size sends the bot back to refill it, and it fills it up.</summary>
@@ -21,7 +24,7 @@ internal sealed class FirstObelisk : Goal
     private string _progress = "";
     private bool _isRefilling;
 
-    public override IReadOnlyList<string> Milestones { get; } = [FirstSale.Name, Name];
+    public override IReadOnlyList<string> Milestones { get; } = [FirstSale.Name, Carved, Name];
 
     public override string Progress => _progress;
 
@@ -31,9 +34,15 @@ internal sealed class FirstObelisk : Goal
         var shop = Shop.Read();
         var yard = Yard.Read(bot.Player, Zone, out var missing);
         _progress = $"{shop?.Progress} | {yard?.Progress} | {Distance(bot, Target(yard)):0}";
+        if (yard?.Vacuum.IsCleaning == true)
+        {
+            Pass(Carved);
+        }
+
         if (_blasts.HasSeen(Zone))
         {
-            Activity = "see the obelisk explode";
+            Activity = HasPassed(Carved) ? "see the obelisk explode"
+                : "see the obelisk explode, though the vacuum never carved the slime on the way";
             Pass(Name);
             bot.StandStill();
             return;
@@ -88,9 +97,9 @@ internal sealed class FirstObelisk : Goal
                 $"carry the dynamite through the slime to the obelisk, with {energy} energy");
         }
 
-        if (yard.IsDynamiteOnSale && yard.Coins >= Math.Min(yard.PriceLeft, 1))
+        if (yard.IsDynamiteOnSale && yard.Coins >= yard.PriceLeft)
         {
-            return ShopKeeping.StandAt(bot, yard.Station.dynamitePurchaser,
+            return ShopKeeping.StandAt(bot, yard.Station.dynamitePurchaser.ResourceTakingPoint,
                 $"pay the mole for a stick of dynamite, {yard.PriceLeft} coins to go");
         }
 

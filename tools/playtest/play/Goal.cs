@@ -1,7 +1,7 @@
 namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
-/// What the bot plays for: milestones passed in order, the last of which ends the run. It reads the world afresh
+/// What the bot plays for: milestones passed on the way, the last of which ends the run. It reads the world afresh
 /// every frame, so that a restart costs it nothing but what the game failed to keep.
 /// </summary>
 internal abstract class Goal
@@ -11,13 +11,13 @@ internal abstract class Goal
     /// <summary>What the bot is trying to do at the moment, in words that follow "trying to".</summary>
     public string Activity { get; protected set; } = "gain control of the player";
 
-    /// <summary>The milestones of the goal, by the names that the report gives them; the last is the goal.</summary>
+    /// <summary>The milestones of the goal, by the names that the report gives them; it is reached once all are.</summary>
     public abstract IReadOnlyList<string> Milestones { get; }
 
     /// <summary>The milestones passed so far, in the order they were passed.</summary>
     public IReadOnlyList<string> Passed => _passed;
 
-    public bool IsReached => _passed.Contains(Milestones[^1]);
+    public bool IsReached => Milestones.All(_passed.Contains);
 
     /// <summary>A mark of how far the game has come: any change of it counts as progress.</summary>
     public abstract string Progress { get; }
