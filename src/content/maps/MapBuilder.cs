@@ -12,6 +12,7 @@ public static class MapBuilder
     public static void Build(SceneObject root, MapPlan plan)
     {
         root.AddChild("ResourcesManager").Add(new ResourcesManager { resourcesDatabase = Goods.Database });
+        Boosters.AddManager(root);
         IslandBuilder.Build(root, plan.Island);
         MapAudio.AddTo(root, plan.Music);
         var shop = root.AddChild("Shop");
@@ -27,20 +28,54 @@ public static class MapBuilder
         }
 
         RegisterBuilder.Build(shop, plan.Register, built);
+        foreach (var storage in plan.Storages)
+        {
+            built[storage.Name] = StorageBuilder.Build(shop, storage);
+        }
+
+        foreach (var house in plan.Houses)
+        {
+            built[house.Name] = HouseBuilder.Build(shop, house, built);
+        }
+
         foreach (var prop in plan.Props)
         {
             AddProp(shop, prop);
         }
 
         CustomerBuilder.Build(root, plan, CustomerTemplate.Build);
-        var zones = root.AddChild("Zones");
-        foreach (var zone in plan.Zones)
-        {
-            ZoneBuilder.Build(zones, zone);
-        }
-
+        var zones = AddZones(root, plan);
+        DynamiteStationBuilder.Build(shop, plan.DynamiteStation, zones);
+        AddPickups(root, plan);
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
         MapStartUp.AddTo(root, start);
+    }
+
+    /// <summary>Each zone with its obelisk, and the walls between them. Gives the zones' objects by level.</summary>
+    private static Dictionary<int, SceneObject> AddZones(SceneObject root, MapPlan plan)
+    {
+        var zones = root.AddChild("Zones");
+        var byLevel = new Dictionary<int, SceneObject>();
+        foreach (var zone in plan.Zones)
+        {
+            byLevel[zone.Level] = ZoneBuilder.Build(zones, zone).Object;
+        }
+
+        return byLevel;
+    }
+
+    private static void AddPickups(SceneObject root, MapPlan plan)
+    {
+        var pickups = root.AddChild("Pickups");
+        foreach (var booster in plan.Boosters)
+        {
+            BoosterPickupBuilder.Build(pickups, booster);
+        }
+
+        foreach (var item in plan.Items)
+        {
+            ItemPickupBuilder.Build(pickups, item);
+        }
     }
 
     private static void AddProp(SceneObject parent, Fixture prop)

@@ -6,11 +6,12 @@ namespace Quorvane.Vellomar.Content.Sounds;
 /// <summary>
 /// How each named sound is made and played. The tuned ones share a key, so they agree when they overlap.
 /// </summary>
-public static class SoundTable
+public static partial class SoundTable
 {
     private const float Peak = 0.7f;
 
-    public static IReadOnlyList<SoundInfo> Rows { get; } = [.. Controls(), .. Messages(), .. Shop(), .. Hits()];
+    public static IReadOnlyList<SoundInfo> Rows { get; } =
+        [.. Controls(), .. Messages(), .. Shop(), .. Hits(), .. Fights(), .. Cleaning()];
 
     public static IEnumerable<AudioClip> Clips => Rows.SelectMany(row => row.clips);
 

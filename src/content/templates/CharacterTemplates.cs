@@ -1,13 +1,16 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Content.Sounds;
+using Quorvane.Vellomar.Content.Templates.Enemies;
 using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.Interactions;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -31,14 +34,25 @@ public static class CharacterTemplates
         root.Add(new DamageHandler { mainModel = figure.Object, invulnerabilityAfterHit = true });
         figure.Object.Add<CharacterAnimatorFeedbacks>();
         root.Add<CharacterDie>();
+        root.Add<CharacterMovingPlatform>();
         foreach (var (type, face) in figure.Faces)
         {
             face.Add(new EmoteItem { type = type });
         }
 
         root.Add(new CharacterEmotions());
-        root.Add(new InteractionHandler { tool = ToolOf(figure) });
-        var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
+        root.Add(new CharacterBoosters
+        {
+            boosterModels = [new BoosterModel { type = BoosterType.Speed, boostModels = [.. figure.Rollers] }],
+            models = [figure.Lift.Transform],
+            offset = Vector3.UnitY * Cast.RollerHeight,
+        });
+        root.Add(new InteractionHandler { tool = ToolOf(figure, VacuumSound(root)) });
+        var inventory = root.Add(new PlayerInventory
+        {
+            maxCapacity = PlayerBalance.Capacity,
+            dynamiteModel = Maps.DynamiteModels.AddCarried(figure.Pile),
+        });
         root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
         figure.Pile.Add(new PlayerResourcePile
         {
@@ -62,6 +76,7 @@ public static class CharacterTemplates
             hittableTrigger = Reach(root, "HitReach", Layers.Hittable).Add(new CharacterHittableTrigger()),
             hitOnlyIdle = true,
         });
+        root.Add(Vacuum(figure));
         var attributes = root.AddChild("Attributes");
         foreach (var (type, value) in PlayerBalance.Attributes)
         {
@@ -88,10 +103,30 @@ public static class CharacterTemplates
             audioSources = [root.Add(new AudioSource { group = Mixes.World, spatialBlend = 1f, volume = 0.5f })],
             clips = GoodSounds.Footsteps,
         });
+        PlayerWeapon.AddTo(root);
         root.Add<PlayerInputHandler>();
         root.Add<PlayerSettingsManager>();
         return character;
     }
+
+    /// <summary>
+    /// The vacuum: a tank of energy and crystals thrown from the nozzle. The nozzle's point turns with the figure but
+    /// does not shrink away with the tool, so the vacuum looks ahead of the player even while it is put away.
+    /// </summary>
+    private static CharacterSlimeCleaning Vacuum(Figure figure) => new()
+    {
+        cleaner = figure.Object.AddChild("Nozzle", new Vector3(0.16f, 0.45f, 1.1f)).Transform,
+        cleaningPower = 1f,
+        maxEnergy = (int)Goods.MaxCleaningEnergy,
+        energyRecoverDelay = 8f,
+        moveSpeedCleaning = 3.6f,
+        damageSlimePeriod = 1.2f,
+
+        // A stroke leaves a hole wider than the reach of the nozzle, so the vacuum keeps drawing across it and the
+        // path it carves stays whole.
+        stopCleaningDelay = 0.6f,
+        dropAnimation = SourceEffects.Throw,
+    };
 
     /// <summary>What a fallen player leaves: its goods, handed back to the player who steps on it.</summary>
     private static DropBackpack DroppedBackpack()
@@ -135,15 +170,30 @@ public static class CharacterTemplates
         return popup.Object.Add(new ResourcePickupUI { imageIcon = icon, amountText = amount });
     }
 
-    /// <summary>The figure's tools, each shown while its kind of work goes on.</summary>
-    private static InteractionTool ToolOf(Figure figure) => new()
+    /// <summary>The figure's tools, each shown while its work goes on; the vacuum hums while it is out.</summary>
+    private static InteractionTool ToolOf(Figure figure, VacuumAudioController vacuum) => new()
     {
         parts = [.. figure.Tools.Select(tool => new InteractionToolPart
         {
             interactionType = tool.Key,
             partObject = tool.Value,
+            audioController = tool.Key == InteractionAnimationType.Cleaning ? vacuum : null,
         })],
     };
+
+    /// <summary>On the root, which stays active, so that the motor can wind down after the tool has gone.</summary>
+    private static VacuumAudioController VacuumSound(SceneObject root)
+    {
+        var sound = root.AddChild("VacuumSound", Vector3.UnitY);
+        sound.Add(new AudioSource
+        {
+            clip = WorkSounds.VacuumLoop,
+            group = Mixes.World,
+            spatialBlend = 1f,
+            volume = 0.45f,
+        });
+        return sound.Add<VacuumAudioController>();
+    }
 
     private static Character Walker(SceneObject root, CharacterType type, Figure figure, float speed)
     {

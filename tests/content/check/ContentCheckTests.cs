@@ -58,7 +58,7 @@ public sealed class ContentCheckTests
         {
             Zones =
             [
-                map.Zones[0] with { Sources = [.. map.Zones[0].Sources, new SourcePlan(BlueCandy, new(2f, 20f))] },
+                map.Zones[0] with { Sources = [.. map.Zones[0].Sources, new SourcePlan(YellowShatter, new(2f, 20f))] },
             ],
         },
         ["drops last a while"] = map => map with

@@ -106,8 +106,8 @@ public sealed class SceneRulesTests : IDisposable
         }
     }
 
-    /// <summary>Each factory's round: its nearest input to the stove, the stove to its counter, the counter to
-    /// the till, and the till back to the input.</summary>
+    /// <summary>Each factory's round: its nearest input in the yard to the stove, the stove to its counter, the
+    /// counter to the till, and the till back to the input.</summary>
     private static List<(string Leg, Vector2 From, Vector2 To)> LoopLegs()
     {
         var pads = ShopLayout.PadsOf(Map).ToList();
@@ -118,9 +118,11 @@ public sealed class SceneRulesTests : IDisposable
         foreach (var factory in Map.Factories)
         {
             var counter = Map.Counters.Single(counter => counter.Product == factory.Recipe.Product);
-            foreach (var input in factory.Recipe.Inputs)
+            // The player's own round fetches what grows in the yard; the rest comes through the storages.
+            var grown = factory.Recipe.Inputs.Where(input => Yard.Any(source => source.Good == input.type));
+            foreach (var input in grown)
             {
-                var nearest = Map.Zones.SelectMany(zone => zone.Sources).Where(source => source.Good == input.type)
+                var nearest = Yard.Where(source => source.Good == input.type)
                     .MinBy(source => Vector2.Distance(source.At, factory.At))!;
                 legs.Add(($"{input.type} to {factory.Name}", nearest.At, Pad(factory.Name, PadUse.FactoryIn)));
                 legs.Add(($"the till back to {input.type}", till, nearest.At));
@@ -133,6 +135,8 @@ public sealed class SceneRulesTests : IDisposable
 
         return legs;
     }
+
+    private static SourcePlan[] Yard => Map.Zones[0].Sources;
 
     private static SceneObject Shop() => Root("Shop");
 

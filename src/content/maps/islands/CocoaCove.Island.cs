@@ -2,9 +2,15 @@ using Quorvane.Vellomar.Content.Models;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-// The shop and the first zone share the main island; the other zones are islets to its west, east and north.
+// The shop and the first zone share the main island. Behind them lie the other zones, each an island of its own
+// across a bridge: the chocolate rocks to the west, the candy meadow to the east and the crater to the north.
 public static partial class CocoaCove
 {
+    /// <summary>Where each bridge into a later zone meets that zone's shore; its wall stands there.</summary>
+    private static readonly Vector2 WestLanding = new(-25.4f, 28f);
+    private static readonly Vector2 EastLanding = new(26.4f, 24f);
+    private static readonly Vector2 NorthLanding = new(0f, 48.9f);
+
     public static IslandPlan Island { get; } = new()
     {
         Look = new IslandLook
@@ -27,53 +33,61 @@ public static partial class CocoaCove
         Lands =
         [
             new Land(
-                (-6, -13.5f), (6, -13.5f), (15, -15), (21, -9), (21, 3), (20, 14), (14, 19), (16, 30), (11, 41),
-                (-1, 41), (-13, 40), (-16, 29), (-14, 19), (-20, 14), (-21, 3), (-21, -9), (-15, -15)),
-            new Land((-25, 2), (-25, 13), (-27, 23), (-38, 26), (-49, 20), (-50, 7), (-44, -3), (-32, -4)),
-            new Land((25, 13), (25, 2), (33, -4), (45, -2), (51, 9), (48, 22), (38, 27), (27, 23)),
-            new Land((-5, 45), (6, 45), (15, 50), (16, 62), (9, 72), (-4, 73), (-14, 66), (-15, 52)),
+                (-6, -13.5f), (6, -13.5f), (15, -15), (21, -9), (21, 3), (20, 14), (15, 19), (16, 30), (11, 41),
+                (-1, 41), (-13, 40), (-16, 29), (-15, 19), (-20, 14), (-21, 3), (-21, -9), (-15, -15)),
+            new Land(
+                (-27, 12), (-23, 19), (-23, 31), (-27, 41), (-35, 48), (-46, 50), (-55, 44), (-58, 32), (-55, 20),
+                (-49, 14), (-43, 17), (-37, 14)),
+            new Land(
+                (29, 9), (40, 5), (50, 8), (56, 16), (53, 25), (48, 28), (54, 33), (57, 42), (50, 50), (39, 51),
+                (29, 46), (24, 37), (24, 19)),
+            new Land(
+                (-4, 46), (7, 47), (18, 51), (25, 60), (24, 71), (17, 80), (6, 86), (-8, 87), (-19, 82), (-26, 72),
+                (-27, 61), (-21, 52), (-12, 47)),
         ],
         Bridges =
         [
-            new Bridge(new(-18.6f, 7.5f), new(-27.4f, 7.5f)),
-            new Bridge(new(18.6f, 7.5f), new(27.4f, 7.5f)),
-            new Bridge(new(0f, 38.8f), new(0f, 47.2f)),
+            new Bridge(new(-13.5f, 28f), WestLanding),
+            new Bridge(new(12.7f, 24f), EastLanding),
+            new Bridge(new(0f, 38.8f), NorthLanding),
             new Bridge(new(0f, -11.4f), new(0f, -20f)),
         ],
-        Floor = new Plot(new(0f, -1.25f), new(30f, 16.5f)),
+        Floor = new Plot(new(0f, -1.25f), new(32.4f, 16.5f)),
         Trails =
         [
             [new(0f, 8f), new(0f, 16f), new(-1f, 22f), new(-4f, 28f), new(-3.5f, 34f), new(0f, 38.6f)],
-            [new(-1.3f, 8f), new(-18f, 7.8f)],
-            [new(1.3f, 8f), new(18f, 7.8f)],
-            [new(-28f, 7.5f), new(-32f, 8.5f), new(-36f, 11f)],
-            [new(28f, 7.5f), new(33f, 9f), new(37f, 12f)],
-            [new(0f, 48f), new(1f, 53f), new(0f, 58f)],
+            [new(-2.6f, 27f), new(-8f, 27.6f), new(-13.5f, 28f)],
+            [new(-0.6f, 20f), new(4.6f, 19.4f), new(9f, 22.6f), new(12.7f, 24f)],
+            [WestLanding, new(-31f, 29f), new(-37f, 32.5f), new(-43f, 33f), new(-48f, 30f)],
+            [EastLanding, new(32f, 25f), new(37f, 28.5f), new(42f, 33f), new(43f, 39f)],
+            [NorthLanding, new(1f, 55f), new(-1.5f, 61f), new(0f, 66f)],
         ],
         Landmarks =
         [
-            new Landmark(Landmarks.Lighthouse, new(17f, -9.5f), Radius: 1.4f),
+            new Landmark(Landmarks.Lighthouse, new(18.2f, -10.6f), Radius: 1.4f),
             new Landmark(Landmarks.Fountain, new(-18.3f, -7.2f), Radius: 1.9f),
             new Landmark(Landmarks.CafeTable, new(-10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Landmarks.CafeTable, new(10.5f, -11.8f), Radius: 1.2f),
-            new Landmark(Landmarks.Cupcake, new(-40f, 22f), Radius: 1.6f),
-            new Landmark(Landmarks.Fountain, new(40f, 22.5f), Radius: 1.9f),
-            new Landmark(Landmarks.Cupcake, new(2f, 69f), Radius: 1.6f, Scale: 1.3f),
             new Landmark(Scenery.Truffles, new(3.4f, 18.5f), Radius: 0.6f, Scale: 1.7f),
             new Landmark(Scenery.PinkFloss, new(-4.4f, 19f), Radius: 0.4f, Scale: 1.1f),
             new Landmark(Scenery.Flowers, new(-3.2f, 17.8f)),
             new Landmark(Scenery.MintLollipop, new(2.6f, 24.5f), Radius: 0.3f),
             new Landmark(Scenery.Gumdrops, new(3.4f, 23.6f), Radius: 0.5f),
-            new Landmark(Scenery.Truffles, new(-8f, 27f), Radius: 0.6f, Scale: 1.5f, Yaw: 80f),
+            new Landmark(Scenery.Truffles, new(-8f, 31f), Radius: 0.6f, Scale: 1.5f, Yaw: 80f),
             new Landmark(Scenery.IceCream, new(4.4f, 34f), Radius: 0.4f),
             new Landmark(Scenery.MintBush, new(-6.4f, 34.5f), Radius: 0.6f, Scale: 1.3f),
             new Landmark(Landmarks.Boat, new(4.8f, -18.5f), Yaw: 20f),
-            new Landmark(Landmarks.Boat, new(-21f, 25f), Yaw: -30f),
+            new Landmark(Landmarks.Boat, new(-20f, 43f), Yaw: -30f),
+            new Landmark(Landmarks.Boat, new(62f, 26f), Yaw: 100f),
             new Landmark(Landmarks.CerealRings, new(-6f, -17.5f)),
-            new Landmark(Landmarks.CerealRings, new(20f, 23f), Yaw: 70f),
+            new Landmark(Landmarks.CerealRings, new(20f, 37f), Yaw: 70f),
             new Landmark(Landmarks.CerealRings, new(-24f, -4f), Yaw: 150f),
             new Landmark(Landmarks.CerealRings, new(24.5f, -6f), Yaw: 200f),
-            new Landmark(Landmarks.CerealRings, new(12f, 44f), Yaw: 40f),
+            new Landmark(Landmarks.CerealRings, new(-31f, 55f), Yaw: 40f),
+            new Landmark(Landmarks.CerealRings, new(30f, 80f), Yaw: 120f),
+            new Landmark(Landmarks.Cupcake, new(45f, 44f), Radius: 1.6f),
+            new Landmark(Landmarks.Fountain, new(-49f, 41f), Radius: 1.9f),
+            new Landmark(Landmarks.Cupcake, new(-10f, 80f), Radius: 1.6f, Scale: 1.3f),
         ],
     };
 }

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.Content.Models.ShopModels;
@@ -48,6 +49,32 @@ public static partial class CocoaCove
                 SellPrice = 8,
                 Upgrades = FactoryUpgrades(sellPrice: 8, produceTime: 3f),
             },
+            new FactoryPlan
+            {
+                Name = "Factory3",
+                Recipe = new([Donut], GlazedDonut),
+                At = new(-11.2f, 3.4f),
+                Color = Palette.Orange,
+                Brew = Palette.Cocoa,
+                Price = Price.Coins(250),
+                AfterZone = 1,
+                ProduceTime = 3.5f,
+                SellPrice = 14,
+                Upgrades = FactoryUpgrades(sellPrice: 14, produceTime: 3.5f),
+            },
+            new FactoryPlan
+            {
+                Name = "Factory4",
+                Recipe = new([SandwichCookie, BlueCandy], CookieCake),
+                At = new(11.2f, 3.4f),
+                Color = Palette.Blueberry,
+                Brew = Palette.Cream,
+                Price = Price.Coins(500),
+                AfterZone = 2,
+                ProduceTime = 4f,
+                SellPrice = 24,
+                Upgrades = FactoryUpgrades(sellPrice: 24, produceTime: 4f),
+            },
         ],
         Counters =
         [
@@ -60,6 +87,21 @@ public static partial class CocoaCove
                 Color = Teal,
                 SignSide = -1f,
             },
+            new CounterPlan
+            {
+                Name = "Counter3",
+                Product = GlazedDonut,
+                At = new(-11.4f, -5.5f),
+                Color = Palette.Orange,
+            },
+            new CounterPlan
+            {
+                Name = "Counter4",
+                Product = CookieCake,
+                At = new(11.4f, -5.5f),
+                Color = Palette.Blueberry,
+                SignSide = -1f,
+            },
         ],
         Register = new RegisterPlan
         {
@@ -67,45 +109,82 @@ public static partial class CocoaCove
             Color = Palette.Sky,
             Coins = new(3.3f, -5.5f),
             Tills = [new(1.2f, -5.5f)],
-            Office = new OfficePlan("Office", new(-13.4f, -5.5f), Price.Coins(150), After: "Factory2"),
+            Office = new OfficePlan("Office", new(-13.8f, -5.5f), Price.Coins(150), After: "Factory2"),
             Upgrades =
             [
                 new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "80, 160, 320"),
             ],
         },
         Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 4 },
-        Zones =
+        Zones = Zones,
+        Storages =
         [
-            new ZonePlan
+            new StoragePlan
             {
-                Level = 1,
-                Area = new Plot(new(0f, 26f), new(28f, 24f)),
-                Sources =
-                [
-                    new SourcePlan(MilkChocolate, new(-7.6f, 16.4f), Yaw: 10f),
-                    new SourcePlan(MilkChocolate, new(-2.4f, 16.6f), Yaw: -25f),
-                    new SourcePlan(MilkChocolate, new(3f, 16.6f), Yaw: 40f),
-                    new SourcePlan(MilkChocolate, new(7.8f, 16.6f), Yaw: -15f),
-                    new SourcePlan(DarkChocolate, new(6.6f, 21.8f), Yaw: -10f),
-                    new SourcePlan(DarkChocolate, new(9.6f, 24.8f), Yaw: 30f),
-                    new SourcePlan(DarkChocolate, new(6.4f, 28.4f), Yaw: -35f),
-                ],
+                Name = "GathererStorage",
+                Staff = StorageStaff.Gatherers,
+                Stored = [MilkChocolate, DarkChocolate, BlueCandy],
+                At = new(-9f, 12f),
+                Color = Palette.Apple,
+                Price = Price.Coins(120),
+                Upgrades = StorageUpgrades,
+            },
+            new StoragePlan
+            {
+                Name = "HunterStorage",
+                Staff = StorageStaff.Hunters,
+                Stored = [Donut, SandwichCookie],
+                At = new(9f, 12f),
+                Color = Palette.Cherry,
+                Price = Price.Coins(200),
+                Upgrades = StorageUpgrades,
+            },
+        ],
+        DynamiteStation = new DynamiteStationPlan(
+            new(3.2f, 12f),
+            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 300), new(Zone: 3, Coins: 700), new(Zone: 4, Coins: 1500)]),
+        Boosters =
+        [
+            new BoosterPickupPlan(BoosterType.Speed, new(-10.5f, 22.5f)),
+            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(11f, 31.5f)),
+            new BoosterPickupPlan(BoosterType.Attack, new(-33.5f, 41f)),
+        ],
+        Items = [new ItemPickupPlan("RecipeBook", new(-52f, 36.5f))],
+        Houses =
+        [
+            new HousePlan
+            {
+                Name = "WaitersHouse",
+                Staff = HouseStaff.Waiters,
+                At = new(-16.6f, -10.6f),
+                Color = Palette.Strawberry,
+                Price = Price.Coins(100),
+                After = "Factory2",
+                Upgrades = StaffUpgrades,
             },
         ],
         Props =
         [
-            Ghost("Factory3", -10.2f, 3.4f, FactoryFootprint, () => Factory(Palette.Orange, Palette.Cocoa)),
-            Ghost("Factory4", 10.2f, 3.4f, FactoryFootprint, () => Factory(Palette.Blueberry, Palette.Cream)),
-            Ghost("Counter3", -10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Orange, GlazedDonut, 1f)),
-            Ghost("Counter4", 10.4f, -5.5f, CounterFootprint, () => Counter(Palette.Blueberry, CookieCake, -1f)),
             Place("CleanerStation", -3.4f, 12f, new(2.4f, 1.7f), CleanerStation),
-            Place("DynamiteStation", 3.2f, 12f, new(3f, 2f), MoleHill),
-            Place("GathererStorage", -9f, 12f, StorageFootprint, () => Storage(Palette.Apple, bins: 3)),
-            Place("HunterStorage", 9f, 12f, StorageFootprint, () => Storage(Palette.Cherry, bins: 2)),
-            Place("WaitersHouse", -16.6f, -10.6f, HouseFootprint, () => House(Palette.Strawberry)),
             Place("PortersHouse", 18f, -6f, HouseFootprint, () => House(Palette.Sky)),
         ],
     };
+
+    // One more hand at each of two levels; a brisker walk and a bigger load, each a little dearer than the last.
+    private static Upgrade[] StaffUpgrades =>
+    [
+        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "150, 300"),
+        new Upgrade(AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: "60 * 1.5 ^ (level - 1)"),
+        new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "80 * 1.6 ^ (level - 1)"),
+    ];
+
+    // A worker for each type the barn holds, more room and a harder hit.
+    private static Upgrade[] StorageUpgrades =>
+    [
+        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "120, 260"),
+        new Upgrade(AttributeType.Capacity, "30 + 10 * (level - 1)", MaxLevel: 5, Cost: "70 * 1.5 ^ (level - 1)"),
+        new Upgrade(AttributeType.Attack, "100 * 1.15 ^ (level - 1)", MaxLevel: 5, Cost: "90 * 1.5 ^ (level - 1)"),
+    ];
 
     // Prices climb by half again a level; a product's price rises a fifth of its base a level.
     private static Upgrade[] FactoryUpgrades(long sellPrice, float produceTime) =>
@@ -124,7 +203,4 @@ public static partial class CocoaCove
 
     private static Fixture Place(string name, float x, float z, Vector2 footprint, Func<Shape> model) =>
         new(name, Scenery.Model(name, model), new Vector2(x, z), footprint);
-
-    private static Fixture Ghost(string name, float x, float z, Vector2 footprint, Func<Shape> model) =>
-        Place(name, x, z, footprint, model) with { IsGhost = true };
 }

@@ -27,6 +27,19 @@ public sealed record MapPlan
     /// <summary>Zone levels 1..n, in order.</summary>
     public required ZonePlan[] Zones { get; init; }
 
+    /// <summary>The gatherers' and the hunters' barns.</summary>
+    public StoragePlan[] Storages { get; init; } = [];
+
+    /// <summary>The mole's stall, with one price row a zone.</summary>
+    public required DynamiteStationPlan DynamiteStation { get; init; }
+
+    public BoosterPickupPlan[] Boosters { get; init; } = [];
+
+    public ItemPickupPlan[] Items { get; init; } = [];
+
+    /// <summary>The staff houses, built after the shop, for they wait for its buildings.</summary>
+    public HousePlan[] Houses { get; init; } = [];
+
     /// <summary>Buildings that stand in the shop without a job yet: they only block the way.</summary>
     public Fixture[] Props { get; init; } = [];
 }

@@ -7,6 +7,9 @@ public sealed class InteractionToolPart
     public required SceneObject partObject;
     public ParticleEmitter[] effects = [];
 
+    /// <summary>A loop that swells in and out with the part, as the vacuum's motor does.</summary>
+    public VacuumAudioController? audioController;
+
     public InteractionAnimationType InteractionType => interactionType;
 
     public void ShowTool(float scaleTime)
@@ -15,6 +18,7 @@ public sealed class InteractionToolPart
         transform.KillTweens();
         transform.LocalScale = Vector3.Zero;
         partObject.SetActive(true);
+        audioController?.Play(scaleTime);
         foreach (var effect in effects)
         {
             effect.Emitting = true;
@@ -28,6 +32,7 @@ public sealed class InteractionToolPart
     {
         var transform = partObject.Transform;
         transform.KillTweens();
+        audioController?.Stop(scaleTime);
         foreach (var effect in effects)
         {
             effect.Emitting = false;

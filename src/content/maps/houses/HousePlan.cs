@@ -1,0 +1,35 @@
+namespace Quorvane.Vellomar.Content.Maps;
+
+/// <summary>Who a house hires.</summary>
+public enum HouseStaff
+{
+    Waiters,
+    Porters,
+}
+
+/// <summary>
+/// A gingerbread cottage that hires staff once bought. Its name is a save key ("WaitersHouse", "PortersHouse").
+/// It faces the camera: the pay pad lies before its door, the upgrade pad beside that.
+/// </summary>
+public sealed record HousePlan
+{
+    public required string Name { get; init; }
+
+    public required HouseStaff Staff { get; init; }
+
+    public required Vector2 At { get; init; }
+
+    public required Color Color { get; init; }
+
+    /// <summary>With none, the house is open from the start.</summary>
+    public Price? Price { get; init; }
+
+    /// <summary>A building, by name, that must be open before this one can be bought.</summary>
+    public string? After { get; init; }
+
+    /// <summary>The upgrade pad stands on the left (-1) or the right (1) of the pay pad.</summary>
+    public float UpgradeSide { get; init; } = 1f;
+
+    /// <summary>Count, Speed and Capacity, as the house's attributes.</summary>
+    public Upgrade[] Upgrades { get; init; } = [];
+}

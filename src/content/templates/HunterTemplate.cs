@@ -1,0 +1,81 @@
+using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.AI.Helpers;
+using Quorvane.Vellomar.Characters.AI.Helpers.Workers;
+using Quorvane.Vellomar.Characters.AI.Helpers.Workers.Brain;
+using Quorvane.Vellomar.Characters.Emotions;
+using Quorvane.Vellomar.Content.Figures;
+
+namespace Quorvane.Vellomar.Content.Templates;
+
+/// <summary>
+/// A hunter in an orange fox hood, with a toffee fork and a basket on the back: it chases the nearest sweet whose
+/// loot it wants, in the cleaned zones, fights it, picks up the loot and carries it home. A fallen hunter lies
+/// still until its storage brings it back.
+/// </summary>
+public static class HunterTemplate
+{
+    public const string Attack = "Attack";
+
+    /// <summary>How close it fights from; it closes to a little less before it swings.</summary>
+    public const float Reach = 1.6f;
+
+    private const float PickReach = 1.3f;
+
+    public static HunterBehavior Build()
+    {
+        var figure = Cast.Hunter();
+        var hunter = WorkerTemplate.Body(figure, Tags.Hunter, hands => new HunterBehavior { inventory = hands });
+        hunter.npcName = "Staff/Hunter";
+        hunter.npcIcon = CastPortraits.Hunter;
+        var root = hunter.Object;
+        root.Add(new Health { initialHealth = 100f, maximumHealth = 100f, deactivateAfterDeath = 1.5f });
+        root.Add(new DamageHandler { mainModel = figure.Object });
+        root.Add<CharacterDie>();
+        root.Add(new CharacterResourcePicker
+        {
+            resourcesTrigger = PickZone(root).Add(new CharacterResourcesTrigger()),
+            autoPickResources = true,
+            damageMultiplier = 1f,
+        });
+        AddBrain(root);
+        return hunter;
+    }
+
+    private static void AddBrain(SceneObject root)
+    {
+        var active = new AIDecisionResourceSourceActive();
+        var seek = new BrainState(
+            WorkerTemplate.Seek,
+            new AIActionSetResourceSourceTarget(),
+            WorkerTemplate.Path(),
+            new AIActionSetEmote { onlyOnce = true, emoteSettings = Hunting });
+        var attack = new BrainState(Attack, new AIActionHunterAttack(), new AIActionRotateToTarget());
+        var loop = WorkerTemplate.Loop(seek, attack);
+        seek.When(active & new AIDecisionDistanceToTarget { distance = Reach * 0.8f }, Attack);
+        attack.When(!active, WorkerTemplate.Seek)
+            .When(new AIDecisionDistanceToTarget { distance = Reach, test = DistanceTest.Far }, WorkerTemplate.Seek);
+        Brain.AddTo(root, loop);
+    }
+
+    private static SceneObject PickZone(SceneObject root)
+    {
+        var reach = root.AddChild("PickReach");
+        reach.Add(new SphereCollider
+        {
+            isTrigger = true,
+            Radius = PickReach,
+            Center = Vector3.UnitY * 0.5f,
+            detects = Layers.Mask(Layers.Resource),
+        });
+        return reach;
+    }
+
+    private static EmoteSettings Hunting => new()
+    {
+        emotes = [EmoteType.Hunt],
+        emoteDuration = 1.6f,
+        chance = 0.8f,
+        backToDefaultEmote = true,
+    };
+}

@@ -1,0 +1,60 @@
+using Quorvane.Vellomar.Characters.AI.Helpers;
+using Quorvane.Vellomar.Characters.AI.Helpers.Waiters.Brain;
+using Quorvane.Vellomar.Characters.AI.Helpers.Workers;
+using Quorvane.Vellomar.Characters.AI.Helpers.Workers.Brain;
+using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.Emotions;
+using Quorvane.Vellomar.Content.Figures;
+
+namespace Quorvane.Vellomar.Content.Templates;
+
+/// <summary>
+/// What gatherers and hunters share: a walking body with a basket on the back, and the loop of their brain, from
+/// the storage to the target and back, dozing at the storage while there is nothing to do.
+/// </summary>
+internal static class WorkerTemplate
+{
+    public const string ToStorage = "ToStorage";
+    public const string AtStorage = "AtStorage";
+    public const string Seek = "Seek";
+
+    /// <summary>Goods a worker carries home at a time.</summary>
+    private const long Basket = 6;
+
+    public static T Body<T>(Figure figure, string tag, Func<HelperInventory, T> worker)
+        where T : WorkerBehavior
+    {
+        var member = StaffCarrier.Build(figure, tag, worker);
+        member.inventory.maxCapacity = Basket;
+        return member;
+    }
+
+    /// <summary>The states that bring the worker home, keep it there and send it out, and the ways back.</summary>
+    public static BrainState[] Loop(BrainState seek, BrainState work)
+    {
+        var path = new AIActionPathfinderToDestinationPoint { minimumDelayBeforeUpdatingTarget = 0.5f };
+        var assigned = new AIDecisionIsAssign();
+        var holds = new AIDecisionHasResources();
+        var full = new AIDecisionFullInventory();
+        var toStorage = new BrainState(ToStorage, new AIActionSetStorageTarget(), path)
+            .When(new AIDecisionPathIsCompleted(), AtStorage);
+        var atStorage = new BrainState(AtStorage, new AIActionWaitStorage { sleepSettings = Sleep })
+            .When(assigned & !holds, Seek);
+        foreach (var state in new[] { seek, work })
+        {
+            state.When(!assigned, ToStorage).When(full, ToStorage);
+        }
+
+        return [toStorage, atStorage, seek, work];
+    }
+
+    /// <summary>The seeking walk, which follows the target as the worker's action moves it.</summary>
+    public static AIActionPathfinderToDestinationPoint Path() => new() { minimumDelayBeforeUpdatingTarget = 0.5f };
+
+    private static EmoteSettings Sleep => new()
+    {
+        emotes = [EmoteType.Sleep],
+        emoteDuration = 4f,
+        onlyUI = false,
+    };
+}

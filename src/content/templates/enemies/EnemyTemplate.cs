@@ -1,0 +1,189 @@
+using Prototype;
+using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.AI.Enemies;
+using Quorvane.Vellomar.Characters.AI.Enemies.Attacks;
+using Quorvane.Vellomar.Characters.AI.Enemies.Brain;
+using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Content.Screens;
+using Quorvane.Vellomar.Environment.Triggers;
+using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Weapons;
+
+namespace Quorvane.Vellomar.Content.Templates.Enemies;
+
+/// <summary>
+/// An angry sweet of one kind. It patrols its spawner's points, and when it notices the player or a hunter it
+/// runs away or comes for them. Every attack is telegraphed: a bar fills over its head, and a dash also marks its
+/// path on the ground. A hit flashes it and knocks crumbs off; a dead one bursts and throws its loot.
+/// </summary>
+public static class EnemyTemplate
+{
+    public const string Patrol = "Patrol";
+    public const string Chase = "Chase";
+    public const string Face = "Face";
+    public const string Attack = "Attack";
+    public const string Flee = "Flee";
+
+    private const float Radius = 0.55f;
+    private const float Height = 1.7f;
+
+    /// <summary>The seconds that a body lies before it is put away for the spawner to bring back.</summary>
+    private const float CorpseTime = 1.6f;
+
+    private static readonly int Victims = Layers.Mask(Layers.Player, Layers.Helper);
+
+    public static Template<Character> Of(EnemyKind kind, Sweet sweet) => () => Build(kind, sweet);
+
+    public static Character Build(EnemyKind kind, Sweet sweet)
+    {
+        var figure = Cast.Enemy(sweet);
+        var root = new SceneObject(sweet.ToString()) { Tag = Tags.Enemy, Layer = Layers.Enemy };
+        var character = root.Add(new Character { type = CharacterType.AI, model = root.AddChild(figure.Object) });
+        root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.UnitY * Height / 2f });
+        root.Add(new CharacterMover { radius = Radius, height = Height });
+        root.Add<CharacterController>();
+        root.Add<CharacterPathfinder>();
+        root.Add(new CharacterMovement());
+        root.Add<CharacterOrientation>();
+        root.Add(new BlobShadow { radius = 0.7f });
+
+        var good = Enum.Parse<ResourceType>(sweet.ToString());
+        root.Add(new Health
+        {
+            deactivateAfterDeath = CorpseTime,
+            damageFeedbacks = root.AddChild("HitFeedbacks", Vector3.UnitY * 0.9f).Add(EnemyEffects.Hit(good)),
+            deathFeedbacks = root.AddChild("DeathFeedbacks", Vector3.UnitY * 0.9f).Add(EnemyEffects.Burst(good)),
+        });
+        root.Add(new DamageHandler { mainModel = figure.Object, flickerColor = new Color(1f, 1f, 1f, 0.85f) });
+        root.Add<CharacterDie>();
+        root.Add<CharacterVisibleHandler>();
+        root.Add<EnemyBehavior>();
+        root.Add(new LootResource
+        {
+            resource = good,
+            delay = 0.35f,
+            offset = Vector3.UnitY * 0.9f,
+            dropAnimation = SourceEffects.Throw,
+        });
+        AddDetectZone(root);
+        var weapons = figure.Lift.AddChild("Weapons");
+        var attackView = AddFillView(figure);
+        AddAttack(kind, weapons, figure, attackView, sweet);
+        if (kind == EnemyKind.Dashing)
+        {
+            root.Add(new AttackCues { line = AddDashLine(figure), sound = Sound.EnemyDash });
+        }
+        else
+        {
+            root.Add(new AttackCues { sound = kind == EnemyKind.Shooting ? Sound.EnemySpit : Sound.EnemySlam });
+        }
+
+        AddBrain(root, weapons);
+        return character;
+    }
+
+    /// <summary>Notices the player and hunters only.</summary>
+    private static void AddDetectZone(SceneObject root)
+    {
+        var zone = root.AddChild("DetectZone");
+        zone.Add(new SphereCollider { isTrigger = true, Radius = 5f, Center = Vector3.UnitY, detects = Victims });
+        zone.Add(new CarrierTriggerZone { carrierType = ResourceCarrierType.Player | ResourceCarrierType.Hunter });
+    }
+
+    /// <summary>The one attack that the kind uses, if it fights at all.</summary>
+    private static void AddAttack(EnemyKind kind, SceneObject weapons, Figure figure, AttackFillView view, Sweet sweet)
+    {
+        switch (kind)
+        {
+            case EnemyKind.Standing:
+                var stay = weapons.AddChild("Slam");
+                stay.Add(new StayEnemyAttack
+                {
+                    attackType = EnemyAttackType.Melee,
+                    attackView = view,
+                    damageArea = HitArea(stay, reach: 0.9f, radius: 0.9f),
+                });
+                break;
+            case EnemyKind.Dashing:
+                var run = weapons.AddChild("Dash");
+                run.Add(new RunEnemyAttack
+                {
+                    attackType = EnemyAttackType.Melee,
+                    attackView = view,
+                    damageArea = HitArea(run, reach: 0.6f, radius: 0.8f),
+                });
+                break;
+            case EnemyKind.Shooting:
+                var shoot = weapons.AddChild("Spit", figure.Muzzle?.Transform.LocalPosition ?? Vector3.UnitY);
+                shoot.Add(new ShootEnemyAttack
+                {
+                    attackType = EnemyAttackType.Shoot,
+                    attackView = view,
+                    weapon = shoot.Add(new EnemyProjectileWeapon
+                    {
+                        projectile = () => EnemyEffects.Projectile(sweet, Victims),
+                        muzzle = Vector3.Zero,
+                    }),
+                });
+                break;
+        }
+    }
+
+    private static DamageArea HitArea(SceneObject attack, float reach, float radius)
+    {
+        var area = attack.AddChild("HitArea", new Vector3(0f, 0.8f, reach));
+        var damage = area.Add(new DamageArea { radius = radius, targetLayers = Victims });
+        area.SetActive(false);
+        return damage;
+    }
+
+    private static AttackFillView AddFillView(Figure figure)
+    {
+        var canvas = figure.Overhead.AddBillboard("AttackFill", Vector3.UnitY * 0.25f);
+        var bar = canvas.AddBar(Palette.Cherry, width: 130f, height: 26f);
+        var view = canvas.Object.Add(new AttackFillView { line = bar.fill! });
+        canvas.Object.SetActive(false);
+        return view;
+    }
+
+    /// <summary>A stripe on the ground ahead that fills as the dash charges.</summary>
+    private static AttackLine AddDashLine(Figure figure)
+    {
+        var canvas = figure.Lift.AddFloorCanvas("DashLine", new Vector3(0f, 0.05f, 2.6f));
+        var track = canvas.AddImage(Skins.Pill, Palette.Cherry.WithAlpha(0.25f)).Sized(110f, 420f);
+        var fill = track.AddImage(Skins.Pill, Palette.Cherry.WithAlpha(0.7f)).Stretched();
+        fill.fill = ImageFill.Vertical;
+        var line = canvas.Object.Add(new AttackLine { line = fill });
+        canvas.Object.SetActive(false);
+        return line;
+    }
+
+    /// <summary>Patrols; a neutral sweet flees from whoever it notices, an aggressive one chases, faces and strikes.</summary>
+    private static void AddBrain(SceneObject root, SceneObject weapons)
+    {
+        var detect = new AIDecisionDetectTargetRadius();
+        var inReach = new AIDecisionAttackDistanceToTarget();
+        var returnToken = new AIActionReturnAttackToken();
+        var rotate = new AIActionEnemyRotateToTarget();
+        var aggressive = new AIDecisionEnemyBehavior { behaviorType = EnemyBehaviorType.Aggressive };
+        var neutral = new AIDecisionEnemyBehavior { behaviorType = EnemyBehaviorType.Neutral };
+        Brain.AddTo(
+            root,
+            new BrainState(Patrol, new AIActionMovePatrol(), returnToken)
+                .When(detect & aggressive, Chase)
+                .When(detect & neutral, Flee),
+            new BrainState(Chase, new AIActionPathfinderToTarget(), returnToken)
+                .When(!detect, Patrol)
+                .When(inReach, Face),
+            new BrainState(Face, returnToken, rotate)
+                .When(!detect, Patrol)
+                .When(new AIDecisionCanAttack() & new AIDecisionHasAttackToken(), Attack)
+                .When(!inReach, Chase),
+            new BrainState(Attack, new AIActionEnemyAttack { weaponAttachment = weapons }, rotate)
+                .When(!new AIDecisionIsAttacking(), Face),
+            new BrainState(Flee, new AIActionFlee()).When(!detect, Patrol));
+    }
+}

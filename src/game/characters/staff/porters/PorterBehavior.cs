@@ -1,0 +1,163 @@
+using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Factory;
+using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Buildings.Storage.Events;
+using Quorvane.Vellomar.ResourcesSystem;
+using Attribute = Quorvane.Vellomar.Attributes.Attribute;
+
+namespace Quorvane.Vellomar.Characters.AI.Helpers.Porters;
+
+/// <summary>
+/// Carries raw goods from the storage buildings to the factories. Its choice serves, in order: a full storage,
+/// the factory that will run out of work soonest, and any storage. It fetches only what an open factory cooks,
+/// and with nowhere to go it stands and asks again.
+/// </summary>
+public sealed class PorterBehavior : HelperBehavior
+{
+    private readonly Subscriptions _subscriptions = new();
+    private List<BaseStorageBuildingBehavior> _storages = [];
+    private List<FactoryBuildingBehavior> _factories = [];
+
+    /// <summary>The storage building it was last sent to; none while it goes to a factory.</summary>
+    public BaseStorageBuildingBehavior? CurrentStorage { get; private set; }
+
+    /// <summary>Accepts every type the storages hold; the capacity follows the house's attribute.</summary>
+    public void Init(Attribute? capacityAttribute)
+    {
+        Init();
+        _storages = BuildingBehavior.FindBuildings<BaseStorageBuildingBehavior>();
+        _factories = BuildingBehavior.FindBuildings<FactoryBuildingBehavior>();
+        _subscriptions.UnsubscribeAll();
+        foreach (var building in _storages)
+        {
+            _subscriptions.Add(new StorageResourcesChanged(building.Storage, OnStorageResourcesChanged));
+        }
+
+        RequiredResources = [.. _storages.SelectMany(building => building.StoredResources)];
+        inventory.Init(RequiredResources, capacityAttribute);
+    }
+
+    /// <summary>Picks a storage and the types to take there; with none worth a walk the destination stays unset.</summary>
+    public void SetStorageDestination()
+    {
+        CurrentStorage = null;
+        var needed = NeededTypes();
+        if (!TryFullStorage(needed) && !TryHungriestFactory() && !TryRandomStorage(needed))
+        {
+            return;
+        }
+
+        DestinationPoint = GivingPointOf(CurrentStorage!).GetRandomHelperPosition();
+    }
+
+    /// <summary>To the first open factory that cooks the first held type that any open factory cooks.</summary>
+    public void SetFactoryDestination()
+    {
+        CurrentStorage = null;
+        foreach (var held in inventory.GetResources())
+        {
+            var factory = _factories.Find(candidate => candidate.IsOpened && Cooks(candidate, held.type));
+            if (factory != null)
+            {
+                DestinationPoint = TakingPointOf(factory.InStorage).GetRandomHelperPosition();
+                return;
+            }
+        }
+    }
+
+    /// <summary>An empty-handed porter whose storage has lost what it came for chooses again.</summary>
+    public void OnStorageResourcesChanged()
+    {
+        if (!HasResources() && CurrentStorage != null && IsCurrentStorageEmpty())
+        {
+            DestinationPoint = Vector3.Zero;
+        }
+    }
+
+    public bool IsCurrentStorageEmpty() =>
+        CurrentStorage is not { } building
+        || RequiredResources is not { } wanted
+        || !wanted.Exists(type => building.Storage.GetResourceAmount(type) > 0);
+
+    protected override void OnDestroy() => _subscriptions.UnsubscribeAll();
+
+    /// <summary>A full storage first, for its most plentiful type that an open factory cooks.</summary>
+    private bool TryFullStorage(HashSet<ResourceType> needed)
+    {
+        var full = _storages.Find(building => building.IsOpened && building.Storage.IsFull()
+            && building.Storage.StoredResourceTypes.Exists(type => needed.Contains(type)
+                && building.Storage.GetResourceAmount(type) > 0));
+        if (full == null)
+        {
+            return false;
+        }
+
+        ResourceType? best = null;
+        var most = 0L;
+        foreach (var type in full.Storage.StoredResourceTypes.Where(needed.Contains))
+        {
+            var amount = full.Storage.GetResourceAmount(type);
+            if (best == null || amount > most)
+            {
+                (best, most) = (type, amount);
+            }
+        }
+
+        CurrentStorage = full;
+        RequiredResources = [best!.Value];
+        return true;
+    }
+
+    /// <summary>The open factory with the least queued work that some open storage can feed.</summary>
+    private bool TryHungriestFactory()
+    {
+        var byWork = _factories.Where(factory => factory.IsOpened)
+            .OrderBy(factory => factory.ProduceTime * factory.GetAvailableProductCount());
+        foreach (var factory in byWork)
+        {
+            var inputs = factory.InStorage.RequiredResources ?? [];
+            var source = _storages.Find(building => building.IsOpened
+                && inputs.Exists(type => building.Storage.GetResourceAmount(type) > 0));
+            if (source != null)
+            {
+                CurrentStorage = source;
+                RequiredResources = inputs;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Any open storage that holds a type an open factory cooks, to wait there for its first such type.</summary>
+    private bool TryRandomStorage(HashSet<ResourceType> needed)
+    {
+        var storage = _storages.Shuffle().FirstOrDefault(building => building.IsOpened
+            && building.Storage.StoredResourceTypes.Exists(needed.Contains));
+        if (storage == null)
+        {
+            return false;
+        }
+
+        CurrentStorage = storage;
+        RequiredResources = [storage.Storage.StoredResourceTypes.First(needed.Contains)];
+        return true;
+    }
+
+    private HashSet<ResourceType> NeededTypes() =>
+    [
+        .. _factories.Where(factory => factory.IsOpened)
+            .SelectMany(factory => factory.InStorage.RequiredResources ?? []),
+    ];
+
+    private static bool Cooks(FactoryBuildingBehavior factory, ResourceType type) =>
+        factory.InStorage.RequiredResources?.Contains(type) == true;
+
+    private static ResourceGivingPointBehavior GivingPointOf(BaseStorageBuildingBehavior building) =>
+        building.Storage.ResourceGivingPoint
+        ?? throw new InvalidOperationException($"{building} has no giving point for porters.");
+
+    private static ResourcePointBehavior TakingPointOf(ResourceStorageBehavior storage) =>
+        storage.ResourceTakingPoint
+        ?? throw new InvalidOperationException($"{storage} has no taking point for porters.");
+}

@@ -1,0 +1,80 @@
+using Quorvane.Vellomar.Buildings.Storage;
+
+namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
+
+/// <summary>
+/// A hunter: it chases the nearest living enemy whose loot is its type, in the cleaned zones, and fights it with
+/// its melee weapon; the loot falls into its basket. The hunted enemy is also its brain's target, which its
+/// weapon aims at and its attack state turns to.
+/// </summary>
+public sealed partial class HunterBehavior : WorkerBehavior
+{
+    private Character? _targetEnemy;
+
+    public override string WorkerName => "Hunter";
+
+    /// <summary>What each strike of its weapon deals.</summary>
+    public float DamageMultiplier { get; private set; }
+
+    public Character? TargetEnemy => _targetEnemy;
+
+    /// <summary>The weapon reads <see cref="DamageMultiplier"/> again whenever this is raised.</summary>
+    public event Action OnDamageChanged = delegate { };
+
+    public void Init(BaseStorageBuildingBehavior storage, float hp, float speed, float damageMultiplier, int index)
+    {
+        Init(storage, speed, damageMultiplier, index);
+        SetHealth(hp);
+    }
+
+    public void SetHealth(float health) => Character.Health?.SetFullHealth(health);
+
+    /// <summary>The attack value is in tenths: 15 strikes for 1.5.</summary>
+    public override void SetDamageMultiplier(float value)
+    {
+        DamageMultiplier = value / 10f;
+        OnDamageChanged();
+    }
+
+    public override bool IsTargetResourceActive() => _targetEnemy is { IsDead: false };
+
+    public override void SetActiveResourceSource()
+    {
+        if (IsFree)
+        {
+            return;
+        }
+
+        if (!IsTargetResourceActive())
+        {
+            SetTarget(NearestEnemy(CurrentResourceType!.Value));
+        }
+
+        if (_targetEnemy != null)
+        {
+            // Followed on every update, as the enemy moves; a reset brain gets it back at once.
+            DestinationPoint = _targetEnemy.Transform.Position;
+            if (Character.Brain is { } brain)
+            {
+                brain.Target = _targetEnemy.Transform;
+            }
+        }
+    }
+
+    public override void SetStoragePoint() => DestinationPoint = StoragePadPosition();
+
+    public override void Unassign()
+    {
+        base.Unassign();
+        SetTarget(null);
+    }
+
+    private void SetTarget(Character? enemy)
+    {
+        _targetEnemy = enemy;
+        if (Character.Brain is { } brain)
+        {
+            brain.Target = enemy?.Transform;
+        }
+    }
+}
