@@ -4,6 +4,9 @@ uniform sampler2D heights;
 uniform vec4 sheet; // length along x, length along z, height of full slime, one texel in texture units
 uniform vec4 stir; // brush u, v, strength 0 to 1, unused
 
+// Below this height the ground shows through: a carved lane is bare even where a film is left.
+const float Bare = 0.1;
+
 VARYING vec3 world;
 VARYING vec3 inShadowMap;
 VARYING vec2 uv;
@@ -12,8 +15,8 @@ VARYING float far;
 // The rounded shoulder of a blob, from a height byte: steep at the very edge, soon flat.
 float lift(float h)
 {
-    float t = clamp((h - 0.03) / 0.5, 0.0, 1.0);
-    return sqrt(t * (2.0 - t)) * (0.78 + 0.22 * h);
+    float t = clamp((h - Bare) / 0.55, 0.0, 1.0);
+    return t * (1.6 - 0.6 * t) * (0.8 + 0.2 * h);
 }
 
 // A smooth wave from -1 to 1 with a period of 1, cheaper than a sine on a software renderer.
@@ -75,7 +78,7 @@ float domes(vec2 p, float time)
 void main()
 {
     float h = texture(heights, uv).r;
-    if (h < 0.035)
+    if (h < Bare)
     {
         discard;
     }
@@ -101,7 +104,7 @@ void main()
     color = mix(color, Lilac, thick * smoothstep(0.5, 1.0, dome) * 0.25);
 
     // A dark lip where the sheet meets the ground, so that a carved lane reads clean from afar.
-    color *= mix(0.5, 1.0, smoothstep(0.035, 0.12, h));
+    color *= mix(0.5, 1.0, smoothstep(Bare, Bare + 0.08, h));
 
     vec3 toEye = normalize(eye.xyz - world);
     float sunlit = sunlight(inShadowMap);
