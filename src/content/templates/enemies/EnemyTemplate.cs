@@ -94,7 +94,7 @@ public static class EnemyTemplate
         zone.Add(new CarrierTriggerZone { carrierType = ResourceCarrierType.Player | ResourceCarrierType.Hunter });
     }
 
-    /// <summary>Sweets of a pack keep a little apart. It comes after the detection zone, which is found first.</summary>
+    /// <summary>Sweets of a pack keep a little apart. It comes after the detection zone, found first.</summary>
     private static CarrierTriggerZone AddCrowdZone(SceneObject root)
     {
         var zone = root.AddChild("Crowd");
@@ -166,7 +166,7 @@ public static class EnemyTemplate
         return line;
     }
 
-    /// <summary>Patrols; a neutral sweet flees from whoever it notices, an aggressive one chases, faces and strikes.</summary>
+    /// <summary>Patrols; a neutral sweet flees from whoever it notices, an aggressive one goes for them.</summary>
     private static void AddBrain(SceneObject root, SceneObject weapons)
     {
         var detect = new AIDecisionDetectTargetRadius();
