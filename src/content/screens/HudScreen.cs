@@ -13,6 +13,7 @@ public static class HudScreen
         var hud = root.AddScreenCanvas("Hud", UiLayer.Hud);
         var joystick = AddJoystick(hud);
         PlayerBars.AddTo(hud);
+        BoosterTimers.AddTo(hud);
 
         var help = hud.AddButton("Help", Theme.Neutral, "Hud/Help", Icons.Question).At(Anchor.TopRight, -36f, -36f);
         help.Clicked.AddListener(() => DefaultAlert.Instance.Show(Localization.Translate("Hud/Controls")));
@@ -20,7 +21,23 @@ public static class HudScreen
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
         root.AddChild("UIController").Add(new UIController { upgradeMenu = UpgradeWindow.AddTo(menus) });
+        AddWorkersButton(hud, WorkersWindow.AddTo(menus));
         HudOverlays.AddTo(root);
+    }
+
+    /// <summary>On the bottom bar's right end, with its caption under it.</summary>
+    private static void AddWorkersButton(UiRect hud, WorkersManagementMenu menu)
+    {
+        var slot = hud.AddColumn(spacing: -6f).Named("WorkersSlot").At(Anchor.BottomRight, -30f, 40f);
+        var button = slot.AddIconButton("WorkersButton", Theme.Accent, Icons.Workers, 150f);
+        slot.AddText("Workers/Title", Theme.SmallSize);
+        var bottom = slot.Object.Add(new BottomButton
+        {
+            button = button,
+            lockImage = button.Face.AddIcon(Icons.Lock, 64f).Over(Anchor.TopRight, -8f, -8f).Hidden().Object,
+            notification = button.AddBadge(40f).Hidden().Object,
+        });
+        bottom.SubscribeOnClick(menu.Show);
     }
 
     private static UiGroup AddJoystick(UiRect hud)

@@ -2,7 +2,9 @@ using Quorvane.Vellomar.Characters.UI;
 
 namespace Quorvane.Vellomar.Content.Screens;
 
-/// <summary>The player's level and stars under the top right button, and how full the backpack is below them.</summary>
+/// <summary>
+/// The player's level and stars under the top right button, then the vacuum's energy and how full the backpack is.
+/// </summary>
 public static class PlayerBars
 {
     private const float BarWidth = 240f;
@@ -13,6 +15,7 @@ public static class PlayerBars
     {
         var column = hud.AddBox("PlayerBars").AsColumn(spacing: 18f, alignment: Anchor.Right).At(Anchor.TopRight, -36f, -190f);
         AddLevelBar(column);
+        EnergyBar.AddTo(column);
         AddBackpack(column);
     }
 

@@ -10,7 +10,8 @@ public static partial class SoundTable
 {
     private const float Peak = 0.7f;
 
-    public static IReadOnlyList<SoundInfo> Rows { get; } = [.. Controls(), .. Messages(), .. Shop(), .. Hits(), .. Fights()];
+    public static IReadOnlyList<SoundInfo> Rows { get; } =
+        [.. Controls(), .. Messages(), .. Shop(), .. Hits(), .. Fights(), .. Cleaning()];
 
     public static IEnumerable<AudioClip> Clips => Rows.SelectMany(row => row.clips);
 

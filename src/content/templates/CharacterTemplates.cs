@@ -1,10 +1,12 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Characters.UI;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Content.Sounds;
@@ -39,13 +41,18 @@ public static class CharacterTemplates
         }
 
         root.Add(new CharacterEmotions());
-        root.Add(new InteractionHandler { tool = ToolOf(figure, VacuumSound(root)) });
-        figure.Object.Add(new WeaponSoundController
+        root.Add(new CharacterBoosters
         {
-            audioSource = figure.Object.Add(new AudioSource { group = Mixes.World, spatialBlend = 1f, volume = 0.5f }),
-            swingSounds = WorkSounds.SwordSwings,
+            boosterModels = [new BoosterModel { type = BoosterType.Speed, boostModels = [.. figure.Rollers] }],
+            models = [figure.Lift.Transform],
+            offset = Vector3.UnitY * Cast.RollerHeight,
         });
-        var inventory = root.Add(new PlayerInventory { maxCapacity = PlayerBalance.Capacity });
+        root.Add(new InteractionHandler { tool = ToolOf(figure, VacuumSound(root)) });
+        var inventory = root.Add(new PlayerInventory
+        {
+            maxCapacity = PlayerBalance.Capacity,
+            dynamiteModel = Maps.DynamiteModels.AddCarried(figure.Pile),
+        });
         root.Add(new PlayerResourceHandler { inventory = inventory, dropBackpackPrefab = DroppedBackpack });
         figure.Pile.Add(new PlayerResourcePile
         {
@@ -69,6 +76,7 @@ public static class CharacterTemplates
             hittableTrigger = Reach(root, "HitReach", Layers.Hittable).Add(new CharacterHittableTrigger()),
             hitOnlyIdle = true,
         });
+        root.Add(Vacuum(figure));
         var attributes = root.AddChild("Attributes");
         foreach (var (type, value) in PlayerBalance.Attributes)
         {
@@ -101,6 +109,21 @@ public static class CharacterTemplates
         return character;
     }
 
+    /// <summary>
+    /// The vacuum: a tank of energy and crystals thrown from the nozzle. The nozzle's point turns with the figure but
+    /// does not shrink away with the tool, so the vacuum looks ahead of the player even while it is put away.
+    /// </summary>
+    private static CharacterSlimeCleaning Vacuum(Figure figure) => new()
+    {
+        cleaner = figure.Object.AddChild("Nozzle", new Vector3(0.16f, 0.45f, 1.1f)).Transform,
+        cleaningPower = 1f,
+        maxEnergy = (int)Goods.MaxCleaningEnergy,
+        energyRecoverDelay = 8f,
+        moveSpeedCleaning = 3.6f,
+        damageSlimePeriod = 1.2f,
+        dropAnimation = SourceEffects.Throw,
+    };
+
     /// <summary>What a fallen player leaves: its goods, handed back to the player who steps on it.</summary>
     private static DropBackpack DroppedBackpack()
     {
@@ -110,6 +133,7 @@ public static class CharacterTemplates
         pad.Add(new BoxCollider { isTrigger = true, Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.UnitY });
         var point = pad.Add(new ResourceGivingPointBehavior { carrierType = ResourceCarrierType.Player });
         var storage = root.Add(new UnlimitedResourceStorageBehavior { resourceGivingPoint = point });
+        DeathBackpack.Dress(root, storage);
         return root.Add(new DropBackpack { storage = storage });
     }
 

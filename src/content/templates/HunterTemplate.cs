@@ -5,6 +5,7 @@ using Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 using Quorvane.Vellomar.Characters.AI.Helpers.Workers.Brain;
 using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Templates.Enemies;
 
 namespace Quorvane.Vellomar.Content.Templates;
 
@@ -32,6 +33,7 @@ public static class HunterTemplate
         root.Add(new Health { initialHealth = 100f, maximumHealth = 100f, deactivateAfterDeath = 1.5f });
         root.Add(new DamageHandler { mainModel = figure.Object });
         root.Add<CharacterDie>();
+        HunterWeapon.AddTo(root);
         root.Add(new CharacterResourcePicker
         {
             resourcesTrigger = PickZone(root).Add(new CharacterResourcesTrigger()),

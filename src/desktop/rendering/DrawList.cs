@@ -18,6 +18,8 @@ internal sealed class DrawList : IDisposable
 
     public List<Instance> Sprites { get; } = [];
 
+    public SlimeSheets Slime { get; } = new();
+
     /// <summary>Without a <paramref name="sunView"/> nothing casts a shadow of its own shape.</summary>
     public void Collect(SceneCamera camera, Frustum? sunView)
     {
@@ -25,6 +27,7 @@ internal sealed class DrawList : IDisposable
         Blended.Clear();
         Marks.Clear();
         Sprites.Clear();
+        Slime.Clear();
         var view = camera.Frustum;
         var eye = camera.Transform.Position;
         var blobColor = BlobColor.WithAlpha(sunView == null ? BlobOpacity : ContactOpacity);
@@ -41,6 +44,12 @@ internal sealed class DrawList : IDisposable
                 case LineView line:
                     Cards.AddLine(Marks, line, camera.Transform.Forward);
                     break;
+                case SlimeSurface sheet:
+                    Slime.Collect(sheet, view);
+                    break;
+                case SlimeCrystalView crystal:
+                    Add(crystal, view, sunView);
+                    break;
             }
         }
 
@@ -51,7 +60,11 @@ internal sealed class DrawList : IDisposable
         Blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 
-    public void Dispose() => Batches.Dispose();
+    public void Dispose()
+    {
+        Batches.Dispose();
+        Slime.Dispose();
+    }
 
     private void Add(MeshView mesh, in Frustum view, in Frustum? sunView, Vector3 eye)
     {
@@ -78,6 +91,32 @@ internal sealed class DrawList : IDisposable
         else if (seen)
         {
             Blended.Add(new BlendedMesh(batch, instance, mesh.surface, Vector3.DistanceSquared(eye, bounds.Center)));
+        }
+    }
+
+    /// <summary>A crystal is drawn as deep in the ground as the slime around it has gone.</summary>
+    private void Add(SlimeCrystalView crystal, in Frustum view, in Frustum? sunView)
+    {
+        var matrix = crystal.Transform.Matrix;
+        matrix.M42 -= crystal.Sinking;
+        var bounds = crystal.mesh.Bounds.Transformed(matrix);
+        var seen = view.Sees(bounds);
+        var casts = sunView?.Sees(bounds) == true;
+        if (!seen && !casts)
+        {
+            return;
+        }
+
+        var batch = Batches.For(crystal.mesh);
+        var instance = Instance.Of(matrix, Color.White, Color.Clear);
+        if (casts)
+        {
+            batch.Casters.Add(instance);
+        }
+
+        if (seen)
+        {
+            batch.Solid.Add(instance);
         }
     }
 

@@ -128,6 +128,8 @@ internal sealed class WorldRenderer : IDisposable
         {
             batch.Draw(batch.Water);
         }
+
+        _list.Slime.Draw(Use("slime", "", _shadows));
     }
 
     private void DrawBlended(string lighting)

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Buildings.Purchase;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
@@ -44,7 +45,9 @@ internal static class BuiltRules
                 yield return new Fault(name, "purchase points are authored inactive");
             }
 
-            if (building.closedVisuals is { IsActiveSelf: true } || building.locker is { Object.IsActiveSelf: true })
+            // A wall's closed visuals are the wall itself, which stands until it is opened.
+            var isGhostShown = building.closedVisuals is { IsActiveSelf: true } && building is not WallBehaviour;
+            if (isGhostShown || building.locker is { Object.IsActiveSelf: true })
             {
                 yield return new Fault(name, "the ghost and the lock are authored hidden");
             }

@@ -75,7 +75,10 @@ public sealed class ContentCheckTests
         {
             Register = map.Register with { Office = map.Register.Office with { After = "Factory9" } },
         },
-        ["run 1..n"] = map => map with { Zones = [map.Zones[0] with { Level = 2 }] },
+        ["run 1..n"] = map => map with
+        {
+            Zones = [map.Zones[0] with { Slime = map.Zones[0].Slime with { Level = 2 } }],
+        },
     };
 
     public static TheoryData<string> Breakages => [.. Breaks.Keys];

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.Content.Models.ShopModels;
@@ -116,6 +117,57 @@ public static partial class CocoaCove
         },
         Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 4 },
         Zones = Zones,
+        Storages =
+        [
+            new StoragePlan
+            {
+                Name = "GathererStorage",
+                Staff = StorageStaff.Gatherers,
+                Stored = [MilkChocolate, DarkChocolate, BlueCandy],
+                At = new(-9f, 12f),
+                Color = Palette.Apple,
+                Price = Price.Coins(120),
+                Upgrades = StorageUpgrades,
+            },
+            new StoragePlan
+            {
+                Name = "HunterStorage",
+                Staff = StorageStaff.Hunters,
+                Stored = [Donut, SandwichCookie],
+                At = new(9f, 12f),
+                Color = Palette.Cherry,
+                Price = Price.Coins(200),
+                Upgrades = StorageUpgrades,
+            },
+        ],
+        DynamiteStation = new DynamiteStationPlan(
+            new(3.2f, 12f),
+            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 300), new(Zone: 3, Coins: 700), new(Zone: 4, Coins: 1500)]),
+        CleanerStation = new CleanerStationPlan(new(-3.4f, 12f)),
+        RegenerationZone = new RegenerationZonePlan(new(-1.2f, -1.5f)) { Radius = 1.45f },
+        Rescues =
+        [
+            new RescuePlan("Islander1", Zone: 1, At: new(-10f, 30f), Point: new(-13.5f, -12.5f))
+            {
+                Building = "WaitersHouse",
+            },
+            new RescuePlan("Islander2", Zone: 2, At: new(-45f, 45f), Point: new(14.5f, -11.8f))
+            {
+                Building = "PortersHouse",
+            },
+            new RescuePlan("Islander3", Zone: 3, At: new(52f, 31f), Point: new(-15.6f, -3.2f)) { Building = "Office" },
+            new RescuePlan("Islander4", Zone: 4, At: new(-20f, 68f), Point: new(13f, 11f))
+            {
+                Building = "HunterStorage",
+            },
+        ],
+        Boosters =
+        [
+            new BoosterPickupPlan(BoosterType.Speed, new(-14.5f, 11.5f)),
+            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(14.5f, 11.5f)),
+            new BoosterPickupPlan(BoosterType.Attack, new(-29f, 31.5f)),
+        ],
+        Items = [new ItemPickupPlan("RecipeBook", new(-52f, 36.5f))],
         Houses =
         [
             new HousePlan
@@ -128,14 +180,16 @@ public static partial class CocoaCove
                 After = "Factory2",
                 Upgrades = StaffUpgrades,
             },
-        ],
-        Props =
-        [
-            Place("CleanerStation", -3.4f, 12f, new(2.4f, 1.7f), CleanerStation),
-            Place("DynamiteStation", 3.2f, 12f, new(3f, 2f), MoleHill),
-            Place("GathererStorage", -9f, 12f, StorageFootprint, () => Storage(Palette.Apple, bins: 3)),
-            Place("HunterStorage", 9f, 12f, StorageFootprint, () => Storage(Palette.Cherry, bins: 2)),
-            Place("PortersHouse", 18f, -6f, HouseFootprint, () => House(Palette.Sky)),
+            new HousePlan
+            {
+                Name = "PortersHouse",
+                Staff = HouseStaff.Porters,
+                At = new(18f, -6f),
+                Color = Palette.Sky,
+                Price = Price.Coins(180),
+                After = "GathererStorage",
+                Upgrades = StaffUpgrades,
+            },
         ],
     };
 
@@ -145,6 +199,14 @@ public static partial class CocoaCove
         new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "150, 300"),
         new Upgrade(AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: "60 * 1.5 ^ (level - 1)"),
         new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "80 * 1.6 ^ (level - 1)"),
+    ];
+
+    // A worker for each type the barn holds, more room and a harder hit.
+    private static Upgrade[] StorageUpgrades =>
+    [
+        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "120, 260"),
+        new Upgrade(AttributeType.Capacity, "30 + 10 * (level - 1)", MaxLevel: 5, Cost: "70 * 1.5 ^ (level - 1)"),
+        new Upgrade(AttributeType.Attack, "100 * 1.15 ^ (level - 1)", MaxLevel: 5, Cost: "90 * 1.5 ^ (level - 1)"),
     ];
 
     // Prices climb by half again a level; a product's price rises a fifth of its base a level.
@@ -161,7 +223,4 @@ public static partial class CocoaCove
             MaxLevel: 6,
             Cost: "30 * 1.6 ^ (level - 1)"),
     ];
-
-    private static Fixture Place(string name, float x, float z, Vector2 footprint, Func<Shape> model) =>
-        new(name, Scenery.Model(name, model), new Vector2(x, z), footprint);
 }

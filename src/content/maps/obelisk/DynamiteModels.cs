@@ -15,6 +15,16 @@ public static class DynamiteModels
     /// <summary>Three red sticks strapped together, their fuses twisted into one; about 0.8 tall.</summary>
     public static Mesh Bundle => LazyBundle.Value;
 
+    /// <summary>The bundle on the player's back while the player holds a stick; hidden until then.</summary>
+    public static SceneObject AddCarried(SceneObject back)
+    {
+        var carried = back.AddChild("Dynamite", new Vector3(0f, 0.05f, 0f));
+        carried.Transform.LocalRotation = Rotations.Euler(0f, 0f, 12f);
+        carried.Add(new MeshView { mesh = Bundle });
+        carried.SetActive(false);
+        return carried;
+    }
+
     /// <summary>A little crate of sticks to mark the obelisk's pad.</summary>
     public static Mesh Plunger => LazyPlunger.Value;
 

@@ -16,11 +16,14 @@ namespace Quorvane.Vellomar.Content.Maps;
 public static class ObeliskBuilder
 {
     private const float PadDistance = 2.7f;
-    private const float PieceRadius = 0.35f;
+    private const float PieceRadius = 0.55f;
     private const float FuseHeight = 5.2f;
     private const float FuseSize = 150f;
+    private const float ChargeScale = 1.7f;
     private static readonly Vector2 Footprint = new(2.2f, 2.2f);
-    private static readonly Vector3 ChargePlace = new(0.55f, 0f, -1.05f);
+    
+    // Strapped to the spire's front at chest height, so that the blast reaches every piece.
+    private static readonly Vector3 ChargePlace = new(0.35f, 1.35f, -1.02f);
 
     public static SlimeObelisk Build(SceneObject parent, ObeliskPlan plan)
     {
@@ -29,8 +32,12 @@ public static class ObeliskBuilder
         var blocker = root.AddChild("Blocker");
         Site.Block(blocker, Footprint);
         var model = ObeliskModel.Model;
-        root.Add(new MeshView { mesh = model.Base });
-        root.Add(new BlobShadow { radius = 1.6f });
+
+        // The crater outlasts the obelisk, which is hidden for good once it is broken.
+        var crater = parent.AddChild("Crater", root.Transform.LocalPosition);
+        crater.Transform.LocalRotation = root.Transform.LocalRotation;
+        crater.Add(new MeshView { mesh = model.Base });
+        crater.Add(new BlobShadow { radius = 1.6f });
         var crystals = root.AddChild("Crystals");
         for (var i = 0; i < model.Pieces.Count; i++)
         {
@@ -41,20 +48,24 @@ public static class ObeliskBuilder
 
         var charge = AddCharge(root);
         var (canvas, fill) = AddFuse(root);
-        return root.Add(new SlimeObelisk
+        var (storage, pad) = AddSlot(root, plan);
+        var obelisk = root.Add(new SlimeObelisk
         {
-            storage = AddSlot(root, plan),
+            storage = storage,
             crystalParent = crystals,
             dynamiteModel = charge,
             explosionFeedbacks = AddBlast(root),
             explodeCanvas = canvas,
             explodeImage = fill,
+            explosionForce = 14f,
             explodeTimer = 3f,
         });
+        pad.Add(new FoldsAway { isShown = () => obelisk.IsActive });
+        return obelisk;
     }
 
     /// <summary>The pad in front, which takes the player's one stick.</summary>
-    private static SimpleResourceStorageBehavior AddSlot(SceneObject root, ObeliskPlan plan)
+    private static (SimpleResourceStorageBehavior Storage, SceneObject Pad) AddSlot(SceneObject root, ObeliskPlan plan)
     {
         var spot = new PadSpot("Obelisk", PadUse.Purchase, new Plot(
             plan.At - Vector2.UnitY * PadDistance, new Vector2(ShopLayout.PadSize)));
@@ -66,8 +77,9 @@ public static class ObeliskBuilder
         marker.Transform.LocalPosition = new Vector3(1.25f, 0f, 0.2f);
         var taking = PadParts.Point(pad.Pad, spot, new ResourceTakingPointBehavior());
         taking.carrierType = ResourcesSystem.ResourceCarrierType.Player;
-        return root.AddChild("DynamiteSlot", Vector3.UnitY * 1.2f)
+        var storage = root.AddChild("DynamiteSlot", Vector3.UnitY * 1.2f)
             .Add(new SimpleResourceStorageBehavior { resourceTakingPoint = taking });
+        return (storage, pad.Pad);
     }
 
     /// <summary>The bundle at the obelisk's foot, with its fuse sparking and hissing. Hidden until it is lit.</summary>
@@ -75,6 +87,7 @@ public static class ObeliskBuilder
     {
         var charge = root.AddChild("Dynamite", ChargePlace);
         charge.Transform.LocalRotation = Rotations.Euler(0f, -25f, 0f);
+        charge.Transform.LocalScale = new Vector3(ChargeScale);
         charge.Add(new MeshView { mesh = DynamiteModels.Bundle });
         charge.AddChild("Spark", DynamiteModels.FuseTip).Add(new ParticleEmitter { effect = ObeliskEffects.Spark });
         charge.Add(new AudioSource

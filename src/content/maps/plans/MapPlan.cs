@@ -27,6 +27,25 @@ public sealed record MapPlan
     /// <summary>Zone levels 1..n, in order.</summary>
     public required ZonePlan[] Zones { get; init; }
 
+    /// <summary>The gatherers' and the hunters' barns.</summary>
+    public StoragePlan[] Storages { get; init; } = [];
+
+    /// <summary>The mole's stall, with one price row a zone.</summary>
+    public required DynamiteStationPlan DynamiteStation { get; init; }
+
+    /// <summary>The tank where the vacuum is improved.</summary>
+    public required CleanerStationPlan CleanerStation { get; init; }
+
+    /// <summary>Round the player's start, where the player comes back after a fall.</summary>
+    public required RegenerationZonePlan RegenerationZone { get; init; }
+
+    /// <summary>Islanders stuck in the zones' slime, each taken in by a building of the shop.</summary>
+    public RescuePlan[] Rescues { get; init; } = [];
+
+    public BoosterPickupPlan[] Boosters { get; init; } = [];
+
+    public ItemPickupPlan[] Items { get; init; } = [];
+
     /// <summary>The staff houses, built after the shop, for they wait for its buildings.</summary>
     public HousePlan[] Houses { get; init; } = [];
 

@@ -100,21 +100,11 @@ public static class EnemyTemplate
         {
             case EnemyKind.Standing:
                 var stay = weapons.AddChild("Slam");
-                stay.Add(new StayEnemyAttack
-                {
-                    attackType = EnemyAttackType.Melee,
-                    attackView = view,
-                    damageArea = HitArea(stay, reach: 0.9f, radius: 0.9f),
-                });
+                stay.Add(new StayEnemyAttack { attackView = view, damageArea = HitArea(stay, 0.9f, 0.9f) });
                 break;
             case EnemyKind.Dashing:
                 var run = weapons.AddChild("Dash");
-                run.Add(new RunEnemyAttack
-                {
-                    attackType = EnemyAttackType.Melee,
-                    attackView = view,
-                    damageArea = HitArea(run, reach: 0.6f, radius: 0.8f),
-                });
+                run.Add(new RunEnemyAttack { attackView = view, damageArea = HitArea(run, 0.6f, 0.8f) });
                 break;
             case EnemyKind.Shooting:
                 var shoot = weapons.AddChild("Spit", figure.Muzzle?.Transform.LocalPosition ?? Vector3.UnitY);

@@ -62,6 +62,12 @@ public sealed class PlayerBehavior : Component
         set => State.Hitting = value;
     }
 
+    public static CharacterSlimeCleaning? CharacterSlimeCleaning
+    {
+        get => State.SlimeCleaning;
+        set => State.SlimeCleaning = value;
+    }
+
     public static PlayerResourceHandler? ResourceHandler
     {
         get => State.ResourceHandler;
@@ -90,6 +96,8 @@ public sealed class PlayerBehavior : Component
 
     public static bool IsHitting => CharacterResourceHitting!.IsHitting;
 
+    public static bool IsCleaning => CharacterSlimeCleaning!.IsCleaning;
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
@@ -99,6 +107,7 @@ public sealed class PlayerBehavior : Component
         CharacterMovement = character.FindAbility<CharacterMovement>();
         CharacterPathfinder = character.FindAbility<CharacterPathfinder>();
         CharacterResourceHitting = character.FindAbility<CharacterResourceHitting>();
+        CharacterSlimeCleaning = character.FindAbility<CharacterSlimeCleaning>();
         ResourceHandler = Find<PlayerResourceHandler>();
         InteractionHandler = Find<InteractionHandler>();
         Find<PlayerInputHandler>()?.Init(character.InputManager);
@@ -131,6 +140,8 @@ public sealed class PlayerBehavior : Component
         public CharacterPathfinder? Pathfinder { get; set; }
 
         public CharacterResourceHitting? Hitting { get; set; }
+
+        public CharacterSlimeCleaning? SlimeCleaning { get; set; }
 
         public PlayerResourceHandler? ResourceHandler { get; set; }
 

@@ -36,4 +36,5 @@ public enum Sound
     PlayerHurt,
     PlayerDie,
     PlayerRevive,
+    EnergyRefill,
 }
