@@ -17,8 +17,8 @@ public sealed class FerriedWaiterTests : IDisposable
     {
         _shop.AddGround(20f, 30f, new Vector3(-15f, 0f, 0f));
         _shop.AddGround(20f, 30f, new Vector3(25f, 0f, 0f));
-        PlatformBuilder.Build(
-            Scene.Add(new SceneObject("Map")), new PlatformPlan { Name = "Ferry", From = new(0f, 0f), To = new(10f, 0f) });
+        var ferry = new PlatformPlan { Name = "Ferry", From = new(0f, 0f), To = new(10f, 0f) };
+        PlatformBuilder.Build(Scene.Add(new SceneObject("Map")), ferry);
         var house = StaffShop.House(HouseStaff.Waiters) with { At = new(-15f, -8f) };
         _shop.Build(
             [StaffShop.Cocoa with { At = new(-15f, 4f) }],
