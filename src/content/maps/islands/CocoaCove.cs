@@ -155,7 +155,7 @@ public static partial class CocoaCove
             {
                 Building = "PortersHouse",
             },
-            new RescuePlan("Islander3", Zone: 3, At: new(52f, 31f), Point: new(-15.6f, -3.2f)) { Building = "Office" },
+            new RescuePlan("Islander3", Zone: 3, At: new(48.5f, 21f), Point: new(-15.6f, -3.2f)) { Building = "Office" },
             new RescuePlan("Islander4", Zone: 4, At: new(-20f, 68f), Point: new(13f, 11f))
             {
                 Building = "HunterStorage",

@@ -7,7 +7,7 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Templates.Enemies;
 
-/// <summary>What a fight looks and sounds like: crumbs knocked off, a burst at death, and a glob of icing spat.</summary>
+/// <summary>What a fight looks and sounds like: crumbs knocked off, a burst at death, a glob of icing.</summary>
 internal static class EnemyEffects
 {
     private static readonly ConcurrentDictionary<ResourceType, ParticleEffect> Bursts = new();
