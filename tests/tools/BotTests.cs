@@ -17,6 +17,22 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void The_bot_sells_carves_the_slime_and_blows_up_the_first_obelisk_within_eight_game_minutes()
+    {
+        var run = PlaytestRun.Start("play", "--until", "first-obelisk", "--seed", "1");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        var milestones = run.Summary.GetProperty("milestones");
+        var sale = milestones.GetProperty("first-sale").GetDouble();
+        var carve = milestones.GetProperty("first-carve").GetDouble();
+        var obelisk = milestones.GetProperty("first-obelisk").GetDouble();
+        Assert.InRange(sale, 0.01, 2.0);
+        Assert.InRange(carve, sale, obelisk);
+        Assert.InRange(obelisk, carve, 8.0);
+        Assert.Equal(obelisk, run.Summary.GetProperty("gameMinutes").GetDouble());
+    }
+
+    [Fact]
     public void The_first_sale_is_reached_across_restarts_on_one_save()
     {
         var folder = Directory.CreateTempSubdirectory("vellomar-playtest-");
