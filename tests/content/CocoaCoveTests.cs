@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.UI.Popups;
@@ -59,8 +60,19 @@ public sealed class CocoaCoveTests : IDisposable
     }
 
     [Fact]
-    public void Every_piece_of_land_can_be_reached_from_the_start()
+    public void Every_piece_of_land_can_be_reached_from_the_start_once_the_walls_are_open_and_not_before()
     {
+        var walls = Scene.FindAll<WallBehaviour>();
+        var beyond = CocoaCove.Island.Lands.Skip(1).ToArray();
+        Assert.NotEmpty(walls);
+        Assert.All(beyond, land => Assert.False(NavMesh.IsReachable(Player.Position, land.Bounds.Center, NavAreas.All)));
+
+        foreach (var wall in walls)
+        {
+            wall.closedVisuals!.SetActive(false);
+        }
+
+        _game.Step();
         Assert.All(CocoaCove.Island.Lands, land =>
             Assert.True(NavMesh.IsReachable(Player.Position, land.Bounds.Center, NavAreas.All)));
     }

@@ -2,6 +2,8 @@ using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Engine.Characters;
+using Quorvane.Vellomar.Game;
+using Quorvane.Vellomar.InfectedSlime;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -27,7 +29,9 @@ public static class MapBuilder
             built[counter.Name] = CounterBuilder.Build(shop, counter);
         }
 
-        RegisterBuilder.Build(shop, plan.Register, built);
+        var register = RegisterBuilder.Build(shop, plan.Register, built);
+        built[register.Object.Name] = register;
+        built[plan.Register.Office.Name] = register.managementPlace;
         foreach (var storage in plan.Storages)
         {
             built[storage.Name] = StorageBuilder.Build(shop, storage);
@@ -43,25 +47,48 @@ public static class MapBuilder
             AddProp(shop, prop);
         }
 
+        CleanerStationBuilder.Build(shop, plan.CleanerStation);
         CustomerBuilder.Build(root, plan, CustomerTemplate.Build);
         var zones = AddZones(root, plan);
-        DynamiteStationBuilder.Build(shop, plan.DynamiteStation, zones);
+        var zoneObjects = zones.ToDictionary(pair => pair.Key, pair => pair.Value.Object);
+        DynamiteStationBuilder.Build(shop, plan.DynamiteStation, zoneObjects);
+        AddRescues(root, plan, zones, built);
         AddPickups(root, plan);
+        RegenerationZoneBuilder.Build(root, plan.RegenerationZone);
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
         MapStartUp.AddTo(root, start);
     }
 
-    /// <summary>Each zone with its obelisk, and the walls between them. Gives the zones' objects by level.</summary>
-    private static Dictionary<int, SceneObject> AddZones(SceneObject root, MapPlan plan)
+    /// <summary>Each zone with its slime and obelisk, and the walls between them. Gives the zones by level.</summary>
+    private static Dictionary<int, GameZone> AddZones(SceneObject root, MapPlan plan)
     {
         var zones = root.AddChild("Zones");
-        var byLevel = new Dictionary<int, SceneObject>();
+        var walls = root.AddChild("Walls");
+        var byLevel = new Dictionary<int, GameZone>();
         foreach (var zone in plan.Zones)
         {
-            byLevel[zone.Level] = ZoneBuilder.Build(zones, zone).Object;
+            var land = plan.Island.Lands.First(land => land.DistanceTo(zone.Area.Center) < 0f);
+            byLevel[zone.Level] = ZoneBuilder.Build(zones, zone, land);
+            if (zone.Wall is { } wall)
+            {
+                WallBuilder.Build(walls, wall);
+            }
         }
 
         return byLevel;
+    }
+
+    private static void AddRescues(
+        SceneObject root, MapPlan plan, Dictionary<int, GameZone> zones, Dictionary<string, BuildingBehavior> built)
+    {
+        var rescues = root.AddChild("Rescues");
+        foreach (var rescue in plan.Rescues)
+        {
+            var slime = zones[rescue.Zone].Object.FindInChildren<SlimeZone>()!;
+            var building = built.GetValueOrDefault(rescue.Building)
+                ?? throw new InvalidOperationException($"{rescue.Name} goes to {rescue.Building}, which is not built.");
+            RescueBuilder.Build(rescues, rescue, slime, building);
+        }
     }
 
     private static void AddPickups(SceneObject root, MapPlan plan)

@@ -137,6 +137,7 @@ public static class CharacterTemplates
         pad.Add(new BoxCollider { isTrigger = true, Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.UnitY });
         var point = pad.Add(new ResourceGivingPointBehavior { carrierType = ResourceCarrierType.Player });
         var storage = root.Add(new UnlimitedResourceStorageBehavior { resourceGivingPoint = point });
+        DeathBackpack.Dress(root, storage);
         return root.Add(new DropBackpack { storage = storage });
     }
 

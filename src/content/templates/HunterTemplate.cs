@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.AI.Helpers;
@@ -5,6 +6,7 @@ using Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 using Quorvane.Vellomar.Characters.AI.Helpers.Workers.Brain;
 using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Templates.Enemies;
 
 namespace Quorvane.Vellomar.Content.Templates;
 
@@ -29,9 +31,18 @@ public static class HunterTemplate
         hunter.npcName = "Staff/Hunter";
         hunter.npcIcon = CastPortraits.Hunter;
         var root = hunter.Object;
-        root.Add(new Health { initialHealth = 100f, maximumHealth = 100f, deactivateAfterDeath = 1.5f });
+        root.Add(new Health
+        {
+            initialHealth = 100f,
+            maximumHealth = 100f,
+            deactivateAfterDeath = 1.5f,
+            damageFeedbacks = Feedback(root, "HurtFeedbacks", Sound.HunterHurt),
+            deathFeedbacks = Feedback(root, "DeathFeedbacks", Sound.HunterDown),
+            reviveFeedbacks = Feedback(root, "ReviveFeedbacks", Sound.HunterBack),
+        });
         root.Add(new DamageHandler { mainModel = figure.Object });
         root.Add<CharacterDie>();
+        HunterWeapon.AddTo(root);
         root.Add(new CharacterResourcePicker
         {
             resourcesTrigger = PickZone(root).Add(new CharacterResourcesTrigger()),
@@ -57,6 +68,12 @@ public static class HunterTemplate
             .When(new AIDecisionDistanceToTarget { distance = Reach, test = DistanceTest.Far }, WorkerTemplate.Seek);
         Brain.AddTo(root, loop);
     }
+
+    private static FeedbackPlayer Feedback(SceneObject root, string name, Sound sound) =>
+        root.AddChild(name).Add(new FeedbackPlayer
+        {
+            feedbacks = [new ActionFeedback(at => SoundManager.InstanceOrNull?.PlaySound(sound, at))],
+        });
 
     private static SceneObject PickZone(SceneObject root)
     {

@@ -12,7 +12,7 @@ namespace Quorvane.Vellomar.Content.Templates;
 /// What gatherers and hunters share: a walking body with a basket on the back, and the loop of their brain, from
 /// the storage to the target and back, dozing at the storage while there is nothing to do.
 /// </summary>
-internal static class WorkerTemplate
+public static class WorkerTemplate
 {
     public const string ToStorage = "ToStorage";
     public const string AtStorage = "AtStorage";
@@ -21,7 +21,7 @@ internal static class WorkerTemplate
     /// <summary>Goods a worker carries home at a time.</summary>
     private const long Basket = 6;
 
-    public static T Body<T>(Figure figure, string tag, Func<HelperInventory, T> worker)
+    internal static T Body<T>(Figure figure, string tag, Func<HelperInventory, T> worker)
         where T : WorkerBehavior
     {
         var member = StaffCarrier.Build(figure, tag, worker);
@@ -30,7 +30,7 @@ internal static class WorkerTemplate
     }
 
     /// <summary>The states that bring the worker home, keep it there and send it out, and the ways back.</summary>
-    public static BrainState[] Loop(BrainState seek, BrainState work)
+    internal static BrainState[] Loop(BrainState seek, BrainState work)
     {
         var path = new AIActionPathfinderToDestinationPoint { minimumDelayBeforeUpdatingTarget = 0.5f };
         var assigned = new AIDecisionIsAssign();
@@ -49,7 +49,7 @@ internal static class WorkerTemplate
     }
 
     /// <summary>The seeking walk, which follows the target as the worker's action moves it.</summary>
-    public static AIActionPathfinderToDestinationPoint Path() => new() { minimumDelayBeforeUpdatingTarget = 0.5f };
+    internal static AIActionPathfinderToDestinationPoint Path() => new() { minimumDelayBeforeUpdatingTarget = 0.5f };
 
     private static EmoteSettings Sleep => new()
     {

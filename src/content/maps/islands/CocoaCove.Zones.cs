@@ -14,8 +14,14 @@ public static partial class CocoaCove
     [
         new ZonePlan
         {
-            Level = 1,
-            Area = new Plot(new(0f, 26f), new(28f, 24f)),
+            Slime = new SlimePlan
+            {
+                Level = 1,
+                Area = new Plot(new(0f, 28f), new(32f, 27f)),
+                Clear = [new Plot(new(0f, 16.6f), new(19f, 4.5f))],
+                Yield = 40,
+                Energy = 80,
+            },
             Obelisk = new ObeliskPlan(new(6.5f, 33.5f)) { Yaw = -20f },
             Sources =
             [
@@ -34,8 +40,15 @@ public static partial class CocoaCove
         },
         new ZonePlan
         {
-            Level = 2,
-            Area = new Plot(new(-40.5f, 31f), new(36f, 40f)),
+            Slime = new SlimePlan
+            {
+                Level = 2,
+                Area = new Plot(new(-40.1f, 31f), new(35f, 37f)),
+                Clear = [new Plot(new(-28f, 30f), new(5f, 7f))],
+                CrystalCount = 22,
+                Yield = 60,
+                Energy = 150,
+            },
             Obelisk = new ObeliskPlan(new(-41f, 41f)) { Yaw = -30f },
             Wall = new WallPlan("Wall2", new(-22.8f, 28f), Length: 4.6f, OpensAfter: 1) { Yaw = -90f },
             Sources =
@@ -55,8 +68,14 @@ public static partial class CocoaCove
         },
         new ZonePlan
         {
-            Level = 3,
-            Area = new Plot(new(41f, 28f), new(36f, 48f)),
+            Slime = new SlimePlan
+            {
+                Level = 3,
+                Area = new Plot(new(40.75f, 28f), new(35f, 47f)),
+                CrystalCount = 24,
+                Yield = 80,
+                Energy = 200,
+            },
             Obelisk = new ObeliskPlan(new(41.5f, 35.5f)) { Yaw = 35f },
             Wall = new WallPlan("Wall3", new(23.8f, 24f), Length: 4.6f, OpensAfter: 2) { Yaw = 90f },
             Sources =
@@ -83,8 +102,14 @@ public static partial class CocoaCove
         },
         new ZonePlan
         {
-            Level = 4,
-            Area = new Plot(new(-1f, 66.5f), new(54f, 43f)),
+            Slime = new SlimePlan
+            {
+                Level = 4,
+                Area = new Plot(new(-1f, 66.5f), new(53f, 42f)),
+                CrystalCount = 28,
+                Yield = 100,
+                Energy = 250,
+            },
             Obelisk = new ObeliskPlan(new(0f, 69f)),
             Wall = new WallPlan("Wall4", new(0f, 45.6f), Length: 4.6f, OpensAfter: 3),
             Sources =

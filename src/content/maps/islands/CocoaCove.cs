@@ -143,11 +143,29 @@ public static partial class CocoaCove
         DynamiteStation = new DynamiteStationPlan(
             new(3.2f, 12f),
             [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 300), new(Zone: 3, Coins: 700), new(Zone: 4, Coins: 1500)]),
+        CleanerStation = new CleanerStationPlan(new(-3.4f, 12f)),
+        RegenerationZone = new RegenerationZonePlan(new(-1.2f, -1.5f)) { Radius = 1.45f },
+        Rescues =
+        [
+            new RescuePlan("Islander1", Zone: 1, At: new(-10f, 30f), Point: new(-13.5f, -12.5f))
+            {
+                Building = "WaitersHouse",
+            },
+            new RescuePlan("Islander2", Zone: 2, At: new(-45f, 45f), Point: new(14.5f, -11.8f))
+            {
+                Building = "PortersHouse",
+            },
+            new RescuePlan("Islander3", Zone: 3, At: new(48.5f, 21f), Point: new(-15.6f, -3.2f)) { Building = "Office" },
+            new RescuePlan("Islander4", Zone: 4, At: new(-20f, 68f), Point: new(13f, 11f))
+            {
+                Building = "HunterStorage",
+            },
+        ],
         Boosters =
         [
-            new BoosterPickupPlan(BoosterType.Speed, new(-10.5f, 22.5f)),
-            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(11f, 31.5f)),
-            new BoosterPickupPlan(BoosterType.Attack, new(-33.5f, 41f)),
+            new BoosterPickupPlan(BoosterType.Speed, new(-14.5f, 11.5f)),
+            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(14.5f, 11.5f)),
+            new BoosterPickupPlan(BoosterType.Attack, new(-29f, 31.5f)),
         ],
         Items = [new ItemPickupPlan("RecipeBook", new(-52f, 36.5f))],
         Houses =
@@ -162,11 +180,16 @@ public static partial class CocoaCove
                 After = "Factory2",
                 Upgrades = StaffUpgrades,
             },
-        ],
-        Props =
-        [
-            Place("CleanerStation", -3.4f, 12f, new(2.4f, 1.7f), CleanerStation),
-            Place("PortersHouse", 18f, -6f, HouseFootprint, () => House(Palette.Sky)),
+            new HousePlan
+            {
+                Name = "PortersHouse",
+                Staff = HouseStaff.Porters,
+                At = new(18f, -6f),
+                Color = Palette.Sky,
+                Price = Price.Coins(180),
+                After = "GathererStorage",
+                Upgrades = StaffUpgrades,
+            },
         ],
     };
 
@@ -200,7 +223,4 @@ public static partial class CocoaCove
             MaxLevel: 6,
             Cost: "30 * 1.6 ^ (level - 1)"),
     ];
-
-    private static Fixture Place(string name, float x, float z, Vector2 footprint, Func<Shape> model) =>
-        new(name, Scenery.Model(name, model), new Vector2(x, z), footprint);
 }

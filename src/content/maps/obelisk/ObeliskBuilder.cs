@@ -21,7 +21,7 @@ public static class ObeliskBuilder
     private const float FuseSize = 150f;
     private const float ChargeScale = 1.7f;
     private static readonly Vector2 Footprint = new(2.2f, 2.2f);
-    
+
     // Strapped to the spire's front at chest height, so that the blast reaches every piece.
     private static readonly Vector3 ChargePlace = new(0.35f, 1.35f, -1.02f);
 

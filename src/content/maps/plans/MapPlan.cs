@@ -33,6 +33,15 @@ public sealed record MapPlan
     /// <summary>The mole's stall, with one price row a zone.</summary>
     public required DynamiteStationPlan DynamiteStation { get; init; }
 
+    /// <summary>The tank where the vacuum is improved.</summary>
+    public required CleanerStationPlan CleanerStation { get; init; }
+
+    /// <summary>Round the player's start, where the player comes back after a fall.</summary>
+    public required RegenerationZonePlan RegenerationZone { get; init; }
+
+    /// <summary>Islanders stuck in the zones' slime, each taken in by a building of the shop.</summary>
+    public RescuePlan[] Rescues { get; init; } = [];
+
     public BoosterPickupPlan[] Boosters { get; init; } = [];
 
     public ItemPickupPlan[] Items { get; init; } = [];

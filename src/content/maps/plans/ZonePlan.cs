@@ -3,14 +3,17 @@ using Quorvane.Vellomar.ResourcesSystem;
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
-/// One zone of a map: the ground it covers, its obelisk, the wall on the way in, the sources that grow there and
-/// the sweets that roam it.
+/// One zone of a map: its slime, its obelisk, the wall on the way in, the sources that grow there and the sweets
+/// that roam it.
 /// </summary>
 public sealed record ZonePlan
 {
-    public required int Level { get; init; }
+    /// <summary>The zone's slime, which gives the zone its level and its ground.</summary>
+    public required SlimePlan Slime { get; init; }
 
-    public required Plot Area { get; init; }
+    public int Level => Slime.Level;
+
+    public Plot Area => Slime.Area;
 
     public required ObeliskPlan Obelisk { get; init; }
 

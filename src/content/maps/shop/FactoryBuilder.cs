@@ -40,6 +40,10 @@ public static class FactoryBuilder
         if (plan.Price is { } price)
         {
             site.AddPayPad(pads[PadUse.Purchase], price);
+            if (plan.AfterZone > 0)
+            {
+                site.LockUntilCleaned(pads[PadUse.Purchase], plan.AfterZone);
+            }
         }
 
         // The cook stands outside the opened visuals, so that hiding the stove never strands it.

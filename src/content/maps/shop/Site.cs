@@ -20,6 +20,7 @@ public sealed class Site
     private const float PayTime = 2.5f;
     private const float MarkerHeight = 1.6f;
     private const string BuildTerm = "Conditions/Build";
+    private const string BreakTerm = "Conditions/BreakObelisk";
     private static readonly Color Ghost = Color.White.WithAlpha(0.38f);
 
     private Site(SceneObject root, SceneObject opened, SceneObject? closed)
@@ -116,6 +117,14 @@ public sealed class Site
     {
         Locker = LockBuilder.Add(this, spot);
         var condition = new BuildCondition { building = other, description = BuildTerm };
+        Conditions = [Root.AddChild("Conditions").Add(condition)];
+    }
+
+    /// <summary>Keeps the building locked until a zone's obelisk is broken; its padlock stands on the pay pad.</summary>
+    public void LockUntilCleaned(PadSpot spot, int zone)
+    {
+        Locker = LockBuilder.Add(this, spot);
+        var condition = new BreakObeliskCondition { obeliskLevel = zone, description = BreakTerm };
         Conditions = [Root.AddChild("Conditions").Add(condition)];
     }
 

@@ -3,12 +3,13 @@ using Quorvane.Vellomar.Game;
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
-/// A zone's object, with its obelisk, sources and enemy spawners as active children, where staff and panels look
-/// for them.
+/// A zone's object, with its slime, and its obelisk, sources and enemy spawners as active children outside the
+/// slime, where staff and panels look for them.
 /// </summary>
 public static class ZoneBuilder
 {
-    public static GameZone Build(SceneObject parent, ZonePlan plan)
+    /// <param name="land">The island the zone lies on, whose shore its slime keeps to.</param>
+    public static GameZone Build(SceneObject parent, ZonePlan plan, Land land)
     {
         var zone = parent.AddChild($"Zone{plan.Level}", plan.Area.Center.ToWorld());
         var counts = new Dictionary<ResourcesSystem.ResourceType, int>();
@@ -18,7 +19,9 @@ public static class ZoneBuilder
             SourceBuilder.Build(zone, source, $"{source.Good}Source{counts[source.Good]}");
         }
 
-        ObeliskBuilder.Build(zone, plan.Obelisk);
+        var obelisk = ObeliskBuilder.Build(zone, plan.Obelisk);
+        var slime = SlimeBuilder.Build(zone, plan.Slime, obelisk);
+        slime.baseTexture = SlimeShore.Trim(slime.baseTexture, plan.Area, land);
         var enemies = zone.AddChild("Enemies");
         foreach (var spawner in plan.Enemies)
         {

@@ -7,7 +7,7 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Templates.Enemies;
 
-/// <summary>What a fight looks and sounds like: crumbs knocked off, a burst at death, and a glob of icing spat.</summary>
+/// <summary>What a fight looks and sounds like: crumbs knocked off, a burst at death, a glob of icing.</summary>
 internal static class EnemyEffects
 {
     private static readonly ConcurrentDictionary<ResourceType, ParticleEffect> Bursts = new();
@@ -30,7 +30,7 @@ internal static class EnemyEffects
         feedbacks =
         [
             new ParticleFeedback(SourceEffects.Crumbs(good)),
-            new ActionFeedback(at => SoundManager.InstanceOrNull?.PlaySound(Sound.EnemyHit, at)),
+            MeleeParts.Play(Sound.EnemyHit),
         ],
     };
 
@@ -40,7 +40,7 @@ internal static class EnemyEffects
         [
             new ParticleFeedback(Bursts.GetOrAdd(good, static key => new ParticleEffect(
                 SourceEffects.Crumbs(key).Styles[0] with { Burst = 26, Speed = (3.5f, 6.5f), Size = (0.14f, 0.26f) }))),
-            new ActionFeedback(at => SoundManager.InstanceOrNull?.PlaySound(Sound.EnemyDie, at)),
+            MeleeParts.Play(Sound.EnemyDie),
             new CameraShakeFeedback(0.08f, 0.15f),
         ],
     };

@@ -4,6 +4,9 @@ uniform sampler2D heights;
 uniform vec4 sheet; // length along x, length along z, height of full slime, one texel in texture units
 uniform vec4 stir; // brush u, v, strength 0 to 1, unused
 
+// Below this height the ground shows through: a carved lane is bare even where a film is left.
+const float Bare = 0.1;
+
 VARYING vec3 world;
 VARYING vec3 inShadowMap;
 VARYING vec2 uv;
@@ -12,8 +15,8 @@ VARYING float far;
 // The rounded shoulder of a blob, from a height byte: steep at the very edge, soon flat.
 float lift(float h)
 {
-    float t = clamp((h - 0.03) / 0.5, 0.0, 1.0);
-    return sqrt(t * (2.0 - t)) * (0.78 + 0.22 * h);
+    float t = clamp((h - Bare) / 0.55, 0.0, 1.0);
+    return t * (1.6 - 0.6 * t) * (0.8 + 0.2 * h);
 }
 
 // A smooth wave from -1 to 1 with a period of 1, cheaper than a sine on a software renderer.
@@ -67,15 +70,15 @@ const vec3 Lime = vec3(0.72, 1.0, 0.24);
 // Broad domes of jelly, a couple of units across, that slowly swell and settle: from -1 to 1.
 float domes(vec2 p, float time)
 {
-    vec4 w = wave(vec4(p.x * 0.29 + time * 0.045, p.y * 0.33 - time * 0.04,
-        dot(p, vec2(0.23, -0.19)) + time * 0.06, dot(p, vec2(0.17, 0.27)) - time * 0.05));
+    vec4 w = wave(vec4(p.x * 0.17 + time * 0.035, p.y * 0.2 - time * 0.03,
+        dot(p, vec2(0.14, -0.12)) + time * 0.05, dot(p, vec2(0.1, 0.16)) - time * 0.04));
     return w.x * w.y * 0.6 + w.z * w.w * 0.4;
 }
 
 void main()
 {
     float h = texture(heights, uv).r;
-    if (h < 0.035)
+    if (h < Bare)
     {
         discard;
     }
@@ -89,10 +92,10 @@ void main()
     // The domes tilt the surface where the slime is thick.
     float time = eye.w;
     float dome = domes(world.xz, time);
-    float across = domes(world.xz + vec2(0.2, 0.0), time) - dome;
-    float down = domes(world.xz + vec2(0.0, 0.2), time) - dome;
+    float across = domes(world.xz + vec2(0.25, 0.0), time) - dome;
+    float down = domes(world.xz + vec2(0.0, 0.25), time) - dome;
     float thick = smoothstep(0.15, 0.7, h);
-    slope += vec2(across, down) * 2.6 * thick;
+    slope += vec2(across, down) * 2.4 * thick;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
 
     // Thin slime at an edge is lighter; thick slime deepens between the domes and brightens on their crowns.
@@ -101,18 +104,18 @@ void main()
     color = mix(color, Lilac, thick * smoothstep(0.5, 1.0, dome) * 0.25);
 
     // A dark lip where the sheet meets the ground, so that a carved lane reads clean from afar.
-    color *= mix(0.5, 1.0, smoothstep(0.035, 0.12, h));
+    color *= mix(0.5, 1.0, smoothstep(Bare, Bare + 0.08, h));
 
     vec3 toEye = normalize(eye.xyz - world);
     float sunlit = sunlight(inShadowMap);
-    vec3 lit = shade(color, normal, toEye, 1.0, 0.0, sunlit);
+    vec3 lit = shade(color, normal, toEye, 0.55, 0.0, sunlit);
 
     // The lime glint: a wet highlight on every crown and a lime rim toward the eye.
     vec3 halfway = normalize(toSun.xyz + toEye);
     float mirror = max(dot(normal, halfway), 0.0);
-    float glint = pow(mirror, 60.0) * 1.2 + pow(mirror, 12.0) * 0.18;
+    float glint = pow(mirror, 90.0) * 1.1 + pow(mirror, 14.0) * 0.22;
     float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0);
-    lit += mix(Lime, vec3(1.0), 0.35) * glint * (0.3 + 0.7 * sunlit) + Lime * rim * 0.35;
+    lit += mix(Lime, vec3(1.0), 0.25) * glint * (0.3 + 0.7 * sunlit) + Lime * rim * 0.45;
     pixel = vec4(mix(lit, haze.rgb, far), 1.0);
 }
 #endif

@@ -19,7 +19,8 @@ public sealed partial class HunterBehavior
     private Character? NearestEnemy(ResourceType type)
     {
         var enemies = WorkZones.Cleaned()
-            .SelectMany(zone => WorkZones.Spawners(zone, type))
+            .Where(zone => zone.HasResource(type))
+            .SelectMany(zone => zone.GetMobResources(type))
             .SelectMany(spawner => spawner.AliveEnemies);
         return WorkTargets.Nearest(this, enemies, enemy => enemy.Transform.Position);
     }

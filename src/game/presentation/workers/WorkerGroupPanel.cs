@@ -5,7 +5,7 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.UI;
 
-/// <summary>One storage's group in the workers window: its free workers, and a row a type that some zone yields.</summary>
+/// <summary>A storage's group in the workers window: its free workers, and a row a type that a zone yields.</summary>
 public sealed class WorkerGroupPanel : BaseView
 {
     public Label? titleText;

@@ -4,7 +4,7 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.UI;
 
-/// <summary>One resource row of the workers window: the type, how many workers fetch it, and one more or one less.</summary>
+/// <summary>A row of the workers window: a type, how many workers fetch it, and one more or one less.</summary>
 public sealed class WorkerPanel : BaseView
 {
     public required UiImage resourceImage;

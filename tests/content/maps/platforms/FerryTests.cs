@@ -90,6 +90,22 @@ public sealed class FerryTests : IDisposable
         Assert.NotEqual(MovingPlatformState.EndPoint, _ferry.CurrentState);
     }
 
+    [Fact]
+    public void The_ferry_fetches_a_player_waiting_at_the_far_stop_and_waits_while_one_steps_off_before_leaving()
+    {
+        var player = Rider(TestCharacters.Build(CharacterType.Player), "Player").Place(15.5f);
+        _world.Run(6f);
+        Assert.Equal(MovingPlatformState.EndPoint, _ferry.CurrentState);
+
+        player.Transform.Position = new Vector3(12f, 0f, 0f);
+        _world.Run(1f);
+        player.Transform.Position = new Vector3(15.5f, 0f, 0f);
+        _world.Run(3f);
+
+        Assert.Equal(MovingPlatformState.EndPoint, _ferry.CurrentState);
+        Assert.Equal(CharacterPlatformState.Required, player.FindAbility<CharacterMovingPlatform>()!.CurrentState);
+    }
+
     /// <summary>A member of staff on the first shore whose brain walks it to the far one.</summary>
     private Character Walker()
     {
