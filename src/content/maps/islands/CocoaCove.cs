@@ -163,8 +163,8 @@ public static partial class CocoaCove
         ],
         Boosters =
         [
-            new BoosterPickupPlan(BoosterType.Speed, new(-14.5f, 11.5f)),
-            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(14.5f, 11.5f)),
+            new BoosterPickupPlan(BoosterType.Speed, new(-16.5f, 9f)),
+            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(16.5f, 9f)),
             new BoosterPickupPlan(BoosterType.Attack, new(-29f, 31.5f)),
         ],
         Items = [new ItemPickupPlan("RecipeBook", new(-52f, 36.5f))],
