@@ -18,7 +18,10 @@ public sealed class GalleryTests
             Assert.Contains("0-map.png", names);
             Assert.Contains("0-map-alert.png", names);
             Assert.All(
-                ["0-map-zone-1.png", "0-map-zone-4.png", "0-map-obelisk-1.png", "0-map-mole.png", "0-map-workersmenu.png"],
+                [
+                    "0-map-zone-1.png", "0-map-zone-4.png", "0-map-obelisk-1.png", "0-map-mole.png",
+                    "0-map-workersmenu.png", "0-map-finished.png", "0-map-finished-workersmenu.png",
+                ],
                 picture => Assert.Contains(picture, names));
             Assert.All(Directory.GetFiles(folder.FullName), path => Assert.True(ShowsSomething(path), path));
         }

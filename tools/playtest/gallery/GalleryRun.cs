@@ -46,6 +46,8 @@ internal sealed class GalleryRun(string folder)
                 SceneExtension.TryGetScene(plan.Name, out var map);
                 PictureMap(window, saves.FullName, plan, map);
             }
+
+            PictureFinished(window, Directory.CreateDirectory(Path.Combine(saves.FullName, "finished")).FullName);
         }
         finally
         {
@@ -70,11 +72,7 @@ internal sealed class GalleryRun(string folder)
     {
         using var game = Open(window, saves, (int)map);
         var name = FileNameOf(map.GetSceneName());
-        for (var frame = 0; frame < LongestLoad && LevelManager.Current?.Player == null; frame++)
-        {
-            game.Step();
-        }
-
+        WaitForPlayer(game);
         Settle(game);
         Save(window, name);
         PicturePlaces(window, game, GalleryPlaces.Of(plan), name);
@@ -98,6 +96,40 @@ internal sealed class GalleryRun(string folder)
         }
 
         End(game);
+    }
+
+    /// <summary>
+    /// Pictures the first map as a player who has played it through sees it: every zone clean, every building
+    /// open and staffed, and the workers window with both storages' workers to put on their goods.
+    /// </summary>
+    private void PictureFinished(GameWindow window, string saves)
+    {
+        using (var game = Open(window, saves, map: null))
+        {
+            WaitForPlayer(game);
+            FinishedSave.Write();
+            End(game);
+        }
+
+        using var finished = Open(window, saves, map: null);
+        WaitForPlayer(finished);
+        var name = FileNameOf(Scene.Name) + "-finished";
+        Settle(finished);
+        Save(window, name);
+        if (Scene.FindAll<Button>(activeOnly: true).FirstOrDefault(button => button.Name == "WorkersButton") is { } workers)
+        {
+            PictureTapped(window, finished, workers, name, []);
+        }
+
+        End(finished);
+    }
+
+    private static void WaitForPlayer(HeadlessGame game)
+    {
+        for (var frame = 0; frame < LongestLoad && LevelManager.Current?.Player == null; frame++)
+        {
+            game.Step();
+        }
     }
 
     /// <summary>Turns the camera to each place in turn, and back to the player.</summary>
