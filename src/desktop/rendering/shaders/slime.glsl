@@ -70,8 +70,8 @@ const vec3 Lime = vec3(0.72, 1.0, 0.24);
 // Broad domes of jelly, a couple of units across, that slowly swell and settle: from -1 to 1.
 float domes(vec2 p, float time)
 {
-    vec4 w = wave(vec4(p.x * 0.29 + time * 0.045, p.y * 0.33 - time * 0.04,
-        dot(p, vec2(0.23, -0.19)) + time * 0.06, dot(p, vec2(0.17, 0.27)) - time * 0.05));
+    vec4 w = wave(vec4(p.x * 0.17 + time * 0.035, p.y * 0.2 - time * 0.03,
+        dot(p, vec2(0.14, -0.12)) + time * 0.05, dot(p, vec2(0.1, 0.16)) - time * 0.04));
     return w.x * w.y * 0.6 + w.z * w.w * 0.4;
 }
 
@@ -92,10 +92,10 @@ void main()
     // The domes tilt the surface where the slime is thick.
     float time = eye.w;
     float dome = domes(world.xz, time);
-    float across = domes(world.xz + vec2(0.2, 0.0), time) - dome;
-    float down = domes(world.xz + vec2(0.0, 0.2), time) - dome;
+    float across = domes(world.xz + vec2(0.25, 0.0), time) - dome;
+    float down = domes(world.xz + vec2(0.0, 0.25), time) - dome;
     float thick = smoothstep(0.15, 0.7, h);
-    slope += vec2(across, down) * 2.6 * thick;
+    slope += vec2(across, down) * 2.4 * thick;
     vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
 
     // Thin slime at an edge is lighter; thick slime deepens between the domes and brightens on their crowns.
@@ -108,14 +108,14 @@ void main()
 
     vec3 toEye = normalize(eye.xyz - world);
     float sunlit = sunlight(inShadowMap);
-    vec3 lit = shade(color, normal, toEye, 1.0, 0.0, sunlit);
+    vec3 lit = shade(color, normal, toEye, 0.55, 0.0, sunlit);
 
     // The lime glint: a wet highlight on every crown and a lime rim toward the eye.
     vec3 halfway = normalize(toSun.xyz + toEye);
     float mirror = max(dot(normal, halfway), 0.0);
-    float glint = pow(mirror, 60.0) * 1.2 + pow(mirror, 12.0) * 0.18;
+    float glint = pow(mirror, 90.0) * 1.1 + pow(mirror, 14.0) * 0.22;
     float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0);
-    lit += mix(Lime, vec3(1.0), 0.35) * glint * (0.3 + 0.7 * sunlit) + Lime * rim * 0.35;
+    lit += mix(Lime, vec3(1.0), 0.25) * glint * (0.3 + 0.7 * sunlit) + Lime * rim * 0.45;
     pixel = vec4(mix(lit, haze.rgb, far), 1.0);
 }
 #endif

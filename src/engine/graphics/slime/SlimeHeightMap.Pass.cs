@@ -44,12 +44,13 @@ public sealed partial class SlimeHeightMap
 
         var changed = false;
         var settings = Settings;
-        if (settings.isRestore && settings.restoreSpeed > 0f)
+        if (_lowered.Count > 0 && settings.isRestore && settings.restoreSpeed > 0f)
         {
             changed |= Regrow(settings);
         }
 
-        if (settings.obeliskRestoreSpeed > 0f && settings.obeliskRestoreRadius > 0f)
+        // Only lowered texels can grow back, so on untouched slime the spread has nothing to look at.
+        if (_lowered.Count > 0 && settings.obeliskRestoreSpeed > 0f && settings.obeliskRestoreRadius > 0f)
         {
             changed |= SpreadFromObelisk(settings);
         }
