@@ -118,8 +118,8 @@ public static partial class CocoaCove
         ],
         Landmarks =
         [
-            new Landmark(Landmarks.Lighthouse, new(18.2f, -10.6f), Radius: 1.4f),
-            new Landmark(Landmarks.Fountain, new(-18.3f, -7.2f), Radius: 1.9f),
+            new Landmark(Landmarks.Lighthouse, new(19.6f, -12.6f), Radius: 1.4f),
+            new Landmark(Landmarks.Fountain, new(-18.6f, -6.1f), Radius: 1.9f),
             new Landmark(Landmarks.CafeTable, new(-10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Landmarks.CafeTable, new(10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Scenery.Truffles, new(3.4f, 18.5f), Radius: 0.6f, Scale: 1.7f),
