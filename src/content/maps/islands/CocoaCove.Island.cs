@@ -74,8 +74,8 @@ public static partial class CocoaCove
             Trail = Color.Hex(0xFFF0CE),
             Icing = Color.Hex(0xFF9FC0),
             Layers = [Palette.Cocoa.Lighter(0.1f), Palette.Cream, Palette.MilkChocolate, Palette.Biscuit],
-            Shallows = Color.Hex(0xD4F3FA),
-            Deep = Color.Hex(0x8FD6F5),
+            Shallows = Color.Hex(0xFBF6EC),
+            Deep = Color.Hex(0xD9ECF2),
             Tiles = (Color.Hex(0xFFF6E6), Color.Hex(0xFFDDE0)),
             TallProps =
             [
