@@ -121,6 +121,10 @@ public static class CharacterTemplates
         energyRecoverDelay = 8f,
         moveSpeedCleaning = 3.6f,
         damageSlimePeriod = 1.2f,
+
+        // A stroke leaves a hole wider than the reach of the nozzle, so the vacuum keeps drawing across it and the
+        // path it carves stays whole.
+        stopCleaningDelay = 0.6f,
         dropAnimation = SourceEffects.Throw,
     };
 
@@ -133,6 +137,7 @@ public static class CharacterTemplates
         pad.Add(new BoxCollider { isTrigger = true, Size = new Vector3(1.6f, 2f, 1.6f), Center = Vector3.UnitY });
         var point = pad.Add(new ResourceGivingPointBehavior { carrierType = ResourceCarrierType.Player });
         var storage = root.Add(new UnlimitedResourceStorageBehavior { resourceGivingPoint = point });
+        DeathBackpack.Dress(root, storage);
         return root.Add(new DropBackpack { storage = storage });
     }
 

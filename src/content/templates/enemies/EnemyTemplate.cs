@@ -69,6 +69,7 @@ public static class EnemyTemplate
             dropAnimation = SourceEffects.Throw,
         });
         AddDetectZone(root);
+        root.Add(new CharacterAvoidance { triggerZone = AddCrowdZone(root), avoidanceStrength = 1.5f });
         var weapons = figure.Lift.AddChild("Weapons");
         var attackView = AddFillView(figure);
         AddAttack(kind, weapons, figure, attackView, sweet);
@@ -93,6 +94,20 @@ public static class EnemyTemplate
         zone.Add(new CarrierTriggerZone { carrierType = ResourceCarrierType.Player | ResourceCarrierType.Hunter });
     }
 
+    /// <summary>Sweets of a pack keep a little apart. It comes after the detection zone, found first.</summary>
+    private static CarrierTriggerZone AddCrowdZone(SceneObject root)
+    {
+        var zone = root.AddChild("Crowd");
+        zone.Add(new SphereCollider
+        {
+            isTrigger = true,
+            Radius = 1f,
+            Center = Vector3.UnitY * 0.9f,
+            detects = Layers.Mask(Layers.Enemy),
+        });
+        return zone.Add(new CarrierTriggerZone { carrierType = ResourceCarrierType.Enemy });
+    }
+
     /// <summary>The one attack that the kind uses, if it fights at all.</summary>
     private static void AddAttack(EnemyKind kind, SceneObject weapons, Figure figure, AttackFillView view, Sweet sweet)
     {
@@ -100,21 +115,11 @@ public static class EnemyTemplate
         {
             case EnemyKind.Standing:
                 var stay = weapons.AddChild("Slam");
-                stay.Add(new StayEnemyAttack
-                {
-                    attackType = EnemyAttackType.Melee,
-                    attackView = view,
-                    damageArea = HitArea(stay, reach: 0.9f, radius: 0.9f),
-                });
+                stay.Add(new StayEnemyAttack { attackView = view, damageArea = HitArea(stay, 0.9f, 0.9f) });
                 break;
             case EnemyKind.Dashing:
                 var run = weapons.AddChild("Dash");
-                run.Add(new RunEnemyAttack
-                {
-                    attackType = EnemyAttackType.Melee,
-                    attackView = view,
-                    damageArea = HitArea(run, reach: 0.6f, radius: 0.8f),
-                });
+                run.Add(new RunEnemyAttack { attackView = view, damageArea = HitArea(run, 0.6f, 0.8f) });
                 break;
             case EnemyKind.Shooting:
                 var shoot = weapons.AddChild("Spit", figure.Muzzle?.Transform.LocalPosition ?? Vector3.UnitY);
@@ -161,7 +166,7 @@ public static class EnemyTemplate
         return line;
     }
 
-    /// <summary>Patrols; a neutral sweet flees from whoever it notices, an aggressive one chases, faces and strikes.</summary>
+    /// <summary>Patrols; a neutral sweet flees from whoever it notices, an aggressive one goes for them.</summary>
     private static void AddBrain(SceneObject root, SceneObject weapons)
     {
         var detect = new AIDecisionDetectTargetRadius();

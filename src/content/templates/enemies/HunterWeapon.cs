@@ -11,23 +11,16 @@ public static class HunterWeapon
 {
     public static CharacterHandleWeapon AddTo(SceneObject root)
     {
-        var enemies = Layers.Mask(Layers.Enemy);
-        var holder = root.AddChild("Weapon");
-        var area = holder.AddChild("HitArea", new Vector3(0f, 0.9f, 0.9f))
-            .Add(new DamageArea { radius = 1f, targetLayers = enemies, knockbackForce = 2f });
-        var swing = holder.Add(new FeedbackPlayer
-        {
-            feedbacks = [new ActionFeedback(at => SoundManager.InstanceOrNull?.PlaySound(Sound.SwordSwing, at))],
-        });
+        var (holder, area) = MeleeParts.Holder(root, reach: 0.9f, radius: 1f, push: 2f);
         var weapon = holder.Add(new HunterMeleeWeapon
         {
             hitArea = area,
             initialDelay = 0.2f,
             activeDuration = 0.1f,
             timeBetweenUses = 0.9f,
-            useFeedbacks = swing,
+            useFeedbacks = MeleeParts.Sounds(holder, Sound.SwordSwing),
         });
-        holder.Add(new HunterAutoAim { targetLayers = enemies });
+        holder.Add(new HunterAutoAim { targetLayers = MeleeParts.Sweets });
         return root.Add(new CharacterHandleWeapon { weapon = weapon });
     }
 }

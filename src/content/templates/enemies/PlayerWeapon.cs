@@ -11,33 +11,6 @@ public static class PlayerWeapon
 {
     private const float Reach = 2.4f;
 
-    public static void AddTo(SceneObject root)
-    {
-        var enemies = Layers.Mask(Layers.Enemy);
-        var holder = root.AddChild("Weapon");
-        var area = holder.AddChild("HitArea", new Vector3(0f, 0.9f, 1f))
-            .Add(new DamageArea { radius = 1.1f, targetLayers = enemies, knockbackForce = 4f });
-        var swing = holder.Add(new FeedbackPlayer { feedbacks = [Play(Sound.SwordSwing)] });
-        var weapon = holder.Add(new PlayerMeleeWeapon
-        {
-            hitArea = area,
-            initialDelay = 0.16f,
-            activeDuration = 0.08f,
-            timeBetweenUses = 0.8f,
-            useFeedbacks = swing,
-        });
-        holder.Add(new PlayerAutoAim { targetLayers = enemies, scanRadius = Reach });
-        root.Add(new CharacterHandleWeapon { weapon = weapon });
-
-        var health = root.Get<Health>();
-        health.damageFeedbacks = root.AddChild("HurtFeedbacks").Add(new FeedbackPlayer { feedbacks = [Play(Sound.PlayerHurt)] });
-        health.deathFeedbacks = root.AddChild("DeathFeedbacks").Add(new FeedbackPlayer { feedbacks = [Play(Sound.PlayerDie)] });
-        health.reviveFeedbacks = root.AddChild("ReviveFeedbacks").Add(new FeedbackPlayer
-        {
-            feedbacks = [Play(Sound.PlayerRevive), new ParticleFeedback(Revival.Value, Vector3.UnitY * 0.2f)],
-        });
-    }
-
     private static readonly Lazy<ParticleEffect> Revival = new(() => new ParticleEffect(new ParticleStyle
     {
         Shape = ParticleShape.Puff,
@@ -50,6 +23,29 @@ public static class PlayerWeapon
         Colors = [Palette.Cream, Palette.Mint],
     }));
 
-    private static ActionFeedback Play(Sound sound) =>
-        new(at => SoundManager.InstanceOrNull?.PlaySound(sound, at));
+    public static void AddTo(SceneObject root)
+    {
+        var (holder, area) = MeleeParts.Holder(root, reach: 1f, radius: 1.1f, push: 4f);
+        var weapon = holder.Add(new PlayerMeleeWeapon
+        {
+            hitArea = area,
+            initialDelay = 0.16f,
+            activeDuration = 0.08f,
+            timeBetweenUses = 0.8f,
+            useFeedbacks = MeleeParts.Sounds(holder, Sound.SwordSwing),
+        });
+        holder.Add(new PlayerAutoAim { targetLayers = MeleeParts.Sweets, scanRadius = Reach });
+        root.Add(new CharacterHandleWeapon { weapon = weapon });
+
+        var health = root.Get<Health>();
+        health.damageFeedbacks = MeleeParts.Sounds(root.AddChild("HurtFeedbacks"), Sound.PlayerHurt);
+        health.deathFeedbacks = MeleeParts.Sounds(root.AddChild("DeathFeedbacks"), Sound.PlayerDie);
+        health.reviveFeedbacks = root.AddChild("ReviveFeedbacks").Add(new FeedbackPlayer
+        {
+            feedbacks =
+            [
+                MeleeParts.Play(Sound.PlayerRevive), new ParticleFeedback(Revival.Value, Vector3.UnitY * 0.2f),
+            ],
+        });
+    }
 }

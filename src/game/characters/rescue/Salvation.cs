@@ -25,6 +25,9 @@ public sealed class Salvation : Component
     /// <summary>Real seconds after the start of the walk before the freed character may turn.</summary>
     private const float TurnDelay = 0.1f;
 
+    /// <summary>Game seconds between two requests for a path to the point.</summary>
+    private const float PathRequestInterval = 1f;
+
     public required SlimeZone slimeZone;
     public required BuildingBehavior building;
     public bool autoMoveToPoint = true;
@@ -209,8 +212,7 @@ public sealed class Salvation : Component
             return;
         }
 
-        pathfinder.PathProgress += OnPathProgress;
-        StartRoutine(KeepDestination(pathfinder));
+        StartRoutine(WalkRoutine(pathfinder));
         await Delay.RealSeconds(TurnDelay, Lifetime);
         if (!IsDestroyed && Helper.Character.FindAbility<CharacterOrientation>() is { } orientation)
         {
@@ -218,32 +220,37 @@ public sealed class Salvation : Component
         }
     }
 
-    /// <summary>Asks for a fresh path every second, in case the way was blocked when the walk began.</summary>
-    private IEnumerator<Wait> KeepDestination(CharacterPathfinder pathfinder)
+    /// <summary>
+    /// Asks for a fresh path every second, in case the way was blocked when the walk began, and watches every frame
+    /// for the arrival: a pathfinder that steers by its agent reports no progress of its own.
+    /// </summary>
+    private IEnumerator<Wait> WalkRoutine(CharacterPathfinder pathfinder)
     {
+        var nextRequest = Clock.Time;
         while (CurrentStatus == SalvationStatus.NeedSalvation)
         {
-            if (pathfinder.Target == null || pathfinder.Target == pointAfterSalvation)
+            if (IsNearPoint())
             {
-                pathfinder.SetDestination(pointAfterSalvation);
+                Arrive();
+                yield break;
             }
 
-            yield return Wait.Seconds(1f);
+            if (Clock.Time >= nextRequest
+                && (pathfinder.Target == null || pathfinder.Target == pointAfterSalvation))
+            {
+                pathfinder.SetDestination(pointAfterSalvation);
+                nextRequest = Clock.Time + PathRequestInterval;
+            }
+
+            yield return Wait.NextFrame;
         }
     }
 
-    private void OnPathProgress(int waypoint, int count, float distance)
+    private bool IsNearPoint() =>
+        Vector3.Distance(Helper.Transform.Position, pointAfterSalvation.Position) <= distanceToPointThreshold;
+
+    private void Arrive()
     {
-        if (Vector3.Distance(Helper.Transform.Position, pointAfterSalvation.Position) > distanceToPointThreshold)
-        {
-            return;
-        }
-
-        if (Helper.CharacterPathfinder is { } pathfinder)
-        {
-            pathfinder.PathProgress -= OnPathProgress;
-        }
-
         if (Helper.Character.FindAbility<CharacterOrientation>() is { } orientation)
         {
             orientation.IsRotationForced = true;

@@ -10,7 +10,7 @@ public abstract class EnemyAttack : Component
     public const string AttackParameter = "Attack";
     public const string AttackIdParameter = "AttackId";
 
-    public EnemyAttackType attackType;
+    public EnemyAttackType attackType = EnemyAttackType.Melee;
 
     public EnemyBehavior? EnemyBehavior;
 

@@ -1,0 +1,44 @@
+using Quorvane.Vellomar.Buildings.Purchase;
+using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Content;
+using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Content.Templates;
+using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User;
+
+namespace Quorvane.Vellomar.Tests;
+
+public sealed class DynamiteHandOverTests : IDisposable
+{
+    private readonly TestWorld _world = new();
+
+    public DynamiteHandOverTests()
+    {
+        StateManager.TryLoad("state");
+        _world.Add(new ResourcesManager { resourcesDatabase = Goods.Database });
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_stick_paid_for_before_the_game_was_left_waits_for_the_player_and_is_handed_over_once()
+    {
+        var paid = StateManager.GetBuildingDataBox<ResourcesList>(
+            new SceneObject(DynamiteStationBuilder.Name), PurchasePoint.StateKey);
+        paid.SetValue([new Resource(ResourceType.Coin, 20)]);
+        var parent = Scene.Add(new SceneObject("Shop"));
+        var plan = new DynamiteStationPlan(new Vector2(4f, 4f), [new(1, 20)]);
+        DynamiteStationBuilder.Build(parent, plan, new Dictionary<int, SceneObject> { [1] = parent.AddChild("Zone1") });
+
+        // The map is still starting, with nobody to take the stick.
+        _world.Run(3f);
+        Assert.Equal(0, ResourcesManager.GetAmount(ResourceType.Dynamite));
+        Assert.NotNull(paid.GetValue());
+
+        Scene.Add(CharacterTemplates.Player().Object);
+        _world.Run(4f);
+
+        Assert.Equal(1, ResourcesManager.GetAmount(ResourceType.Dynamite));
+        Assert.Null(paid.GetValue());
+    }
+}
