@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Playtest.Play;
 
@@ -15,6 +16,11 @@ public sealed class WalkerTests : IDisposable
         var player = LevelManager.Current!.Player!;
         var hands = new Hands();
         var walker = new Walker();
+        foreach (var wall in Scene.FindAll<WallBehaviour>())
+        {
+            wall.closedVisuals!.SetActive(false);
+        }
+
         foreach (var land in CocoaCove.Island.Lands)
         {
             Assert.True(NavMesh.Sample(land.Bounds.Center, 3f, NavAreas.All, out var place), land.ToString());

@@ -12,7 +12,7 @@ internal static class PlanRules
 
     public static IEnumerable<Fault> Check(MapPlan map) =>
         Names(map).Concat(Recipes(map)).Concat(Counters(map)).Concat(Prices(map)).Concat(Pads(map))
-            .Concat(Zones(map)).Concat(Customers(map)).Concat(Upgrades(map))
+            .Concat(Zones(map)).Concat(Customers(map)).Concat(Upgrades(map)).Concat(ZoneRules.Check(map))
             .Select(fault => fault with { Map = map.Name });
 
     private static IEnumerable<Fault> Names(MapPlan map)
@@ -34,6 +34,7 @@ internal static class PlanRules
         [
             .. map.Factories.Select(factory => factory.Name), .. map.Counters.Select(counter => counter.Name),
             map.Register.Name, map.Register.Office.Name, .. map.Props.Select(prop => prop.Name),
+            .. ZoneRules.NamesOf(map),
         ];
         foreach (var twice in names.GroupBy(name => name).Where(group => group.Count() > 1))
         {
@@ -78,6 +79,13 @@ internal static class PlanRules
         foreach (var source in map.Zones.SelectMany(zone => zone.Sources).Where(source => !used.Contains(source.Good)))
         {
             yield return new Fault($"{source.Good} source", "every good that can be picked up is in a recipe");
+        }
+
+        var loot = map.Zones.SelectMany(zone => zone.Enemies).Where(enemy => !used.Contains(enemy.Loot));
+        foreach (var enemy in loot)
+        {
+            var rule = $"every good that can be picked up is in a recipe, not {enemy.Loot}";
+            yield return new Fault($"{enemy.Sweet} spawner", rule);
         }
     }
 
@@ -132,7 +140,7 @@ internal static class PlanRules
 
     private static IEnumerable<Fault> Pads(MapPlan map)
     {
-        var pads = ShopLayout.PadsOf(map).ToArray();
+        var pads = ZoneRules.PadsOf(map).ToArray();
         for (var i = 0; i < pads.Length; i++)
         {
             if (pads[i].Ground.Contains(Vector2.Zero))
@@ -161,6 +169,11 @@ internal static class PlanRules
         if (placed.Contains(Vector2.Zero))
         {
             yield return new Fault("Shop", "nothing stands at the world origin");
+        }
+
+        foreach (var (name, _) in ZoneRules.PlacesOf(map).Where(place => place.At == Vector2.Zero))
+        {
+            yield return new Fault(name, "nothing stands at the world origin");
         }
     }
 

@@ -13,7 +13,8 @@ public sealed class SoundTests : IDisposable
     public SoundTests()
     {
         _game.Run(1f);
-        _heard = new SoundLog();
+        // The islanders stuck in the slime sob all through; these tests listen to the rest.
+        _heard = new SoundLog(played => played.Source.Object.FindInParents<CryingController>() == null);
     }
 
     private static SoundManager Sounds => SoundManager.Instance;

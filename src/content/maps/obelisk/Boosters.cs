@@ -3,7 +3,7 @@ using Quorvane.Vellomar.Boosters;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>The boosters that a map offers, what each does and how long it lasts, and the scene's manager of them.</summary>
+/// <summary>The boosters that a map offers, what each does and lasts, and the scene's manager of them.</summary>
 public static class Boosters
 {
     public static readonly BoosterType[] Offered = [BoosterType.Speed, BoosterType.Attack, BoosterType.CleaningEnergy];
@@ -23,7 +23,7 @@ public static class Boosters
         dailyAdsLimit = 3,
     };
 
-    /// <summary>The scene's booster manager, under the map's root, before the player's attributes look for it.</summary>
+    /// <summary>The scene's booster manager, under the map's root, before the player's attributes look.</summary>
     public static BoosterManager AddManager(SceneObject root)
     {
         var holder = root.AddChild("BoosterManager");

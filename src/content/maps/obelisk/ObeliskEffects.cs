@@ -5,7 +5,7 @@ using Track = Quorvane.Vellomar.Content.Sounds.Track;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>What the blast looks and sounds like: a flash, a ring of smoke, violet crumbs, a spark on the fuse.</summary>
+/// <summary>What the blast looks and sounds like: a flash, smoke, violet crumbs, a spark on the fuse.</summary>
 public static class ObeliskEffects
 {
     private static Lazy<Mesh> Crumb { get; } =

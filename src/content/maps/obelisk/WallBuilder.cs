@@ -36,7 +36,8 @@ public static class WallBuilder
             shard.Add(new RigidBody()).IsKinematic = true;
             if (i % 2 == 0)
             {
-                opened.AddChild($"Stump{i / 2 + 1}", new Vector3(x, 0f, z)).Add(new MeshView { mesh = WallModels.Stump });
+                var stump = opened.AddChild($"Stump{i / 2 + 1}", new Vector3(x, 0f, z));
+                stump.Add(new MeshView { mesh = WallModels.Stump });
             }
         }
 
@@ -67,7 +68,7 @@ public static class WallBuilder
         });
     }
 
-    /// <summary>A wall without a price still needs a purchase point, or it would count as open from the start.</summary>
+    /// <summary>A wall without a price still needs a purchase point, or it would be open from the start.</summary>
     private static PurchasePoint AddFreeGate(SceneObject root)
     {
         var gate = root.AddChild("PurchasePoint");

@@ -13,6 +13,7 @@ public sealed class PlayerInGameTests : IDisposable
     public void The_player_starts_with_its_attributes_and_a_bought_tier_raises_them()
     {
         _game.RunUntil(() => PlayerBehavior.Initialized);
+        StepOutOfTheHealingRing();
         var inventory = PlayerBehavior.Instance!.Get<PlayerInventory>();
         var health = PlayerBehavior.Character.Health!;
         Assert.Equal(12, inventory.MaxCapacity);
@@ -66,5 +67,14 @@ public sealed class PlayerInGameTests : IDisposable
 
         Assert.Equal(2, ResourcesManager.GetAmount(type));
         Assert.Equal(2, PlayerBehavior.Instance!.Object.FindInChildren<PlayerResourcePile>()!.ActiveObjects.Count);
+    }
+
+    /// <summary>The player starts in the healing ring, where it is safe.</summary>
+    private void StepOutOfTheHealingRing()
+    {
+        Input.KeyAxis = Vector2.UnitX;
+        _game.Run(0.6f);
+        Input.KeyAxis = Vector2.Zero;
+        _game.Run(0.3f);
     }
 }

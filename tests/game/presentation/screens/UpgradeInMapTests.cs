@@ -40,6 +40,10 @@ public sealed class UpgradeInMapTests : IDisposable
     [Fact]
     public void While_the_camera_shows_a_point_the_player_is_safe_and_cannot_move_and_the_hud_is_hidden()
     {
+        // Out of the healing ring round the start, where the player is safe anyway.
+        Input.KeyAxis = Vector2.UnitX;
+        _game.Run(0.6f);
+        Input.KeyAxis = Vector2.Zero;
         PreviewCamera.Focus(new Vector3(8f, 0f, 8f), 1f, hasTransition: true, canSkip: true);
         _game.Run(0.5f);
 

@@ -18,7 +18,7 @@ public sealed class DynamiteStationBehavior : BuildingBehavior
 {
     public const string ShowParameter = "Show";
 
-    /// <summary>Seconds the mole spends down in his hill fetching the stick, and again before he comes back up.</summary>
+    /// <summary>Seconds the mole stays down in his hill fetching the stick, and again before he is back.</summary>
     private const float HandOverPause = 1f;
 
     public required LockPurchasePoint dynamiteLocker;
