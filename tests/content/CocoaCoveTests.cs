@@ -76,4 +76,30 @@ public sealed class CocoaCoveTests : IDisposable
         Assert.All(CocoaCove.Island.Lands, land =>
             Assert.True(NavMesh.IsReachable(Player.Position, land.Bounds.Center, NavAreas.All)));
     }
+
+    [Fact]
+    public void Once_the_walls_are_open_every_source_sweet_obelisk_and_islander_can_be_reached()
+    {
+        foreach (var wall in Scene.FindAll<WallBehaviour>())
+        {
+            wall.closedVisuals!.SetActive(false);
+        }
+
+        _game.Step();
+        var plan = CocoaCove.Plan;
+        (string Name, Vector2 At)[] places =
+        [
+            .. plan.Zones.SelectMany(zone => zone.Sources.Select(source => ($"{source.Good} source", source.At))),
+            .. plan.Zones.SelectMany(zone => zone.Enemies.Select(enemy => ($"{enemy.Sweet} spawner", enemy.At))),
+            .. plan.Zones.Select(zone => ($"obelisk {zone.Level}", zone.Obelisk.At)),
+            .. plan.Rescues.Select(rescue => (rescue.Name, rescue.At)),
+            .. plan.Items.Select(item => (item.Name, item.At)),
+        ];
+        Assert.All(places, place =>
+        {
+            // Near enough to harvest or reach round what stands there.
+            Assert.True(NavMesh.Sample(place.At.ToWorld(), 2.5f, NavAreas.All, out var near), place.Name);
+            Assert.True(NavMesh.IsReachable(Player.Position, near, NavAreas.All), place.Name);
+        });
+    }
 }
