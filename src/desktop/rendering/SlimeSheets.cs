@@ -139,7 +139,14 @@ internal sealed unsafe class SlimeSheets : IDisposable
     private void ForgetReleasedMaps()
     {
         _gone.Clear();
-        _gone.AddRange(_uploads.Keys.Where(map => map.IsReleased));
+        foreach (var map in _uploads.Keys)
+        {
+            if (map.IsReleased)
+            {
+                _gone.Add(map);
+            }
+        }
+
         foreach (var map in _gone)
         {
             Rlgl.UnloadTexture(_uploads[map].Texture);
