@@ -44,11 +44,14 @@ public static class WorkersWindow
         (title.color, title.outline) = (Theme.Ink, Color.Clear);
         var free = header.AddChip(Icons.Worker, 72f);
         var rows = Enumerable.Range(0, Rows).Select(i => AddRow(card.Rect, i)).ToArray();
+        var noWork = card.AddImage(Skins.Well).Named("NoWork").Wide().AsRow(padding: new Margins(30f, 22f));
+        noWork.AddParagraph("Workers/NoWork", Theme.SmallSize).Flex();
         return card.Object.Add(new WorkerGroupPanel
         {
             titleText = title,
             freeWorkerCountText = free.Amount,
             workerPanels = rows,
+            noWorkPanel = noWork.Object,
         });
     }
 

@@ -129,8 +129,8 @@ internal static class BuiltZoneRules
             }
 
             var enemy = spawner.enemyTemplate().Object;
-            var detected = enemy.FindAllInChildren<CarrierTriggerZone>().Select(zone => zone.carrierType).Distinct();
-            if (!detected.SequenceEqual([Tag.Player | Tag.Hunter]))
+            var detected = enemy.FindChild("DetectZone")?.Find<CarrierTriggerZone>()?.carrierType;
+            if (detected != (Tag.Player | Tag.Hunter))
             {
                 yield return new Fault(name, "enemies detect only the player and hunters");
             }

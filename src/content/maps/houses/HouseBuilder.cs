@@ -11,7 +11,8 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// <summary>
 /// A staff house: the cottage, which blocks its footprint; while unbought a ghost of it with the pay pad before
 /// the door; once open, an upgrade pad beside it, and the staff walking out of the door. It needs the factories,
-/// counters and storages of the map in the scene before it opens, and ground in front of the door.
+/// counters and storages of the map in the scene before it opens, and open ground for both pads before the door,
+/// clear of landmarks and the shore, or the house can never be bought.
 /// </summary>
 public static class HouseBuilder
 {

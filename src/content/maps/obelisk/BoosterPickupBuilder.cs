@@ -13,11 +13,15 @@ public static class BoosterPickupBuilder
     private const float DetectionRadius = 7f;
     private const float PadFill = 0.8f;
     private const float TokenHeight = 0.9f;
+    private const float StandScale = 1.6f;
 
     public static BoosterPickup Build(SceneObject parent, BoosterPickupPlan plan)
     {
         var root = parent.AddChild($"{plan.Type}Booster", plan.At.ToWorld() - parent.Transform.Position);
-        root.Add(new MeshView { mesh = BoosterModels.Stand });
+        // Wide enough that its scalloped rim shows round the pad.
+        var stand = root.AddChild("Stand");
+        stand.Add(new MeshView { mesh = BoosterModels.Stand });
+        stand.Transform.LocalScale = new Vector3(StandScale, 1f, StandScale);
         var spot = new PadSpot(root.Name, PadUse.Upgrade, new Plot(plan.At, new Vector2(ShopLayout.PadSize)));
         var visual = root.AddChild("Visual");
         var pad = PadBuilder.Add(visual, plan.At, spot, Icons.Of(plan.Type));

@@ -20,6 +20,7 @@ public static class ObeliskBuilder
     private const float FuseHeight = 5.2f;
     private const float FuseSize = 150f;
     private const float ChargeScale = 1.7f;
+    private const float SignHeight = 2f;
     private static readonly Vector2 Footprint = new(2.2f, 2.2f);
 
     // Strapped to the spire's front at chest height, so that the blast reaches every piece.
@@ -72,9 +73,14 @@ public static class ObeliskBuilder
         var pad = PadBuilder.Add(root, plan.At, spot, Icons.Of(ResourceType.Dynamite));
         pad.Amount.Text = "1";
         pad.Ring.Object.SetActive(false);
-        var marker = pad.Pad.AddChild("Marker", Vector3.UnitY * 0.1f);
-        marker.Add(new MeshView { mesh = DynamiteModels.Plunger });
-        marker.Transform.LocalPosition = new Vector3(1.25f, 0f, 0.2f);
+        var crate = pad.Pad.AddChild("Crate", new Vector3(1.25f, 0.1f, 0.2f));
+        crate.Add(new MeshView { mesh = DynamiteModels.Plunger });
+
+        // Slime covers the pad until it is cleaned, so a sign over it shows where the stick goes.
+        var sign = pad.Pad.AddBillboard("Sign", Vector3.UnitY * SignHeight).Sized(110f, 190f);
+        sign.AddIcon(Icons.Of(ResourceType.Dynamite), 110f).Over(Anchor.Top);
+        sign.AddIcon(Icons.ArrowDown, 80f).Over(Anchor.Bottom);
+        sign.Object.Add(new Bob { amplitude = 0.12f, period = 1.4f });
         var taking = PadParts.Point(pad.Pad, spot, new ResourceTakingPointBehavior());
         taking.carrierType = ResourcesSystem.ResourceCarrierType.Player;
         var storage = root.AddChild("DynamiteSlot", Vector3.UnitY * 1.2f)

@@ -66,6 +66,25 @@ public sealed class FerryTests : IDisposable
     }
 
     [Fact]
+    public void Staff_that_dies_while_waiting_leaves_the_ferry_with_its_ways_and_brain_as_before()
+    {
+        var staff = Walker();
+        var ride = staff.FindAbility<CharacterMovingPlatform>()!;
+        while (ride.CurrentState != CharacterPlatformState.Required)
+        {
+            _world.Step();
+        }
+
+        staff.Health!.Kill();
+        _world.Step();
+
+        Assert.Equal(CharacterPlatformState.None, ride.CurrentState);
+        Assert.Equal(NavAreas.All, staff.FindAbility<CharacterPathfinder>()!.areaMask);
+        Assert.True(staff.Brain!.IsActive);
+        Assert.Empty(_ferry.Passengers);
+    }
+
+    [Fact]
     public void Staff_that_cannot_step_off_is_set_down_at_the_stop_and_the_ferry_goes_on()
     {
         var staff = Walker();
