@@ -12,13 +12,16 @@ public static class WorkersWindow
     /// <summary>A storage holds up to this many types, so a group never needs more rows.</summary>
     public const int Rows = 3;
 
+    /// <summary>Wide enough that every good's name fits its row at one size.</summary>
+    private const float WindowWidth = 1000f;
+    private const float NameSize = 40f;
     private const float RowHeight = 128f;
-    private const float StepSize = 104f;
+    private const float StepSize = 96f;
     private const float PortraitSize = 120f;
 
     public static WorkersManagementMenu AddTo(UiRect canvas)
     {
-        var frame = new WindowFrame(canvas, "WorkersMenu", "Workers/Title");
+        var frame = new WindowFrame(canvas, "WorkersMenu", "Workers/Title", width: WindowWidth);
         var gatherers = AddGroup(frame.Body, "Gatherers", "Workers/Gatherers", CastPortraits.Gatherer, Palette.Apple);
         var hunters = AddGroup(frame.Body, "Hunters", "Workers/Hunters", CastPortraits.Hunter, Palette.Orange);
         var empty = frame.Body.AddImage(Skins.Well).Named("NoStorage").Wide().AsRow(padding: new Margins(36f, 28f));
@@ -41,11 +44,14 @@ public static class WorkersWindow
         (title.color, title.outline) = (Theme.Ink, Color.Clear);
         var free = header.AddChip(Icons.Worker, 72f);
         var rows = Enumerable.Range(0, Rows).Select(i => AddRow(card.Rect, i)).ToArray();
+        var noWork = card.AddImage(Skins.Well).Named("NoWork").Wide().AsRow(padding: new Margins(30f, 22f));
+        noWork.AddParagraph("Workers/NoWork", Theme.SmallSize).Flex();
         return card.Object.Add(new WorkerGroupPanel
         {
             titleText = title,
             freeWorkerCountText = free.Amount,
             workerPanels = rows,
+            noWorkPanel = noWork.Object,
         });
     }
 
@@ -53,12 +59,12 @@ public static class WorkersWindow
     {
         var row = card.AddImage(Skins.Well).Named($"Row{index + 1}").Wide();
         row.Rect.sizeDelta = row.Rect.sizeDelta with { Y = RowHeight };
-        row.AsRow(spacing: 14f, padding: new Margins(20f, 10f));
-        var icon = row.AddIcon(null, 96f);
-        var name = row.AddText(size: Theme.BodySize).Flex();
+        row.AsRow(spacing: 10f, padding: new Margins(16f, 10f));
+        var icon = row.AddIcon(null, 88f);
+        var name = row.AddText(size: NameSize).Flex();
         (name.color, name.outline) = (Theme.Ink, Color.Clear);
         var minus = row.AddIconButton("Minus", Theme.Negative, Icons.Minus, StepSize);
-        var count = row.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.8f)).Sized(110f, 80f);
+        var count = row.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.8f)).Sized(96f, 80f);
         var countText = count.AddText(size: Theme.HeadingSize).Over(Anchor.Center);
         var plus = row.AddIconButton("Plus", Theme.Positive, Icons.Plus, StepSize);
         return row.Object.Add(new WorkerPanel

@@ -121,6 +121,10 @@ public static class CharacterTemplates
         energyRecoverDelay = 8f,
         moveSpeedCleaning = 3.6f,
         damageSlimePeriod = 1.2f,
+
+        // A stroke leaves a hole wider than the reach of the nozzle, so the vacuum keeps drawing across it and the
+        // path it carves stays whole.
+        stopCleaningDelay = 0.6f,
         dropAnimation = SourceEffects.Throw,
     };
 

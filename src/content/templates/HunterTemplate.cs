@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.AI.Helpers;
@@ -30,7 +31,15 @@ public static class HunterTemplate
         hunter.npcName = "Staff/Hunter";
         hunter.npcIcon = CastPortraits.Hunter;
         var root = hunter.Object;
-        root.Add(new Health { initialHealth = 100f, maximumHealth = 100f, deactivateAfterDeath = 1.5f });
+        root.Add(new Health
+        {
+            initialHealth = 100f,
+            maximumHealth = 100f,
+            deactivateAfterDeath = 1.5f,
+            damageFeedbacks = Feedback(root, "HurtFeedbacks", Sound.HunterHurt),
+            deathFeedbacks = Feedback(root, "DeathFeedbacks", Sound.HunterDown),
+            reviveFeedbacks = Feedback(root, "ReviveFeedbacks", Sound.HunterBack),
+        });
         root.Add(new DamageHandler { mainModel = figure.Object });
         root.Add<CharacterDie>();
         HunterWeapon.AddTo(root);
@@ -59,6 +68,12 @@ public static class HunterTemplate
             .When(new AIDecisionDistanceToTarget { distance = Reach, test = DistanceTest.Far }, WorkerTemplate.Seek);
         Brain.AddTo(root, loop);
     }
+
+    private static FeedbackPlayer Feedback(SceneObject root, string name, Sound sound) =>
+        root.AddChild(name).Add(new FeedbackPlayer
+        {
+            feedbacks = [new ActionFeedback(at => SoundManager.InstanceOrNull?.PlaySound(sound, at))],
+        });
 
     private static SceneObject PickZone(SceneObject root)
     {

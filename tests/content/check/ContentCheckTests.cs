@@ -79,6 +79,44 @@ public sealed class ContentCheckTests
         {
             Zones = [map.Zones[0] with { Slime = map.Zones[0].Slime with { Level = 2 } }],
         },
+        ["keep the player from later zones"] = map => map with
+        {
+            Zones = [map.Zones[0], map.Zones[1] with { Wall = null }, .. map.Zones[2..]],
+        },
+        ["one price row a zone"] = map => map with
+        {
+            DynamiteStation = map.DynamiteStation with { Prices = map.DynamiteStation.Prices[1..] },
+        },
+        ["share no type"] = map => map with
+        {
+            Storages = [map.Storages[0], map.Storages[1] with { Stored = [.. map.Storages[1].Stored, BlueCandy] }],
+        },
+        ["hold every recipe input"] = map => map with
+        {
+            Storages = [map.Storages[0] with { Stored = [MilkChocolate, DarkChocolate] }, map.Storages[1]],
+        },
+        ["kept in the hunters'"] = map => map with
+        {
+            Storages = [map.Storages[0] with { Stored = [MilkChocolate, DarkChocolate, Donut] }, map.Storages[1]],
+        },
+        ["Count can reach"] = map => map with { Storages = [map.Storages[0] with { Upgrades = [] }, map.Storages[1]] },
+        ["found only in the last zone"] = map => map with
+        {
+            Zones = [.. map.Zones[..2], map.Zones[2] with { Sources = [] }, map.Zones[3]],
+        },
+        ["surrounds the respawn point"] = map => map with
+        {
+            RegenerationZone = map.RegenerationZone with { At = map.PlayerStart + new Vector2(5f, 0f) },
+        },
+        ["overlaps no pad"] = map => map with { RegenerationZone = map.RegenerationZone with { Radius = 3f } },
+        ["stuck in its zone's slime"] = map => map with
+        {
+            Rescues = [map.Rescues[0] with { At = map.Zones[0].Slime.Clear[0].Center }, .. map.Rescues[1..]],
+        },
+        ["goes to Factory9"] = map => map with
+        {
+            Rescues = [map.Rescues[0] with { Building = "Factory9" }, .. map.Rescues[1..]],
+        },
     };
 
     public static TheoryData<string> Breakages => [.. Breaks.Keys];

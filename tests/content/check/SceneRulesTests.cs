@@ -1,7 +1,11 @@
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Purchase;
+using Quorvane.Vellomar.Characters.AI.Enemies;
+using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Characters.AI.Helpers.Chiefs;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Game;
+using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Tests.Content;
 
@@ -36,6 +40,25 @@ public sealed class SceneRulesTests : IDisposable
 
         Assert.Contains(faults, fault => fault.StartsWith("0 map: Factory2: purchase points are authored inactive"));
         Assert.Contains(faults, fault => fault.StartsWith("0 map: Factory1: cooks stand outside openedVisuals"));
+    }
+
+    [Fact]
+    public void A_fault_in_a_built_zone_is_named_with_its_map_and_object()
+    {
+        var root = BuiltRules.Build(Map);
+        var zone = root.FindAllInChildren<GameZone>().Single(zone => zone.Object.Name == "Zone2").Object;
+        zone.FindChild("Slime")!.AddChild(zone.FindChild("Obelisk")!);
+        root.FindAllInChildren<EnemySpawner>()[0].canSpawn = false;
+        root.FindAllInChildren<Salvation>()[0].autoMoveToPoint = false;
+        root.FindAllInChildren<FactoryBuildingBehavior>()[0].outStorage.resourceGivingPoint!.carrierType =
+            ResourceCarrierType.Player;
+
+        var faults = BuiltRules.Check(Map, root).Select(fault => fault.ToString()).ToArray();
+
+        Assert.Contains(faults, fault => fault.StartsWith("0 map: Authored/Zones/Zone2/Slime/Obelisk: sources, spawn"));
+        Assert.Contains(faults, fault => fault.Contains("Spawner: spawners have canSpawn on"));
+        Assert.Contains(faults, fault => fault.StartsWith("0 map: Authored/Rescues/Islander1: rescues keep"));
+        Assert.Contains(faults, fault => fault.Contains("Factory1/OpenedVisuals/") && fault.EndsWith("not Player"));
     }
 
     [Fact]

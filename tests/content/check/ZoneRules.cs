@@ -120,7 +120,8 @@ internal static class ZoneRules
 
         foreach (var dropped in gathered.Where(good => !SourceModels.Goods.Contains(good)))
         {
-            yield return new Fault(gatherers[0].Name, $"{dropped} is dropped by enemies, so it is kept in the hunters'");
+            var rule = $"{dropped} is dropped by enemies, so it is kept in the hunters'";
+            yield return new Fault(gatherers[0].Name, rule);
         }
 
         foreach (var storage in map.Storages.Where(storage => MostWorkers(storage) < storage.Stored.Length))

@@ -12,7 +12,7 @@ public static class RegenerationZoneBuilder
 {
     public static RegenerationZone Build(SceneObject parent, RegenerationZonePlan plan)
     {
-        var root = parent.AddChild("RegenerationZone", plan.At.ToWorld());
+        var root = parent.AddChild("RegenerationZone", plan.At.ToWorld() - parent.Transform.Position);
         root.AddChild("Ring").Add(new MeshView { mesh = RegenerationModels.Ring(plan.Radius), castsShadow = false });
         root.AddChild("Motes").Add(new ParticleEmitter { effect = RegenerationModels.Motes(plan.Radius) });
         root.Add(new SphereCollider

@@ -4,5 +4,5 @@ namespace Quorvane.Vellomar.Content.Maps;
 public sealed record RegenerationZonePlan(Vector2 At)
 {
     /// <summary>In units; the zone must not overlap another one.</summary>
-    public float Radius { get; init; } = 3.2f;
+    public float Radius { get; init; } = 2.6f;
 }

@@ -9,7 +9,7 @@ public enum HouseStaff
 
 /// <summary>
 /// A gingerbread cottage that hires staff once bought. Its name is a save key ("WaitersHouse", "PortersHouse").
-/// It faces the camera: the pay pad lies before its door, the upgrade pad beside that.
+/// The pay pad lies before its door, the upgrade pad beside that, and the staff come out of the door.
 /// </summary>
 public sealed record HousePlan
 {
@@ -27,7 +27,10 @@ public sealed record HousePlan
     /// <summary>A building, by name, that must be open before this one can be bought.</summary>
     public string? After { get; init; }
 
-    /// <summary>The upgrade pad stands on the left (-1) or the right (1) of the pay pad.</summary>
+    /// <summary>The way the door looks, along x or z: towards the camera, (0, -1), unless told otherwise.</summary>
+    public Vector2 Facing { get; init; } = new(0f, -1f);
+
+    /// <summary>The upgrade pad stands on the left (-1) or the right (1) of the pay pad, seen from the door.</summary>
     public float UpgradeSide { get; init; } = 1f;
 
     /// <summary>Count, Speed and Capacity, as the house's attributes.</summary>

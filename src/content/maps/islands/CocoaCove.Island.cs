@@ -11,6 +11,60 @@ public static partial class CocoaCove
     private static readonly Vector2 EastLanding = new(26.4f, 24f);
     private static readonly Vector2 NorthLanding = new(0f, 48.9f);
 
+    // The west island is all chocolate rock: boulders and slab stacks between the sources.
+    private static readonly Landmark[] ChocolateRockLandmarks =
+    [
+        new(ChocolateRocks.Stack, new(-34f, 44f), Radius: 2f, Scale: 1.7f, Yaw: 20f),
+        new(ChocolateRocks.Boulders, new(-41f, 17.5f), Radius: 2.5f, Scale: 1.7f, Yaw: 140f),
+        new(ChocolateRocks.Boulders, new(-54.5f, 39f), Radius: 2.1f, Scale: 1.4f, Yaw: -60f),
+        new(ChocolateRocks.Crag, new(-33f, 25f), Radius: 1.2f, Scale: 1.3f, Yaw: 35f),
+        new(ChocolateRocks.Boulders, new(-27.5f, 41.5f), Radius: 1.8f, Scale: 1.2f, Yaw: 200f),
+        new(Scenery.Truffles, new(-44.5f, 29f), Radius: 0.6f, Scale: 1.4f),
+    ];
+
+    // The east island is a candy meadow, where blue candy grows among canes and lollipops.
+    private static readonly Landmark[] MeadowLandmarks =
+    [
+        new(Scenery.CandyCane, new(36f, 18f), Radius: 0.3f, Scale: 1.3f, Yaw: 30f),
+        new(Scenery.CandyCane, new(27.5f, 15f), Radius: 0.3f, Scale: 1.1f, Yaw: -40f),
+        new(Scenery.PinkLollipop, new(45f, 30.5f), Radius: 0.3f, Scale: 1.2f),
+        new(Scenery.MintLollipop, new(30f, 44.5f), Radius: 0.3f),
+        new(Scenery.Gumdrops, new(51f, 45f), Radius: 0.5f, Scale: 1.5f),
+        new(Scenery.IceCream, new(28f, 30f), Radius: 0.4f, Scale: 1.2f),
+        new(Scenery.Flowers, new(34.5f, 14.5f), Scale: 1.3f),
+        new(Scenery.Flowers, new(47f, 12.5f), Yaw: 50f),
+        new(Scenery.Flowers, new(31f, 38.5f), Yaw: 120f),
+        new(Scenery.PinkFloss, new(53.5f, 18.5f), Radius: 0.4f, Scale: 1.2f),
+    ];
+
+    // Dark crags ring the crater where the last obelisk stands, open to the path from the bridge.
+    private static readonly Landmark[] CraterLandmarks =
+    [
+        new(ChocolateRocks.Crag, new(5.2f, 70.9f), Radius: 1.2f, Scale: 1.3f, Yaw: 10f),
+        new(ChocolateRocks.Crag, new(1.4f, 74.3f), Radius: 1.4f, Scale: 1.6f, Yaw: 80f),
+        new(ChocolateRocks.Crag, new(-3.2f, 73.5f), Radius: 1.2f, Scale: 1.35f, Yaw: 150f),
+        new(ChocolateRocks.Crag, new(-5.6f, 70f), Radius: 1.1f, Scale: 1.2f, Yaw: 220f),
+        new(ChocolateRocks.Crag, new(5.3f, 66.5f), Radius: 1f, Scale: 1.05f, Yaw: 300f),
+        new(ChocolateRocks.Stack, new(-22f, 57.5f), Radius: 1.8f, Scale: 1.5f, Yaw: -15f),
+        new(ChocolateRocks.Boulders, new(19.5f, 77.5f), Radius: 2.1f, Scale: 1.4f, Yaw: 60f),
+        new(Scenery.Meringue, new(-15f, 83f), Scale: 1.5f),
+        new(Scenery.Meringue, new(21f, 56f), Scale: 1.3f),
+    ];
+
+    // Stacks of chocolate standing in the milk round the islands.
+    private static readonly Landmark[] SeaStacks =
+    [
+        new(ChocolateRocks.Stack, new(-62.5f, 24f), Scale: 2.2f, Yaw: 40f),
+        new(ChocolateRocks.Stack, new(-50f, 55.5f), Scale: 1.8f, Yaw: -20f),
+        new(ChocolateRocks.Boulders, new(-30f, 53.5f), Scale: 2f),
+        new(ChocolateRocks.Stack, new(62.5f, 38f), Scale: 2f, Yaw: 75f),
+        new(ChocolateRocks.Boulders, new(45f, 0.5f), Scale: 1.8f, Yaw: 10f),
+        new(ChocolateRocks.Stack, new(30f, 57.5f), Scale: 1.7f, Yaw: 120f),
+        new(ChocolateRocks.Boulders, new(-32f, 71f), Scale: 2.1f, Yaw: 80f),
+        new(ChocolateRocks.Stack, new(10f, 92f), Scale: 2f),
+        new(ChocolateRocks.Boulders, new(-26f, -12f), Scale: 1.7f, Yaw: 30f),
+    ];
+
     public static IslandPlan Island { get; } = new()
     {
         Look = new IslandLook
@@ -20,8 +74,8 @@ public static partial class CocoaCove
             Trail = Color.Hex(0xFFF0CE),
             Icing = Color.Hex(0xFF9FC0),
             Layers = [Palette.Cocoa.Lighter(0.1f), Palette.Cream, Palette.MilkChocolate, Palette.Biscuit],
-            Shallows = Color.Hex(0xD4F3FA),
-            Deep = Color.Hex(0x8FD6F5),
+            Shallows = Color.Hex(0xFBF6EC),
+            Deep = Color.Hex(0xD9ECF2),
             Tiles = (Color.Hex(0xFFF6E6), Color.Hex(0xFFDDE0)),
             TallProps =
             [
@@ -64,8 +118,8 @@ public static partial class CocoaCove
         ],
         Landmarks =
         [
-            new Landmark(Landmarks.Lighthouse, new(18.2f, -10.6f), Radius: 1.4f),
-            new Landmark(Landmarks.Fountain, new(-18.3f, -7.2f), Radius: 1.9f),
+            new Landmark(Landmarks.Lighthouse, new(19.6f, -12.6f), Radius: 1.4f),
+            new Landmark(Landmarks.Fountain, new(-18.6f, -6.1f), Radius: 1.9f),
             new Landmark(Landmarks.CafeTable, new(-10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Landmarks.CafeTable, new(10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Scenery.Truffles, new(3.4f, 18.5f), Radius: 0.6f, Scale: 1.7f),
@@ -73,8 +127,8 @@ public static partial class CocoaCove
             new Landmark(Scenery.Flowers, new(-3.2f, 17.8f)),
             new Landmark(Scenery.MintLollipop, new(2.6f, 24.5f), Radius: 0.3f),
             new Landmark(Scenery.Gumdrops, new(3.4f, 23.6f), Radius: 0.5f),
-            new Landmark(Scenery.Truffles, new(-8f, 31f), Radius: 0.6f, Scale: 1.5f, Yaw: 80f),
-            new Landmark(Scenery.IceCream, new(4.4f, 34f), Radius: 0.4f),
+            new Landmark(Scenery.Truffles, new(-12.5f, 24f), Radius: 0.6f, Scale: 1.5f, Yaw: 80f),
+            new Landmark(Scenery.IceCream, new(10.5f, 36.5f), Radius: 0.4f),
             new Landmark(Scenery.MintBush, new(-6.4f, 34.5f), Radius: 0.6f, Scale: 1.3f),
             new Landmark(Landmarks.Boat, new(4.8f, -18.5f), Yaw: 20f),
             new Landmark(Landmarks.Boat, new(-20f, 43f), Yaw: -30f),
@@ -88,6 +142,10 @@ public static partial class CocoaCove
             new Landmark(Landmarks.Cupcake, new(45f, 44f), Radius: 1.6f),
             new Landmark(Landmarks.Fountain, new(-49f, 41f), Radius: 1.9f),
             new Landmark(Landmarks.Cupcake, new(-10f, 80f), Radius: 1.6f, Scale: 1.3f),
+            .. ChocolateRockLandmarks,
+            .. MeadowLandmarks,
+            .. CraterLandmarks,
+            .. SeaStacks,
         ],
     };
 }

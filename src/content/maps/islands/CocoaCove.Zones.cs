@@ -127,8 +127,8 @@ public static partial class CocoaCove
             ],
             Enemies =
             [
-                new EnemySpawnerPlan(EnemyKind.Standing, Sweet.SandwichCookie, new(-9f, 70f)),
-                new EnemySpawnerPlan(EnemyKind.Fleeing, Sweet.Donut, new(9f, 71f)),
+                new EnemySpawnerPlan(EnemyKind.Standing, Sweet.SandwichCookie, new(-12f, 70f)),
+                new EnemySpawnerPlan(EnemyKind.Fleeing, Sweet.Donut, new(11.5f, 75.5f)),
             ],
         },
     ];

@@ -155,7 +155,10 @@ public static partial class CocoaCove
             {
                 Building = "PortersHouse",
             },
-            new RescuePlan("Islander3", Zone: 3, At: new(52f, 31f), Point: new(-15.6f, -3.2f)) { Building = "Office" },
+            new RescuePlan("Islander3", Zone: 3, At: new(48.5f, 21f), Point: new(-15.6f, -3.2f))
+            {
+                Building = "Office",
+            },
             new RescuePlan("Islander4", Zone: 4, At: new(-20f, 68f), Point: new(13f, 11f))
             {
                 Building = "HunterStorage",
@@ -163,18 +166,19 @@ public static partial class CocoaCove
         ],
         Boosters =
         [
-            new BoosterPickupPlan(BoosterType.Speed, new(-14.5f, 11.5f)),
-            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(14.5f, 11.5f)),
+            new BoosterPickupPlan(BoosterType.Speed, new(-16.5f, 9f)),
+            new BoosterPickupPlan(BoosterType.CleaningEnergy, new(16.5f, 9f)),
             new BoosterPickupPlan(BoosterType.Attack, new(-29f, 31.5f)),
         ],
-        Items = [new ItemPickupPlan("RecipeBook", new(-52f, 36.5f))],
+        Items = [new ItemPickupPlan("RecipeBook", new(-51f, 34.5f))],
         Houses =
         [
             new HousePlan
             {
                 Name = "WaitersHouse",
                 Staff = HouseStaff.Waiters,
-                At = new(-16.6f, -10.6f),
+                At = new(-17.6f, -10.4f),
+                Facing = Vector2.UnitX,
                 Color = Palette.Strawberry,
                 Price = Price.Coins(100),
                 After = "Factory2",
@@ -188,6 +192,7 @@ public static partial class CocoaCove
                 Color = Palette.Sky,
                 Price = Price.Coins(180),
                 After = "GathererStorage",
+                UpgradeSide = -1f,
                 Upgrades = StaffUpgrades,
             },
         ],

@@ -45,7 +45,8 @@ internal static class RaftModels
     {
         var planks = (int)MathF.Max(2f, MathF.Round(length / 0.7f));
         var step = length / planks;
-        var plank = Box(width, 0.26f, step - 0.06f, 0.06f).Grounded().Up(-0.26f);
+        // A little proud of the ground, so that a jetty laid over the shore still reads as planks.
+        var plank = Box(width, 0.3f, step - 0.06f, 0.06f).Grounded().Up(-0.26f);
         var bar = Shapes.Repeat(planks, i => plank
             .Paint(i % 2 == 0 ? Palette.MilkChocolate : Palette.MilkChocolate.Darker(0.12f))
             .At(0f, 0f, -length / 2f + step * (i + 0.5f)));

@@ -11,8 +11,8 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// <summary>
 /// Places a rescue: the stuck islander, the ring in which the player's vacuum is noticed, and the point the
 /// islander walks to. The scene gives the zone's slime, which must cover <see cref="RescuePlan.At"/>, and the
-/// building that takes the islander in. The reward is paid as the islander reaches the point, which the save
-/// records, so a restart halfway never pays twice.
+/// building that takes the islander in; the parent may stand anywhere, as the plan's points are the map's. The
+/// reward is paid as the islander reaches the point, which the save records, so a restart halfway never pays twice.
 /// </summary>
 public static class RescueBuilder
 {
@@ -20,7 +20,7 @@ public static class RescueBuilder
 
     public static Salvation Build(SceneObject parent, RescuePlan plan, SlimeZone slimeZone, BuildingBehavior building)
     {
-        var root = parent.AddChild(plan.Name, plan.At.ToWorld());
+        var root = parent.AddChild(plan.Name, plan.At.ToWorld() - parent.Transform.Position);
         var islander = RescuedTemplate.Build();
         root.AddChild(islander.Object);
         islander.Transform.LocalPosition = Vector3.Zero;

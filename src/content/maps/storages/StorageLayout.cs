@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Content.Models;
+
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>What a pad in front of a storage is for.</summary>
@@ -21,7 +23,10 @@ public static class StorageLayout
         var front = plan.At - new Vector2(0f, Reach);
         yield return Pad(plan, StoragePad.In, PadUse.FactoryOut, front - new Vector2(Aside, 0f));
         yield return Pad(plan, StoragePad.Out, PadUse.FactoryIn, front + new Vector2(Aside, 0f));
-        var upgrade = front + new Vector2(Aside * 2f + 0.3f, -PadSize);
+        // Beside the barn on the side away from the middle of the map, off the way to its front.
+        var outward = plan.At.X < 0f ? -1f : 1f;
+        var aside = YardModels.StorageFootprint.X / 2f + PadSize * 0.45f + 0.4f;
+        var upgrade = plan.At + new Vector2(outward * aside, -0.5f);
         yield return Pad(plan, StoragePad.Upgrade, PadUse.Upgrade, upgrade, 0.9f);
         if (plan.Price != null)
         {

@@ -6,7 +6,7 @@ namespace Quorvane.Vellomar.Content.Models;
 public static class SlimeModels
 {
     /// <summary>How tall the tallest shard stands above the ground.</summary>
-    public const float CrystalHeight = 1.05f;
+    public const float CrystalHeight = 1.3f;
 
     private static readonly Lazy<Mesh> LazyCrystal = new(() => CrystalCluster().ToMesh("Slime crystal"));
 
@@ -14,13 +14,13 @@ public static class SlimeModels
 
     private static Shape CrystalCluster()
     {
-        var violet = Palette.Slime.Lighter(0.15f);
-        var main = Crystals.Shard(0.2f, CrystalHeight, violet, 6).Gradient(Palette.Slime.Darker(0.3f), violet);
-        var core = Crystals.Shard(0.09f, 0.7f, Palette.SlimeGlint, 5).Glow(0.55f).Roll(-8f).At(0.03f, 0f, -0.12f);
-        var left = Crystals.Shard(0.13f, 0.62f, Palette.Slime, 5).Roll(32f).Yaw(20f).At(-0.16f, 0f, 0.04f);
-        var right = Crystals.Shard(0.11f, 0.5f, violet.Lighter(0.2f), 5).Roll(-36f).Yaw(-30f).At(0.17f, 0f, 0.07f);
-        var chip = Crystals.Shard(0.06f, 0.26f, Palette.SlimeGlint, 4).Glow(0.4f).Roll(50f).At(-0.05f, 0f, 0.2f);
+        var violet = Palette.Slime;
+        var main = Crystals.Shard(0.26f, CrystalHeight, violet, 6).Gradient(Palette.Slime.Darker(0.35f), violet.Lighter(0.25f));
+        var core = Crystals.Shard(0.13f, 0.95f, Palette.SlimeGlint, 5).Glow(0.8f).Roll(-8f).At(0.03f, 0f, -0.12f);
+        var left = Crystals.Shard(0.17f, 0.8f, Palette.Slime.Darker(0.1f), 5).Roll(32f).Yaw(20f).At(-0.16f, 0f, 0.04f);
+        var right = Crystals.Shard(0.14f, 0.66f, violet.Lighter(0.15f), 5).Roll(-36f).Yaw(-30f).At(0.17f, 0f, 0.07f);
+        var chip = Crystals.Shard(0.08f, 0.36f, Palette.SlimeGlint, 4).Glow(0.6f).Roll(50f).At(-0.05f, 0f, 0.2f);
         var knob = Dome(0.3f, 10).Scale(1f, 0.35f, 1f).Paint(Palette.Slime.Darker(0.35f)).Gloss(1f);
-        return (main + left + right).Gloss(0.95f).Glow(0.12f) + core + chip + knob;
+        return (main + left + right).Gloss(1f).Glow(0.1f) + core + chip + knob;
     }
 }

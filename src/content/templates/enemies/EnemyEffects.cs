@@ -7,7 +7,7 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Templates.Enemies;
 
-/// <summary>What a fight looks and sounds like: crumbs knocked off, a burst at death, and a glob of icing spat.</summary>
+/// <summary>What a fight looks and sounds like: crumbs knocked off, a burst at death, a glob of icing.</summary>
 internal static class EnemyEffects
 {
     private static readonly ConcurrentDictionary<ResourceType, ParticleEffect> Bursts = new();
@@ -62,12 +62,12 @@ internal static class EnemyEffects
         {
             Sweet.ChocolateDonut or Sweet.Coconut => Palette.MilkChocolate,
             Sweet.SandwichCookie => Palette.Cream,
-            Sweet.Cookie => Palette.Caramel,
+            Sweet.Cookie => Palette.Honey,
             Sweet.Watermelon => Palette.Cherry,
             _ => Palette.Strawberry,
         };
-        var blob = Shapes.Ellipsoid(0.2f, 0.17f, 0.26f, 10).Paint(icing).Gloss(0.9f).Glow(0.15f);
-        var sprinkle = Shapes.Box(0.1f, 0.03f, 0.03f).Paint(Palette.Honey).At(0.05f, 0.15f, 0f);
+        var blob = Shapes.Ellipsoid(0.28f, 0.24f, 0.34f, 12).Paint(icing).Gloss(0.9f).Glow(0.35f);
+        var sprinkle = Shapes.Box(0.14f, 0.04f, 0.04f).Paint(Palette.Cherry).Glow(0.5f).At(0.06f, 0.22f, 0f);
         return (blob + sprinkle + sprinkle.Yaw(70f).Paint(Palette.Sky)).ToMesh($"{sweet}Glob");
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Content.Templates.Enemies;
 
-/// <summary>The four ways a sweet behaves. Fleeing ones never fight back; the others each attack their own way.</summary>
+/// <summary>The four ways a sweet behaves. Fleeing ones never fight back; the others attack each in its way.</summary>
 public enum EnemyKind
 {
     Fleeing,

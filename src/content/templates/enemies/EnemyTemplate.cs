@@ -69,6 +69,7 @@ public static class EnemyTemplate
             dropAnimation = SourceEffects.Throw,
         });
         AddDetectZone(root);
+        root.Add(new CharacterAvoidance { triggerZone = AddCrowdZone(root), avoidanceStrength = 1.5f });
         var weapons = figure.Lift.AddChild("Weapons");
         var attackView = AddFillView(figure);
         AddAttack(kind, weapons, figure, attackView, sweet);
@@ -91,6 +92,20 @@ public static class EnemyTemplate
         var zone = root.AddChild("DetectZone");
         zone.Add(new SphereCollider { isTrigger = true, Radius = 5f, Center = Vector3.UnitY, detects = Victims });
         zone.Add(new CarrierTriggerZone { carrierType = ResourceCarrierType.Player | ResourceCarrierType.Hunter });
+    }
+
+    /// <summary>Sweets of a pack keep a little apart. It comes after the detection zone, found first.</summary>
+    private static CarrierTriggerZone AddCrowdZone(SceneObject root)
+    {
+        var zone = root.AddChild("Crowd");
+        zone.Add(new SphereCollider
+        {
+            isTrigger = true,
+            Radius = 1f,
+            Center = Vector3.UnitY * 0.9f,
+            detects = Layers.Mask(Layers.Enemy),
+        });
+        return zone.Add(new CarrierTriggerZone { carrierType = ResourceCarrierType.Enemy });
     }
 
     /// <summary>The one attack that the kind uses, if it fights at all.</summary>
@@ -151,7 +166,7 @@ public static class EnemyTemplate
         return line;
     }
 
-    /// <summary>Patrols; a neutral sweet flees from whoever it notices, an aggressive one chases, faces and strikes.</summary>
+    /// <summary>Patrols; a neutral sweet flees from whoever it notices, an aggressive one goes for them.</summary>
     private static void AddBrain(SceneObject root, SceneObject weapons)
     {
         var detect = new AIDecisionDetectTargetRadius();

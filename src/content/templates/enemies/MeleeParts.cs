@@ -7,7 +7,7 @@ internal static class MeleeParts
 {
     public static readonly int Sweets = Layers.Mask(Layers.Enemy);
 
-    /// <summary>A holder on the character's root with a hit area that hurts sweets, ahead of it at chest height.</summary>
+    /// <summary>A holder on the character's root, with a hit area for sweets ahead of it at chest height.</summary>
     public static (SceneObject Holder, DamageArea Area) Holder(SceneObject root, float reach, float radius, float push)
     {
         var holder = root.AddChild("Weapon");

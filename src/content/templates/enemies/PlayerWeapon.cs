@@ -42,7 +42,10 @@ public static class PlayerWeapon
         health.deathFeedbacks = MeleeParts.Sounds(root.AddChild("DeathFeedbacks"), Sound.PlayerDie);
         health.reviveFeedbacks = root.AddChild("ReviveFeedbacks").Add(new FeedbackPlayer
         {
-            feedbacks = [MeleeParts.Play(Sound.PlayerRevive), new ParticleFeedback(Revival.Value, Vector3.UnitY * 0.2f)],
+            feedbacks =
+            [
+                MeleeParts.Play(Sound.PlayerRevive), new ParticleFeedback(Revival.Value, Vector3.UnitY * 0.2f),
+            ],
         });
     }
 }

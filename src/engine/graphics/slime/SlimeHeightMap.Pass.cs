@@ -7,8 +7,9 @@ namespace Quorvane.Vellomar.Engine.Graphics;
 /// </summary>
 public sealed partial class SlimeHeightMap
 {
-    /// <summary>Seconds the brush takes to cover most of the way to a new position.</summary>
-    private const float GlideSeconds = 0.12f;
+    /// <summary>The shortest and longest time the brush takes to sweep to a new position.</summary>
+    private const float ShortestSweep = 0.1f;
+    private const float LongestSweep = 0.7f;
 
     /// <summary>Where the brush's full strength starts to fade, as a share of its radius.</summary>
     private const float BrushCore = 0.45f;
@@ -22,6 +23,10 @@ public sealed partial class SlimeHeightMap
     private readonly List<int> _lowered = [];
     private Vector2 _brush;
     private bool _brushDown;
+    private Vector2 _sweepFrom;
+    private Vector2 _sweepTo;
+    private float _sweepTime;
+    private float _sweepLength = ShortestSweep;
 
     /// <summary>The texels below their base, which are all that regrowth ever looks at.</summary>
     public int LoweredCount => _lowered.Count;
@@ -39,12 +44,13 @@ public sealed partial class SlimeHeightMap
 
         var changed = false;
         var settings = Settings;
-        if (settings.isRestore && settings.restoreSpeed > 0f)
+        if (_lowered.Count > 0 && settings.isRestore && settings.restoreSpeed > 0f)
         {
             changed |= Regrow(settings);
         }
 
-        if (settings.obeliskRestoreSpeed > 0f && settings.obeliskRestoreRadius > 0f)
+        // Only lowered texels can grow back, so on untouched slime the spread has nothing to look at.
+        if (_lowered.Count > 0 && settings.obeliskRestoreSpeed > 0f && settings.obeliskRestoreRadius > 0f)
         {
             changed |= SpreadFromObelisk(settings);
         }
@@ -66,9 +72,7 @@ public sealed partial class SlimeHeightMap
 
     private bool Brush(SlimePassSettings settings)
     {
-        var target = settings.drawPosition;
-        _brush = _brushDown ? Vector2.Lerp(_brush, target, MathF.Min(1f, settings.deltaTime / GlideSeconds)) : target;
-        _brushDown = true;
+        Sweep(settings.drawPosition, settings.deltaTime);
         var fullDepth = settings.cleaningPower * settings.deltaTime * byte.MaxValue;
         var changed = false;
         foreach (var (index, distance) in Disc(_brush, settings.cleaningRadius))
@@ -78,6 +82,28 @@ public sealed partial class SlimeHeightMap
         }
 
         return changed;
+    }
+
+    /// <summary>
+    /// The brush is told where to go only now and then, so it sweeps from where it was to each new place in about
+    /// the time that passed between the two, and a moving cleaner leaves a lane rather than a row of holes.
+    /// </summary>
+    private void Sweep(Vector2 target, float deltaTime)
+    {
+        if (!_brushDown)
+        {
+            (_brush, _sweepFrom, _sweepTo, _sweepTime) = (target, target, target, 0f);
+            _brushDown = true;
+        }
+
+        _sweepTime += deltaTime;
+        if (target != _sweepTo)
+        {
+            _sweepLength = Math.Clamp(_sweepTime, ShortestSweep, LongestSweep);
+            (_sweepFrom, _sweepTo, _sweepTime) = (_brush, target, 0f);
+        }
+
+        _brush = Vector2.Lerp(_sweepFrom, _sweepTo, MathF.Min(1f, _sweepTime / _sweepLength));
     }
 
     /// <summary>

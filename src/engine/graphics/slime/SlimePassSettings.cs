@@ -35,7 +35,7 @@ public sealed class SlimePassSettings
 
     public Vector2 obeliskPosition;
 
-    /// <summary>How flat the spread around the obelisk is: 1 fades evenly to its rim, more stays full further.</summary>
+    /// <summary>How flat the spread round the obelisk is: 1 fades evenly to its rim, more stays full further.</summary>
     public float obeliskRestoreScale = 1f;
 
     public float obeliskRestoreRadius;

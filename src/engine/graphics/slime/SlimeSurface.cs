@@ -16,6 +16,12 @@ public sealed class SlimeSurface : Visual
     /// <summary>Set by the zone once its map exists; until then nothing is drawn.</summary>
     public SlimeHeightMap? heightMap;
 
+    /// <summary>Textures this sheet alone draws with.</summary>
+    public readonly PropertyBlock properties = new();
+
+    /// <summary>Textures shared with every sheet made from the same template.</summary>
+    public PropertyBlock sharedMaterial = new();
+
     private float _fullHeight;
 
     /// <summary>How much of its full height the sheet shows: 1 until it melts, then down to 0.</summary>

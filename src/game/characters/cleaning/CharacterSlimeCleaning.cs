@@ -56,6 +56,7 @@ public sealed class CharacterSlimeCleaning : CharacterAbility
     private ResourceData? _crystalData;
     private CharacterResourcePicker? _characterResourcePicker;
     private InteractionHandler? _interactionHandler;
+    private CharacterResourceHitting? _hitting;
     private SlimeZone? _currentSlimeZone;
     private Attribute? _speedAttribute;
     private int _cleanerLevel;
@@ -170,6 +171,7 @@ public sealed class CharacterSlimeCleaning : CharacterAbility
     {
         _characterResourcePicker = Character.FindAbility<CharacterResourcePicker>();
         _interactionHandler = Find<InteractionHandler>();
+        _hitting = Character.FindAbility<CharacterResourceHitting>();
         _crystalData = ResourcesManager.GetResourceData(ResourceType.SlimeCrystal);
         _speedAttribute = Find<PlayerBehavior>()?.attributeManager.GetAttribute(Attributes.AttributeType.Speed);
         _subscriptions.Add(EventBus.Subscribe<ObeliskBroken>(SetCleanerLevel));
@@ -201,7 +203,7 @@ public sealed class CharacterSlimeCleaning : CharacterAbility
 
     private float NormalSpeed => _speedAttribute?.GetValue<float>() ?? Movement?.walkSpeed ?? 0f;
 
-    private bool HandsFree => !PlayerBehavior.IsHitting && !PlayerBehavior.IsAttacking;
+    private bool HandsFree => _hitting is not { IsHitting: true } && !PlayerBehavior.IsAttacking;
 
     private void OnBoosterActivated(BoosterActivated args)
     {

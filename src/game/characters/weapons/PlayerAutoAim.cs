@@ -63,8 +63,10 @@ public sealed class PlayerAutoAim : WeaponAutoAim
         _subscriptions.UnsubscribeAll();
     }
 
+    /// <summary>A fallen player holds no target either, so that its corpse does not turn to the fight.</summary>
     private bool MayAttack() =>
-        GUIManager.InstanceOrNull is not { IsActiveHUD: false }
+        !Weapon.Owner.IsDead
+        && GUIManager.InstanceOrNull is not { IsActiveHUD: false }
         && !PlayerBehavior.InSafety
         && Weapon.Owner.MovementState == MovementState.Idle;
 

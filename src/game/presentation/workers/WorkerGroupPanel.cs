@@ -12,6 +12,9 @@ public sealed class WorkerGroupPanel : BaseView
     public required Label freeWorkerCountText;
     public required WorkerPanel[] workerPanels;
 
+    /// <summary>Shown instead of the rows while no cleaned zone yields any of the storage's types.</summary>
+    public SceneObject? noWorkPanel;
+
     private IWorkerManager? _storage;
 
     /// <summary>Binds the rows to the storage's types; the window's subscriptions hold their buttons.</summary>
@@ -25,6 +28,7 @@ public sealed class WorkerGroupPanel : BaseView
             (row, type) => Bind(row, type!.Value, storage, buttons),
             _ => { },
             row => row.Hide());
+        noWorkPanel?.SetActive(!Array.Exists(workerPanels, row => row.Object.IsActive));
     }
 
     /// <summary>After a plus or a minus: the counts change; which rows show does not.</summary>

@@ -155,6 +155,11 @@ public sealed partial class SlimeZone : Component
     protected override void OnDisable()
     {
         _subscriptions.UnsubscribeAll();
+        if (_playerInside)
+        {
+            _characterSlimeCleaning?.RemoveSlimeZone(this);
+        }
+
         _playerInside = false;
         _playerInsideObeliskZone = false;
 
@@ -223,8 +228,12 @@ public sealed partial class SlimeZone : Component
 
     private void UpdateDrawing(SlimePassSettings settings)
     {
-        _isDraw = false;
-        settings.cleaningRadius = cleaningRadius;
+        _isDraw = _playerInside && _characterSlimeCleaning is { IsCleaning: true };
+        if (_isDraw)
+        {
+            settings.cleaningPower = _characterSlimeCleaning!.CleaningPower;
+            settings.cleaningRadius = cleaningRadius;
+        }
 
         _targetFrameSlimeUpdate = _isDraw ? CleaningCadence : IdleCadence;
     }

@@ -34,6 +34,38 @@ public sealed class StaffHouseTests : IDisposable
     }
 
     [Fact]
+    public void Staff_keep_the_counters_moving_for_minutes_beside_goods_that_no_open_stove_cooks()
+    {
+        var storage = StaffShop.Chocolate with { Stored = [MilkChocolate, DarkChocolate, BlueCandy] };
+        _shop.Build(
+            [StaffShop.Cocoa, StaffShop.Truffles],
+            [StaffShop.CounterOf(StaffShop.Cocoa, -4f), StaffShop.CounterOf(StaffShop.Truffles, 4f)],
+            [storage],
+            StaffShop.House(HouseStaff.Porters, count: 3),
+            StaffShop.House(HouseStaff.Waiters, count: 3));
+        var stock = _shop.Building<BaseStorageBuildingBehavior>(storage.Name).Storage;
+        stock.AddResources([new Resource(BlueCandy, 30)]);
+
+        // A gatherer's trip: the storage tops up, full with the candy that nothing here cooks.
+        long cocoa = 0, truffles = 0;
+        for (var minute = 0; minute < 6; minute++)
+        {
+            (cocoa, truffles) = (Stock("Counter1", HotCocoa), Stock("Counter2", DarkCandy));
+            for (var trip = 0; trip < 3; trip++)
+            {
+                var room = stock.Capacity - stock.GetResourcesAmount();
+                var milk = room / 2;
+                stock.AddResources([new Resource(MilkChocolate, milk), new Resource(DarkChocolate, room - milk)]);
+                _shop.Run(20f);
+            }
+        }
+
+        Assert.True(Stock("Counter1", HotCocoa) > cocoa + 5, "No cocoa reached its counter in the last minute.");
+        Assert.True(Stock("Counter2", DarkCandy) > truffles + 5, "No truffles reached the counter in the last minute.");
+        Assert.Equal(30, stock.GetResourceAmount(BlueCandy));
+    }
+
+    [Fact]
     public void A_house_hires_as_many_as_its_count_and_keeps_them_at_its_speed_through_upgrades()
     {
         var plan = StaffShop.House(HouseStaff.Waiters) with

@@ -41,11 +41,15 @@ public sealed class StaffShop : TestWorld
         Workers = 0,
     };
 
-    public StaffShop()
+    /// <param name="floor">Without it, the test lays its own ground.</param>
+    public StaffShop(bool floor = true)
     {
         StateManager.TryLoad("state");
         Add(new ResourcesManager { resourcesDatabase = Goods.Database });
-        this.AddGround(60f, 50f);
+        if (floor)
+        {
+            this.AddGround(60f, 50f);
+        }
     }
 
     public Dictionary<string, BuildingBehavior> Built { get; } = [];

@@ -66,6 +66,25 @@ public sealed class FerryTests : IDisposable
     }
 
     [Fact]
+    public void Staff_that_dies_while_waiting_leaves_the_ferry_with_its_ways_and_brain_as_before()
+    {
+        var staff = Walker();
+        var ride = staff.FindAbility<CharacterMovingPlatform>()!;
+        while (ride.CurrentState != CharacterPlatformState.Required)
+        {
+            _world.Step();
+        }
+
+        staff.Health!.Kill();
+        _world.Step();
+
+        Assert.Equal(CharacterPlatformState.None, ride.CurrentState);
+        Assert.Equal(NavAreas.All, staff.FindAbility<CharacterPathfinder>()!.areaMask);
+        Assert.True(staff.Brain!.IsActive);
+        Assert.Empty(_ferry.Passengers);
+    }
+
+    [Fact]
     public void Staff_that_cannot_step_off_is_set_down_at_the_stop_and_the_ferry_goes_on()
     {
         var staff = Walker();
@@ -88,6 +107,22 @@ public sealed class FerryTests : IDisposable
         _world.Run(3f);
         Assert.Contains(player.FindAbility<CharacterMovingPlatform>()!, _ferry.Passengers);
         Assert.NotEqual(MovingPlatformState.EndPoint, _ferry.CurrentState);
+    }
+
+    [Fact]
+    public void The_ferry_fetches_a_player_waiting_at_the_far_stop_and_waits_while_one_steps_off_before_leaving()
+    {
+        var player = Rider(TestCharacters.Build(CharacterType.Player), "Player").Place(15.5f);
+        _world.Run(6f);
+        Assert.Equal(MovingPlatformState.EndPoint, _ferry.CurrentState);
+
+        player.Transform.Position = new Vector3(12f, 0f, 0f);
+        _world.Run(1f);
+        player.Transform.Position = new Vector3(15.5f, 0f, 0f);
+        _world.Run(3f);
+
+        Assert.Equal(MovingPlatformState.EndPoint, _ferry.CurrentState);
+        Assert.Equal(CharacterPlatformState.Required, player.FindAbility<CharacterMovingPlatform>()!.CurrentState);
     }
 
     /// <summary>A member of staff on the first shore whose brain walks it to the far one.</summary>

@@ -76,10 +76,26 @@ public sealed class SalvationTests : IDisposable
         Assert.Equal([SalvationStatus.Completed], _changes);
     }
 
-    private Salvation Place()
+    [Fact]
+    public void A_rescue_that_goes_with_its_map_while_it_waits_for_the_slime_to_go_frees_nobody()
+    {
+        var rescue = Place(stuck: Vector2.Zero);
+        var freed = 0;
+        rescue.onCleaned.AddListener(() => freed++);
+        _world.StandAt(Vector3.UnitX);
+        _world.Run(1f);
+
+        rescue.Object.Parent!.Destroy();
+        _world.Zone.Object.Destroy();
+        _world.Run(1f);
+
+        Assert.Equal(0, freed);
+    }
+
+    private Salvation Place(Vector2? stuck = null)
     {
         var parent = new SceneObject("Rescues");
-        var plan = new RescuePlan(RescueName, 1, Stuck, Point) { Building = "Shop" };
+        var plan = new RescuePlan(RescueName, 1, stuck ?? Stuck, Point) { Building = "Shop" };
         var rescue = RescueBuilder.Build(parent, plan, _world.Zone, _building);
         rescue.OnStateChanged += _changes.Add;
         Scene.Add(parent);

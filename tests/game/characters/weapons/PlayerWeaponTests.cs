@@ -47,6 +47,22 @@ public sealed class PlayerWeaponTests : IDisposable
     }
 
     [Fact]
+    public void A_swing_cut_off_by_switching_the_weapon_off_leaves_it_free_to_swing_again()
+    {
+        var weapon = _player.Object.FindInChildren<PlayerMeleeWeapon>()!;
+        _world.Run(0.1f);
+        Assert.True(weapon.IsAttackInProgress);
+
+        weapon.Object.SetActive(false);
+        _world.Run(0.5f);
+        Assert.False(weapon.hitArea.Object.IsActive);
+        weapon.Object.SetActive(true);
+        _world.Run(0.6f);
+
+        Assert.Equal(100f - 2 * 15f, _enemy.Health!.CurrentHealth);
+    }
+
+    [Fact]
     public void Walking_drops_the_target_at_once_and_standing_still_finds_it_again()
     {
         _world.Step(2);

@@ -1,8 +1,12 @@
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Buildings.UI;
+using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Templates;
+using Quorvane.Vellomar.InfectedSlime.Events;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -33,6 +37,29 @@ public sealed class GathererTests : IDisposable
         _world.Run(40f);
         Assert.True(storage.Storage.GetResourceAmount(ResourceType.MilkChocolate) >= 6);
         Assert.Equal(0, storage.Storage.GetResourceAmount(ResourceType.DarkChocolate));
+    }
+
+    [Fact]
+    public void Gatherers_keep_off_a_zone_until_its_obelisk_is_broken_and_its_cell_unlocks_with_it()
+    {
+        _world.AddZone([new SourcePlan(ResourceType.MilkChocolate, new(0f, 4f))], [], cleaned: false);
+        var storage = _world.AddStorage<ResourceStorageBuildingBehavior>(
+            WorkersWorld.Gatherers(ResourceType.MilkChocolate));
+        var gatherer = Only(storage);
+        var cell = ((StorageResourceCanvas)storage.Storage.resourceCanvas!).Cells.Single();
+        storage.AssignWorker(ResourceType.MilkChocolate);
+        _world.Run(3f);
+        Assert.Null(gatherer.TargetResourceSource);
+        Assert.True(gatherer.DestinationPoint.IsNone());
+        Assert.Same(cell.lockSprite, cell.resourceIconImage!.sprite);
+
+        StateManager.SetObeliskBroken(1);
+        EventBus.Dispatch(new ObeliskBroken(1));
+        _world.Run(0.5f);
+
+        Assert.NotNull(gatherer.TargetResourceSource);
+        Assert.NotSame(cell.lockSprite, cell.resourceIconImage.sprite);
+        Assert.True(cell.resourceAmountText!.Object.IsActive);
     }
 
     [Fact]

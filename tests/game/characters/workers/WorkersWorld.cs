@@ -47,18 +47,26 @@ public sealed class WorkersWorld : TestWorld
 
     public GameZone AddZone(params SourcePlan[] sources) => AddZone(sources, []);
 
-    public GameZone AddZone(SourcePlan[] sources, EnemySpawnerPlan[] enemies)
+    /// <summary>A zone of level 1 whose obelisk is already broken, unless it is still to be cleaned.</summary>
+    public GameZone AddZone(SourcePlan[] sources, EnemySpawnerPlan[] enemies, bool cleaned = true)
     {
-        var root = new SceneObject("Zones");
-        var area = new Plot(new Vector2(0f, 10f), new Vector2(30f, 16f));
-        var plan = new ZonePlan
+        if (cleaned)
         {
-            Slime = new SlimePlan { Level = 1, Area = area },
-            Obelisk = new ObeliskPlan(area.Max - Vector2.One),
-            Sources = sources,
-            Enemies = enemies,
-        };
-        var zone = ZoneBuilder.Build(root, plan, new Land((-20f, -5f), (20f, -5f), (20f, 25f), (-20f, 25f)));
+            StateManager.SetObeliskBroken(1);
+        }
+
+        var area = new Plot(new Vector2(0f, 10f), new Vector2(30f, 16f));
+        var root = new SceneObject("Zones");
+        var zone = ZoneBuilder.Build(
+            root,
+            new ZonePlan
+            {
+                Slime = new SlimePlan { Level = 1, Area = area },
+                Obelisk = new ObeliskPlan(new Vector2(12f, 16f)),
+                Sources = sources,
+                Enemies = enemies,
+            },
+            new Land((-20f, -20f), (20f, -20f), (20f, 20f), (-20f, 20f)));
         Scene.Add(root);
         Step();
         return zone;

@@ -17,6 +17,7 @@ public sealed class ResourceCanvasTests : IDisposable
     {
         var purchase = WithCell(new PurchaseResourceCanvas(), new FillingResourceUI { resourceAmountText = new() });
         var storage = WithCell(new StorageResourceCanvas(), new StorageResourceUI { resourceAmountText = new() });
+        CleanedZones.Add(Coin);
 
         purchase.SetData([new Resource(Coin, 1234)]);
         storage.SetData([new Resource(Coin, 1234)]);

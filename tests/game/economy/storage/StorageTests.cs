@@ -50,6 +50,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void Types_share_the_space_and_every_type_has_a_cell()
     {
+        CleanedZones.Add(BlueCandy, Donut);
         var canvas = Canvas();
         var storage = Simple([BlueCandy, Donut], capacity: 10, canvas);
         storage.AddResources([new Resource(BlueCandy, 6)]);

@@ -53,6 +53,19 @@ public sealed class WorkersWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_storage_whose_types_no_cleaned_zone_yields_says_where_its_workers_can_go()
+    {
+        _world.AddStorage<MobStorageBuildingBehavior>(WorkersWorld.Hunters(ResourceType.Donut));
+
+        _menu.Show();
+        _world.Step();
+
+        Assert.True(_menu.mobGroupPanel.Object.IsActive);
+        Assert.All(_menu.mobGroupPanel.workerPanels, row => Assert.False(row.Object.IsActive));
+        Assert.True(_menu.mobGroupPanel.noWorkPanel!.IsActive);
+    }
+
+    [Fact]
     public void Without_an_open_storage_the_window_says_how_to_get_workers()
     {
         _menu.Show();

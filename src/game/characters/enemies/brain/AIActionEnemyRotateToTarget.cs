@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Characters.AI.Enemies.Brain;
 
-/// <summary>Turns to the target, except while striking, and while charging unless the enemy aims as it charges.</summary>
+/// <summary>Turns to the target, but not while striking, nor while charging unless it aims as it charges.</summary>
 public sealed class AIActionEnemyRotateToTarget : AIActionRotateToTarget
 {
     private EnemyBehavior? _enemyBehavior;

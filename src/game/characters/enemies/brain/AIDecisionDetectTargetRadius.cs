@@ -128,6 +128,7 @@ public sealed class AIDecisionDetectTargetRadius : AIDecision
             return false;
         }
 
-        return !PhysicsQuery.IsBlocked(from + Vector3.UnitY * EyeHeight, to + Vector3.UnitY * TargetHeight, obstacleMask);
+        var (eye, body) = (from + Vector3.UnitY * EyeHeight, to + Vector3.UnitY * TargetHeight);
+        return !PhysicsQuery.IsBlocked(eye, body, obstacleMask);
     }
 }

@@ -31,15 +31,13 @@ public sealed class AIActionWaitFactory : AIAction
     {
         SetAvoidance(false);
         Waiter.CharacterPathfinder?.StopPathfinding();
-        _isAsleep = true;
-        WakeUp();
+        BackToWork();
     }
 
     protected override void OnExitState()
     {
         SetAvoidance(true);
-        _isAsleep = true;
-        WakeUp();
+        BackToWork();
     }
 
     protected override void Perform()
@@ -47,7 +45,12 @@ public sealed class AIActionWaitFactory : AIAction
         var isIdle = Waiter.Factory is not { } factory || factory.OutStorage.IsEmpty();
         if (!isIdle || Waiter.HasResources())
         {
-            WakeUp();
+            // Once for each time it fell asleep, so that the face is not reset every frame.
+            if (_isAsleep)
+            {
+                BackToWork();
+            }
+
             return;
         }
 
@@ -77,14 +80,9 @@ public sealed class AIActionWaitFactory : AIAction
         yield return Wait.Seconds(sleepSettings.emoteDuration);
     }
 
-    /// <summary>Back to work: once for each time it fell asleep, so the face is not reset every frame.</summary>
-    private void WakeUp()
+    /// <summary>Awake, tray in hand, with its everyday face, free to turn as it walks.</summary>
+    private void BackToWork()
     {
-        if (!_isAsleep)
-        {
-            return;
-        }
-
         _isAsleep = false;
         _sleepRoutine?.Stop();
         _sleepRoutine = null;

@@ -36,5 +36,8 @@ public enum Sound
     PlayerHurt,
     PlayerDie,
     PlayerRevive,
+    HunterHurt,
+    HunterDown,
+    HunterBack,
     EnergyRefill,
 }

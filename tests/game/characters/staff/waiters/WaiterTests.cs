@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.WaitersHouse;
 using Quorvane.Vellomar.Characters.AI.Helpers.Waiters;
+using Quorvane.Vellomar.Characters.AI.Helpers.Waiters.Brain;
 using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Templates;
@@ -71,6 +72,42 @@ public sealed class WaiterTests : IDisposable
 
         Assert.True(Counter("Counter1").GetResourceAmount(HotCocoa) >= 1);
         Assert.True(Counter("Counter2").GetResourceAmount(DarkCandy) >= 1);
+    }
+
+    [Fact]
+    public void A_waiter_dozes_trayless_at_an_empty_factory_and_sets_off_when_another_has_cooked()
+    {
+        Open(StaffShop.Cocoa, StaffShop.Truffles);
+        var waiter = Waiter(asleep: false);
+        var tray = waiter.Character.Brain!.Get<AIActionWaitFactory>().tray!;
+        _shop.Run(12f);
+        Assert.Equal(WaiterTemplate.AtFactory, waiter.Character.Brain!.CurrentStateName);
+        Assert.False(tray.IsActive);
+        Assert.True(waiter.Character.Animator!.GetBool("Sleep"));
+
+        var other = waiter.Factory!.Name == "Factory1" ? "Factory2" : "Factory1";
+        Output(other).AddResources([Resource.One(other == "Factory1" ? HotCocoa : DarkCandy)]);
+        _shop.Step(2);
+
+        Assert.Equal(AIActionWaitFactory.GoToFactoryState, waiter.Character.Brain.CurrentStateName);
+        Assert.True(tray.IsActive);
+        Assert.False(waiter.Character.Animator.GetBool("Sleep"));
+    }
+
+    [Fact]
+    public void A_waiter_on_its_way_to_an_empty_factory_turns_to_one_that_has_just_cooked()
+    {
+        Open(StaffShop.Cocoa, StaffShop.Truffles);
+        var waiter = Waiter(asleep: false);
+        _shop.Step(2);
+        var (other, input) =
+            waiter.Factory!.Name == "Factory1" ? ("Factory2", DarkChocolate) : ("Factory1", MilkChocolate);
+
+        _shop.Building<FactoryBuildingBehavior>(other).InStorage.AddResources([Resource.One(input)]);
+        _shop.Run(1.5f);
+
+        Assert.Equal(AIActionWaitFactory.GoToFactoryState, waiter.Character.Brain!.CurrentStateName);
+        Assert.Equal(other, waiter.Factory!.Name);
     }
 
     [Fact]
