@@ -5,7 +5,7 @@ uniform vec4 sheet; // length along x, length along z, height of full slime, one
 uniform vec4 stir; // brush u, v, strength 0 to 1, fullness (1 until the sheet melts, then down to 0)
 
 // Below this height the ground shows through: a carved lane is bare even where a film is left.
-const float Bare = 0.1;
+const float Bare = 0.18;
 
 VARYING vec3 world;
 VARYING vec3 inShadowMap;

@@ -39,13 +39,20 @@ public sealed class PlayerStorageZoneTests : IDisposable
     public void The_player_takes_only_the_tapped_types_in_front_of_storages_and_the_map_s_goods_again_after()
     {
         var mapGoods = _handler.RequiredResources!;
+        _barn.Storage.AddResources(
+            [new Resource(ResourceType.MilkChocolate, 3), new Resource(ResourceType.BlueCandy, 2)]);
         StandOnTakePad();
         Assert.Empty(_handler.RequiredResources!);
+        _world.Run(1f);
+        Assert.Equal(5, _barn.Storage.GetResourcesAmount());
 
         Tap(_barn, ResourceType.MilkChocolate);
         Tap(_barn, ResourceType.MilkChocolate);
         Tap(_lodge, ResourceType.Donut);
         Assert.Equal([ResourceType.MilkChocolate, ResourceType.Donut], _handler.RequiredResources);
+        _world.Run(2f);
+        Assert.Equal([new Resource(ResourceType.MilkChocolate, 3)], _handler.inventory.GetResources());
+        Assert.Equal(2, _barn.Storage.GetResourcesAmount());
 
         _lodge.Object.FindInChildren<PlayerStorageZone>()!.Object.SetActive(false);
         _world.Step();
