@@ -45,7 +45,8 @@ public static class HunterTemplate
         HunterWeapon.AddTo(root);
         root.Add(new CharacterResourcePicker
         {
-            resourcesTrigger = PickZone(root).Add(new CharacterResourcesTrigger()),
+            resourcesTrigger = WorkerTemplate.Reach(root, "PickReach", PickReach, Layers.Resource)
+                .Add(new CharacterResourcesTrigger()),
             autoPickResources = true,
             damageMultiplier = 1f,
         });
@@ -74,19 +75,6 @@ public static class HunterTemplate
         {
             feedbacks = [new ActionFeedback(at => SoundManager.InstanceOrNull?.PlaySound(sound, at))],
         });
-
-    private static SceneObject PickZone(SceneObject root)
-    {
-        var reach = root.AddChild("PickReach");
-        reach.Add(new SphereCollider
-        {
-            isTrigger = true,
-            Radius = PickReach,
-            Center = Vector3.UnitY * 0.5f,
-            detects = Layers.Mask(Layers.Resource),
-        });
-        return reach;
-    }
 
     private static EmoteSettings Hunting => new()
     {

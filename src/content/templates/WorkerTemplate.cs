@@ -48,6 +48,20 @@ public static class WorkerTemplate
         return [toStorage, atStorage, seek, work];
     }
 
+    /// <summary>A trigger round the worker's feet that notices one layer only.</summary>
+    internal static SceneObject Reach(SceneObject root, string name, float radius, int layer)
+    {
+        var reach = root.AddChild(name);
+        reach.Add(new SphereCollider
+        {
+            isTrigger = true,
+            Radius = radius,
+            Center = Vector3.UnitY * 0.5f,
+            detects = Layers.Mask(layer),
+        });
+        return reach;
+    }
+
     /// <summary>The seeking walk, which follows the target as the worker's action moves it.</summary>
     internal static AIActionPathfinderToDestinationPoint Path() => new() { minimumDelayBeforeUpdatingTarget = 0.5f };
 
