@@ -1,4 +1,6 @@
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Characters.AI.Enemies;
+using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 
@@ -7,7 +9,7 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 /// its melee weapon; the loot falls into its basket. The hunted enemy is also its brain's target, which its
 /// weapon aims at and its attack state turns to.
 /// </summary>
-public sealed partial class HunterBehavior : WorkerBehavior
+public sealed class HunterBehavior : WorkerBehavior
 {
     private Character? _targetEnemy;
 
@@ -63,10 +65,30 @@ public sealed partial class HunterBehavior : WorkerBehavior
 
     public override void SetStoragePoint() => DestinationPoint = StoragePadPosition();
 
+    /// <summary>An enemy whose loot is the new type is kept.</summary>
+    public override void Assign(ResourceType type)
+    {
+        base.Assign(type);
+        if (_targetEnemy != null && _targetEnemy.Find<LootResource>()?.Resource != type)
+        {
+            SetTarget(null);
+        }
+    }
+
     public override void Unassign()
     {
         base.Unassign();
         SetTarget(null);
+    }
+
+    /// <summary>Only zones whose obelisk is broken; the shortest walk first.</summary>
+    private Character? NearestEnemy(ResourceType type)
+    {
+        var enemies = WorkZones.Cleaned()
+            .Where(zone => zone.HasResource(type))
+            .SelectMany(zone => zone.GetMobResources(type))
+            .SelectMany(spawner => spawner.AliveEnemies);
+        return WorkTargets.Nearest(this, enemies, enemy => enemy.Transform.Position);
     }
 
     private void SetTarget(Character? enemy)
