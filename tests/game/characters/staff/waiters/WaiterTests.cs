@@ -95,6 +95,22 @@ public sealed class WaiterTests : IDisposable
     }
 
     [Fact]
+    public void A_waiter_on_its_way_to_an_empty_factory_turns_to_one_that_has_just_cooked()
+    {
+        Open(StaffShop.Cocoa, StaffShop.Truffles);
+        var waiter = Waiter(asleep: false);
+        _shop.Step(2);
+        var (other, input) =
+            waiter.Factory!.Name == "Factory1" ? ("Factory2", DarkChocolate) : ("Factory1", MilkChocolate);
+
+        _shop.Building<FactoryBuildingBehavior>(other).InStorage.AddResources([Resource.One(input)]);
+        _shop.Run(1.5f);
+
+        Assert.Equal(AIActionWaitFactory.GoToFactoryState, waiter.Character.Brain!.CurrentStateName);
+        Assert.Equal(other, waiter.Factory!.Name);
+    }
+
+    [Fact]
     public void With_no_open_factory_a_waiter_stands_and_sets_off_once_one_opens()
     {
         Open(StaffShop.Cocoa with { Price = Price.Coins(50) });
