@@ -54,7 +54,7 @@ internal sealed unsafe class SlimeSheets : IDisposable
             var upload = Refresh(map);
             program.SetTexture("heights", 1, upload.Texture);
             program.Set("sheet", new Vector4(surface.size.X, surface.size.Y, surface.heightAmount, 1f / map.Size));
-            program.Set("stir", new Vector4(upload.StirAt, upload.Stir, 0f));
+            program.Set("stir", new Vector4(upload.StirAt, upload.Stir, surface.Fullness));
             var matrix = Matrix4x4.CreateScale(surface.size.X, 1f, surface.size.Y) * surface.Transform.Matrix;
             _grid.Draw(Instance.Of(matrix, Color.White, Color.Clear));
         }

@@ -67,7 +67,7 @@ public sealed partial class SlimeZone
         _isMelting = true;
         _characterSlimeCleaning?.RemoveSlimeZone(this);
         Tween.Value(slimeModel.heightAmount, 0f, hideSlimeDuration, amount => slimeModel.heightAmount = amount)
-            .WithEase(Ease.InSine)
+            .WithEase(Ease.InOutSine)
             .OwnedBy(Object)
             .OnComplete(() => Object.SetActive(false));
         DropYieldAsync().DontWait();
