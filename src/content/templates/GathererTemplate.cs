@@ -21,18 +21,13 @@ public static class GathererTemplate
     public static ForesterBehavior Build()
     {
         var figure = Cast.Gatherer();
-        var gatherer = WorkerTemplate.Body(figure, Tags.Forester, hands => new ForesterBehavior { inventory = hands });
-        gatherer.npcName = "Staff/Gatherer";
-        gatherer.npcIcon = CastPortraits.Gatherer;
+        var gatherer = WorkerTemplate.Body(
+            figure, Tags.Forester, "Gatherer", CastPortraits.Gatherer, Reach, hands => new ForesterBehavior
+            {
+                inventory = hands,
+            });
         var root = gatherer.Object;
         figure.Object.Add<CharacterAnimatorFeedbacks>();
-        root.Add(new CharacterResourcePicker
-        {
-            resourcesTrigger = WorkerTemplate.Reach(root, "PickReach", Reach, Layers.Resource)
-                .Add(new CharacterResourcesTrigger()),
-            autoPickResources = true,
-            damageMultiplier = 1f,
-        });
         root.Add(new CharacterResourceHitting
         {
             hittableTrigger = WorkerTemplate.Reach(root, "HitReach", Reach, Layers.Hittable)

@@ -27,9 +27,11 @@ public static class HunterTemplate
     public static HunterBehavior Build()
     {
         var figure = Cast.Hunter();
-        var hunter = WorkerTemplate.Body(figure, Tags.Hunter, hands => new HunterBehavior { inventory = hands });
-        hunter.npcName = "Staff/Hunter";
-        hunter.npcIcon = CastPortraits.Hunter;
+        var hunter = WorkerTemplate.Body(
+            figure, Tags.Hunter, "Hunter", CastPortraits.Hunter, PickReach, hands => new HunterBehavior
+            {
+                inventory = hands,
+            });
         var root = hunter.Object;
         root.Add(new Health
         {
@@ -43,13 +45,6 @@ public static class HunterTemplate
         root.Add(new DamageHandler { mainModel = figure.Object });
         root.Add<CharacterDie>();
         HunterWeapon.AddTo(root);
-        root.Add(new CharacterResourcePicker
-        {
-            resourcesTrigger = WorkerTemplate.Reach(root, "PickReach", PickReach, Layers.Resource)
-                .Add(new CharacterResourcesTrigger()),
-            autoPickResources = true,
-            damageMultiplier = 1f,
-        });
         AddBrain(root);
         return hunter;
     }
