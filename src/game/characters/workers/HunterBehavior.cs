@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters.AI.Enemies;
+using Quorvane.Vellomar.Characters.Events;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
@@ -11,6 +12,7 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 /// </summary>
 public sealed class HunterBehavior : WorkerBehavior
 {
+    private readonly Subscriptions _subscriptions = new();
     private Character? _targetEnemy;
 
     public override string WorkerName => "Hunter";
@@ -63,6 +65,14 @@ public sealed class HunterBehavior : WorkerBehavior
         }
     }
 
+    protected override void OnEnable() => _subscriptions.Add(EventBus.Subscribe<EnemyDied>(OnEnemyDied));
+
+    protected override void OnDisable()
+    {
+        _subscriptions.UnsubscribeAll();
+        base.OnDisable();
+    }
+
     public override void SetStoragePoint() => DestinationPoint = StoragePadPosition();
 
     /// <summary>An enemy whose loot is the new type is kept.</summary>
@@ -89,6 +99,15 @@ public sealed class HunterBehavior : WorkerBehavior
             .SelectMany(zone => zone.GetMobResources(type))
             .SelectMany(spawner => spawner.AliveEnemies);
         return WorkTargets.Nearest(this, enemies, enemy => enemy.Transform.Position);
+    }
+
+    /// <summary>Its weapon stops aiming at the fallen prey at once, whatever the hunter is doing.</summary>
+    private void OnEnemyDied(EnemyDied died)
+    {
+        if (died.character == _targetEnemy)
+        {
+            SetTarget(null);
+        }
     }
 
     private void SetTarget(Character? enemy)
