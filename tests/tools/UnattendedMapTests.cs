@@ -49,18 +49,17 @@ public sealed class UnattendedMapTests : IDisposable
         Assert.True(stuck.Count == 0, string.Join('\n', stuck));
     }
 
-    /// <summary>Each five-minute stretch of the run in which a thing that moved at all did not move.</summary>
+    /// <summary>Each thing that moved at all but then stood still for longer than five minutes, start and end included.</summary>
     private static IEnumerable<string> IdleWindows(
         IEnumerable<(string Name, List<float> Times)> moves, float start, float end)
     {
         foreach (var (name, times) in moves.Where(move => move.Times.Count > 0))
         {
-            for (var from = start; from + Window <= end + 1f; from += Window)
+            var marks = times.Prepend(start).Append(end).ToList();
+            var (from, to) = marks.Zip(marks.Skip(1)).MaxBy(gap => gap.Second - gap.First);
+            if (to - from > Window)
             {
-                if (!times.Exists(time => time >= from && time < from + Window))
-                {
-                    yield return $"{name}, minutes {(from - start) / Minute:0} to {(from - start + Window) / Minute:0}";
-                }
+                yield return $"{name}, from minute {(from - start) / Minute:0.0} to {(to - start) / Minute:0.0}";
             }
         }
     }
