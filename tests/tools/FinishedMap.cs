@@ -21,7 +21,7 @@ internal static class FinishedMap
         AssignEveryWorker(game);
     }
 
-    /// <summary>Opens the workers window from the HUD and taps the rows' plus buttons in turn until nobody is free.</summary>
+    /// <summary>Opens the workers window from the HUD and taps the rows' plus buttons until nobody is free.</summary>
     private static void AssignEveryWorker(TestGame game)
     {
         var storages = Scene.FindAll<BaseStorageBuildingBehavior>(activeOnly: true);

@@ -49,7 +49,7 @@ public sealed class UnattendedMapTests : IDisposable
         Assert.True(stuck.Count == 0, string.Join('\n', stuck));
     }
 
-    /// <summary>Each thing that moved at all but then stood still for longer than five minutes, start and end included.</summary>
+    /// <summary>Each thing that moved but then stood still for over five minutes, start and end included.</summary>
     private static IEnumerable<string> IdleWindows(
         IEnumerable<(string Name, List<float> Times)> moves, float start, float end)
     {

@@ -116,7 +116,8 @@ internal sealed class GalleryRun(string folder)
         var name = FileNameOf(Scene.Name) + "-finished";
         Settle(finished);
         Save(window, name);
-        if (Scene.FindAll<Button>(activeOnly: true).FirstOrDefault(button => button.Name == "WorkersButton") is { } workers)
+        var workers = Scene.FindAll<Button>(activeOnly: true).FirstOrDefault(button => button.Name == "WorkersButton");
+        if (workers != null)
         {
             PictureTapped(window, finished, workers, name, []);
         }

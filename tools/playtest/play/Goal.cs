@@ -11,7 +11,7 @@ internal abstract class Goal
     /// <summary>What the bot is trying to do at the moment, in words that follow "trying to".</summary>
     public string Activity { get; protected set; } = "gain control of the player";
 
-    /// <summary>The milestones of the goal, by the names that the report gives them; it is reached once all are.</summary>
+    /// <summary>The goal's milestones, by the names that the report gives them; it is reached once all are.</summary>
     public abstract IReadOnlyList<string> Milestones { get; }
 
     /// <summary>The milestones passed so far, in the order they were passed.</summary>

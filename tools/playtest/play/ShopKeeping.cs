@@ -16,7 +16,7 @@ internal static class ShopKeeping
     /// <summary>How far from a source's middle the bot looks for the ground beside it, which it works from.</summary>
     private const float SourceSearch = 3f;
 
-    /// <summary>Plays one frame of the loop, and answers what the bot is doing, in words that follow "trying to".</summary>
+    /// <summary>Plays a frame of the loop; answers what the bot is doing, in words that follow "trying to".</summary>
     public static string Act(Bot bot, Shop shop)
     {
         var factory = shop.Factory;
