@@ -39,7 +39,8 @@ internal sealed class FirstObelisk : Goal
             Pass(Carved);
         }
 
-        if (_blasts.HasSeen(Zone))
+        // A restart while the fuse burns loads the zone clean with no blast: the game has nothing more to show.
+        if (_blasts.HasSeen(Zone) || yard is { IsFuseLit: true, Obelisk.Object.IsActive: false })
         {
             Activity = HasPassed(Carved) ? "see the obelisk explode"
                 : "see the obelisk explode, though the vacuum never carved the slime on the way";
