@@ -26,14 +26,15 @@ public sealed class SlimeWorld : TestWorld
 
     public SlimeZone Zone { get; private set; } = null!;
 
-    public SlimeZone Build(int level = 1, int crystals = 0, int yield = 40)
+    public SlimeZone Build(int level = 1, int crystals = 0, int yield = 40, bool bare = false)
     {
         var zone = new SceneObject($"Zone{level}");
+        var clear = bare ? new Plot(Vector2.Zero, new Vector2(Size + 4f)) : new Plot(new Vector2(-4f), new Vector2(3f));
         Zone = SlimeBuilder.Build(zone, new SlimePlan
         {
             Level = level,
             Area = new Plot(Vector2.Zero, new Vector2(Size)),
-            Clear = [new Plot(new Vector2(-4f, -4f), new Vector2(3f))],
+            Clear = [clear],
             CrystalCount = crystals,
             Yield = yield,
         });
