@@ -1,6 +1,7 @@
 using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Tests.Content;
 using Quorvane.Vellomar.UI.Popups;
 
 namespace Quorvane.Vellomar.Tests;
@@ -78,7 +79,7 @@ public sealed class CocoaCoveTests : IDisposable
     }
 
     [Fact]
-    public void Once_the_walls_are_open_every_source_sweet_obelisk_and_islander_can_be_reached()
+    public void Once_the_walls_are_open_every_source_sweet_obelisk_islander_and_pad_can_be_reached()
     {
         foreach (var wall in Scene.FindAll<WallBehaviour>())
         {
@@ -93,13 +94,22 @@ public sealed class CocoaCoveTests : IDisposable
             .. plan.Zones.SelectMany(zone => zone.Enemies.Select(enemy => ($"{enemy.Sweet} spawner", enemy.At))),
             .. plan.Zones.Select(zone => ($"obelisk {zone.Level}", zone.Obelisk.At)),
             .. plan.Rescues.Select(rescue => (rescue.Name, rescue.At)),
+            .. plan.Rescues.Select(rescue => ($"{rescue.Name}'s point", rescue.Point)),
             .. plan.Items.Select(item => (item.Name, item.At)),
         ];
         Assert.All(places, place =>
         {
-            // Near enough to harvest or reach round what stands there.
+            // Near enough to harvest, or to reach round what stands there.
             Assert.True(NavMesh.Sample(place.At.ToWorld(), 2.5f, NavAreas.All, out var near), place.Name);
+            Assert.True(Vector2.Distance(near.ToPlan(), place.At) < 2.5f, place.Name);
             Assert.True(NavMesh.IsReachable(Player.Position, near, NavAreas.All), place.Name);
+        });
+        Assert.All(ZoneRules.PadsOf(plan), pad =>
+        {
+            // A pad is stood on: its middle lies on the ground that characters walk.
+            var name = $"{pad.Owner}/{pad.Name}";
+            Assert.True(NavMesh.Sample(pad.Ground.Center.ToWorld(), 0.3f, NavAreas.All, out var middle), name);
+            Assert.True(NavMesh.IsReachable(Player.Position, middle, NavAreas.All), name);
         });
     }
 }

@@ -47,7 +47,8 @@ internal sealed class FirstSale : Goal
         Play(bot, shop);
     }
 
-    private void Play(Bot bot, Shop shop)
+    /// <summary>One frame of the loop that earns coins: harvest, cook, stock the counter and serve.</summary>
+    public void Play(Bot bot, Shop shop)
     {
         var factory = shop.Factory;
         var backpack = shop.Backpack;

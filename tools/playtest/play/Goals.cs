@@ -6,6 +6,7 @@ internal static class Goals
     private static readonly Dictionary<string, Func<Goal>> ByName = new()
     {
         ["first-sale"] = () => new FirstSale(),
+        ["first-obelisk"] = () => new FirstObelisk(),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -74,8 +74,8 @@ public static partial class CocoaCove
             Trail = Color.Hex(0xFFF0CE),
             Icing = Color.Hex(0xFF9FC0),
             Layers = [Palette.Cocoa.Lighter(0.1f), Palette.Cream, Palette.MilkChocolate, Palette.Biscuit],
-            Shallows = Color.Hex(0xD4F3FA),
-            Deep = Color.Hex(0x8FD6F5),
+            Shallows = Color.Hex(0xFBF6EC),
+            Deep = Color.Hex(0xD9ECF2),
             Tiles = (Color.Hex(0xFFF6E6), Color.Hex(0xFFDDE0)),
             TallProps =
             [
@@ -118,8 +118,8 @@ public static partial class CocoaCove
         ],
         Landmarks =
         [
-            new Landmark(Landmarks.Lighthouse, new(18.2f, -10.6f), Radius: 1.4f),
-            new Landmark(Landmarks.Fountain, new(-18.3f, -7.2f), Radius: 1.9f),
+            new Landmark(Landmarks.Lighthouse, new(19.6f, -12.6f), Radius: 1.4f),
+            new Landmark(Landmarks.Fountain, new(-18.6f, -6.1f), Radius: 1.9f),
             new Landmark(Landmarks.CafeTable, new(-10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Landmarks.CafeTable, new(10.5f, -11.8f), Radius: 1.2f),
             new Landmark(Scenery.Truffles, new(3.4f, 18.5f), Radius: 0.6f, Scale: 1.7f),

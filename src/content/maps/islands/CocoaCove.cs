@@ -177,7 +177,8 @@ public static partial class CocoaCove
             {
                 Name = "WaitersHouse",
                 Staff = HouseStaff.Waiters,
-                At = new(-16.6f, -10.6f),
+                At = new(-17.6f, -10.4f),
+                Facing = Vector2.UnitX,
                 Color = Palette.Strawberry,
                 Price = Price.Coins(100),
                 After = "Factory2",
@@ -191,6 +192,7 @@ public static partial class CocoaCove
                 Color = Palette.Sky,
                 Price = Price.Coins(180),
                 After = "GathererStorage",
+                UpgradeSide = -1f,
                 Upgrades = StaffUpgrades,
             },
         ],

@@ -15,7 +15,6 @@ public static class WallBuilder
     private const float Thickness = 1.2f;
     private const float ShardSpacing = 0.62f;
     private const float LockDistance = 1.8f;
-    private const string ConditionTerm = "Conditions/BreakObelisk";
 
     public static WallBehaviour Build(SceneObject parent, WallPlan plan)
     {
@@ -49,7 +48,7 @@ public static class WallBuilder
         var condition = root.AddChild("Conditions").Add(new BreakObeliskCondition
         {
             obeliskLevel = plan.OpensAfter,
-            description = ConditionTerm,
+            description = $"Conditions/BreakObelisk{plan.OpensAfter}",
         });
         return root.Add(new WallBehaviour
         {

@@ -2,10 +2,10 @@
 // and stirs in rings around the brush while it is carved.
 uniform sampler2D heights;
 uniform vec4 sheet; // length along x, length along z, height of full slime, one texel in texture units
-uniform vec4 stir; // brush u, v, strength 0 to 1, unused
+uniform vec4 stir; // brush u, v, strength 0 to 1, fullness (1 until the sheet melts, then down to 0)
 
 // Below this height the ground shows through: a carved lane is bare even where a film is left.
-const float Bare = 0.1;
+const float Bare = 0.18;
 
 VARYING vec3 world;
 VARYING vec3 inShadowMap;
@@ -17,6 +17,13 @@ float lift(float h)
 {
     float t = clamp((h - Bare) / 0.55, 0.0, 1.0);
     return t * (1.6 - 0.6 * t) * (0.8 + 0.2 * h);
+}
+
+// A melting sheet loses its thin slime first, so that it draws back into its thickest blobs as it goes.
+float melted(float h)
+{
+    float gone = 1.0 - stir.w;
+    return (h - gone) / max(1.0 - gone, 0.05);
 }
 
 // A smooth wave from -1 to 1 with a period of 1, cheaper than a sine on a software renderer.
@@ -49,7 +56,7 @@ void main()
     uv = localPosition.xz + 0.5;
     vec4 local = vec4(localPosition, 1.0);
     vec3 ground = vec3(dot(rowX, local), dot(rowY, local), dot(rowZ, local));
-    float h = textureLod(heights, uv, 0.0).r;
+    float h = melted(textureLod(heights, uv, 0.0).r);
     float body = lift(h);
 
     // Cleaned ground is left bare: the sheet dips under it there.
@@ -77,7 +84,7 @@ float domes(vec2 p, float time)
 
 void main()
 {
-    float h = texture(heights, uv).r;
+    float h = melted(texture(heights, uv).r);
     if (h < Bare)
     {
         discard;
@@ -85,8 +92,8 @@ void main()
 
     // The slope of the sheet, from its neighbours on the map, made steeper so that its bulges catch the light.
     vec2 texel = vec2(sheet.w, 0.0);
-    float dx = lift(texture(heights, uv + texel.xy).r) - lift(texture(heights, uv - texel.xy).r);
-    float dz = lift(texture(heights, uv + texel.yx).r) - lift(texture(heights, uv - texel.yx).r);
+    float dx = lift(melted(texture(heights, uv + texel.xy).r)) - lift(melted(texture(heights, uv - texel.xy).r));
+    float dz = lift(melted(texture(heights, uv + texel.yx).r)) - lift(melted(texture(heights, uv - texel.yx).r));
     vec2 slope = vec2(dx, dz) * sheet.z / (2.0 * sheet.w * sheet.xy) * 2.2;
 
     // The domes tilt the surface where the slime is thick.

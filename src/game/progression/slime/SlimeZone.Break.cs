@@ -57,7 +57,8 @@ public sealed partial class SlimeZone
         }
     }
 
-    private void OnObeliskBroken(ObeliskBroken broken)
+    /// <summary>Only the zone of the broken obelisk's level melts.</summary>
+    public void OnObeliskBroken(ObeliskBroken broken)
     {
         if (broken.level != zoneLevel || _isMelting)
         {
@@ -67,7 +68,7 @@ public sealed partial class SlimeZone
         _isMelting = true;
         _characterSlimeCleaning?.RemoveSlimeZone(this);
         Tween.Value(slimeModel.heightAmount, 0f, hideSlimeDuration, amount => slimeModel.heightAmount = amount)
-            .WithEase(Ease.InSine)
+            .WithEase(Ease.InOutSine)
             .OwnedBy(Object)
             .OnComplete(() => Object.SetActive(false));
         DropYieldAsync().DontWait();

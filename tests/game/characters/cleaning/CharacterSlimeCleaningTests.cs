@@ -19,7 +19,7 @@ public sealed class CharacterSlimeCleaningTests : IDisposable
     public void An_empty_tank_on_slime_hurts_more_with_every_hit_and_walking_off_ends_the_series()
     {
         CleaningWorld.Energy = 0;
-        _world.Vacuum.SetSlimeZone(_world.Zone);
+        _world.AdmitVacuum();
         _world.StandAt(Vector3.Zero);
         var hits = new List<float>();
         Health.Hit += hit => hits.Add(hit.Amount);
@@ -28,7 +28,7 @@ public sealed class CharacterSlimeCleaningTests : IDisposable
         Assert.Equal([8f, 16f, 24f], hits);
         Assert.False(_world.Vacuum.IsCleaning);
 
-        // Clean ground of the same zone: the series starts again from the first hit.
+        // Off the slime and back: the series starts again from the first hit.
         _world.StandAt(new Vector3(CleaningWorld.SlimeSize, 0f, 0f));
         _world.Run(1f);
         _world.StandAt(Vector3.Zero);

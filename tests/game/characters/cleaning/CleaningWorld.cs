@@ -61,6 +61,15 @@ public sealed class CleaningWorld : TestWorld
         set => ResourcesManager.SetAmount(ResourceType.CleaningEnergy, value);
     }
 
+    /// <summary>Stands a zone's obelisk of level 1 far off, so that the slime lets the vacuum in.</summary>
+    public void AdmitVacuum()
+    {
+        var holder = new SceneObject("ObeliskZone");
+        Scene.Add(holder);
+        ObeliskBuilder.Build(holder, new ObeliskPlan(new Vector2(-20f, 20f))).SetLevel(1);
+        Vacuum.SetCleanerLevel();
+    }
+
     /// <summary>Stands the player on the slime, or off it, inside the zone.</summary>
     public void StandAt(Vector3 position)
     {

@@ -65,6 +65,18 @@ public sealed class EnemySensesTests : IDisposable
         Assert.True(Vector3.Distance(enemy.Transform.Position, player.Transform.Position) > 4f);
     }
 
-    private Character Spawn(EnemyKind kind) =>
-        _arena.SpawnAll(_arena.AddSpawner(kind, plan => plan with { Patrols = [] }))[0];
+    [Fact]
+    public void A_sweet_with_nowhere_to_run_behind_it_runs_past_whoever_chases_it()
+    {
+        // The field ends 2 units behind it.
+        var enemy = Spawn(EnemyKind.Fleeing, spawn: new(-28f, 0f));
+        _arena.AddTarget(-26f, 0f);
+
+        _arena.Run(5f);
+
+        Assert.True(enemy.Transform.Position.X > -25f, enemy.Transform.Position.ToString());
+    }
+
+    private Character Spawn(EnemyKind kind, Vector2 spawn = default) =>
+        _arena.SpawnAll(_arena.AddSpawner(kind, plan => plan with { Patrols = [], Spawns = [spawn] }))[0];
 }

@@ -66,6 +66,23 @@ public sealed class EnemySpawnerTests : IDisposable
     }
 
     [Fact]
+    public void A_spawner_short_for_several_respawn_times_catches_up_in_one_frame()
+    {
+        var spawner = _arena.AddSpawner(EnemyKind.Standing, plan => plan with { Count = 2, RespawnTime = 0.5f });
+        var enemies = _arena.SpawnAll(spawner, 2);
+
+        // The bodies lie longer than two respawn times.
+        enemies[0].Health!.Kill();
+        enemies[1].Health!.Kill();
+        while (spawner.AliveEnemies.Length == 0)
+        {
+            _arena.Step();
+        }
+
+        Assert.Equal(2, spawner.AliveEnemies.Length);
+    }
+
+    [Fact]
     public void A_spawner_destroyed_while_it_fills_stops_without_touching_what_is_gone()
     {
         var spawner = _arena.AddSpawner(EnemyKind.Standing, plan => plan with { Count = 3 });

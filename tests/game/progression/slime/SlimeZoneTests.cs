@@ -75,6 +75,41 @@ public sealed class SlimeZoneTests : IDisposable
     }
 
     [Fact]
+    public void Slime_grows_back_only_after_a_quiet_spell_and_never_while_the_player_is_by_the_obelisk()
+    {
+        var zone = _world.Build();
+        zone.delayRestore = 2f;
+        _world.Run(1.5f);
+        _world.Carve(Vector3.Zero);
+        _world.Await(zone.Clean(Vector3.Zero));
+        var carved = Slime(zone);
+
+        zone.OnObeliskZoneEnter();
+        _world.Run(6f);
+        Assert.Equal(carved, Slime(zone));
+
+        // A stroke, even one that takes nothing, starts the quiet spell again.
+        zone.OnObeliskZoneExit();
+        _world.Await(zone.Clean(Vector3.Zero));
+        carved = Slime(zone);
+        _world.Run(1f);
+        Assert.Equal(carved, Slime(zone));
+        _world.Run(6f);
+        Assert.True(Slime(zone) > carved + 2000, $"only {Slime(zone) - carved} grew back");
+    }
+
+    private static long Slime(SlimeZone zone)
+    {
+        var sum = 0L;
+        foreach (var height in zone.HeightMap!.Heights)
+        {
+            sum += height;
+        }
+
+        return sum;
+    }
+
+    [Fact]
     public void A_cleaning_stroke_that_waits_when_its_zone_goes_away_gets_nothing_and_returns()
     {
         var zone = _world.Build();

@@ -103,5 +103,5 @@ public sealed class DynamiteStationBehavior : BuildingBehavior
 
     private static bool IsLoaded() =>
         PlayerBehavior.Initialized && PlayerBehavior.ResourceHandler != null
-        && (MapManager.InstanceOrNull?.IsLoaded ?? true);
+        && (!MapManager.TryGetInstance(out var map) || map.IsLoaded);
 }
