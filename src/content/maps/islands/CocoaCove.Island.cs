@@ -14,12 +14,17 @@ public static partial class CocoaCove
     // The west island is all chocolate rock: boulders and slab stacks between the sources.
     private static readonly Landmark[] ChocolateRockLandmarks =
     [
-        new(ChocolateRocks.Stack, new(-34f, 44f), Radius: 2f, Scale: 1.7f, Yaw: 20f),
-        new(ChocolateRocks.Boulders, new(-41f, 17.5f), Radius: 2.5f, Scale: 1.7f, Yaw: 140f),
+        new(ChocolateRocks.Stack, new(-35f, 41f), Radius: 2f, Scale: 1.7f, Yaw: 20f),
+        new(ChocolateRocks.Boulders, new(-43.5f, 23.5f), Radius: 2.1f, Scale: 1.4f, Yaw: 140f),
         new(ChocolateRocks.Boulders, new(-54.5f, 39f), Radius: 2.1f, Scale: 1.4f, Yaw: -60f),
         new(ChocolateRocks.Crag, new(-33f, 25f), Radius: 1.2f, Scale: 1.3f, Yaw: 35f),
         new(ChocolateRocks.Boulders, new(-27.5f, 41.5f), Radius: 1.8f, Scale: 1.2f, Yaw: 200f),
         new(Scenery.Truffles, new(-44.5f, 29f), Radius: 0.6f, Scale: 1.4f),
+        new(Scenery.Truffles, new(-50f, 45.5f), Scale: 1.2f, Yaw: 60f),
+        new(Scenery.Truffles, new(-38f, 36.5f), Yaw: -30f),
+        new(Scenery.Flowers, new(-48.5f, 26.5f)),
+        new(Scenery.Meringue, new(-31.5f, 33.5f)),
+        new(Scenery.MintBush, new(-56f, 27f), Scale: 0.9f),
     ];
 
     // The east island is a candy meadow, where blue candy grows among canes and lollipops.
@@ -35,6 +40,11 @@ public static partial class CocoaCove
         new(Scenery.Flowers, new(47f, 12.5f), Yaw: 50f),
         new(Scenery.Flowers, new(31f, 38.5f), Yaw: 120f),
         new(Scenery.PinkFloss, new(53.5f, 18.5f), Radius: 0.4f, Scale: 1.2f),
+        new(Scenery.Gumdrops, new(39f, 16f)),
+        new(Scenery.Flowers, new(43f, 25.5f), Yaw: 200f),
+        new(Scenery.Meringue, new(52f, 35.5f)),
+        new(Scenery.Gumdrops, new(34f, 33f), Scale: 0.9f),
+        new(Scenery.MintBush, new(46.5f, 47.5f)),
     ];
 
     // Dark crags ring the crater where the last obelisk stands, open to the path from the bridge.
@@ -49,6 +59,12 @@ public static partial class CocoaCove
         new(ChocolateRocks.Boulders, new(19.5f, 77.5f), Radius: 2.1f, Scale: 1.4f, Yaw: 60f),
         new(Scenery.Meringue, new(-15f, 83f), Scale: 1.5f),
         new(Scenery.Meringue, new(21f, 56f), Scale: 1.3f),
+        new(Scenery.Flowers, new(-10f, 52f)),
+        new(Scenery.Gumdrops, new(8f, 52.5f)),
+        new(Scenery.Meringue, new(-20.5f, 66f)),
+        new(Scenery.Truffles, new(16.5f, 68.5f), Scale: 1.3f),
+        new(Scenery.Flowers, new(3.5f, 82.5f), Yaw: 90f),
+        new(Scenery.MintBush, new(-13.5f, 76.5f)),
     ];
 
     // Stacks of chocolate standing in the milk round the islands.
