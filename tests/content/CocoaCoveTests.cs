@@ -94,6 +94,7 @@ public sealed class CocoaCoveTests : IDisposable
             .. plan.Zones.SelectMany(zone => zone.Enemies.Select(enemy => ($"{enemy.Sweet} spawner", enemy.At))),
             .. plan.Zones.Select(zone => ($"obelisk {zone.Level}", zone.Obelisk.At)),
             .. plan.Rescues.Select(rescue => (rescue.Name, rescue.At)),
+            .. plan.Rescues.Select(rescue => ($"{rescue.Name}'s point", rescue.Point)),
             .. plan.Items.Select(item => (item.Name, item.At)),
         ];
         Assert.All(places, place =>

@@ -20,7 +20,10 @@ public sealed class SoundContentTests
     public void The_clips_that_goods_and_buildings_carry_are_soft_and_never_click()
     {
         AudioClip[] clips =
-            [GoodSounds.CoinLanding, GoodSounds.BuildingOpened, GoodSounds.PadFilling, .. GoodSounds.Footsteps];
+        [
+            GoodSounds.CoinLanding, GoodSounds.BuildingOpened, GoodSounds.PadFilling, .. GoodSounds.Footsteps,
+            WorkSounds.Freed, .. WorkSounds.Sobs, .. ShoreSounds.Waves, .. ShoreSounds.Island,
+        ];
         Assert.All(clips, clip =>
         {
             Assert.InRange(clip.Samples.Max(MathF.Abs), 0.1f, 0.5f);
@@ -32,7 +35,7 @@ public sealed class SoundContentTests
     public void Loops_join_without_a_gap_or_a_jump()
     {
         Assert.True(IslandMusic.CocoaCove.Length >= 30f);
-        Assert.All([IslandMusic.CocoaCove, Ambience.Sea], clip =>
+        Assert.All([IslandMusic.CocoaCove, Ambience.Sea, WorkSounds.VacuumLoop, ShoreSounds.Surf], clip =>
         {
             var (head, tail) = (clip.Samples[..2000], clip.Samples[^2000..]);
             var steepest = tail.Zip(tail.Skip(clip.Channels), (before, after) => MathF.Abs(after - before)).Max();

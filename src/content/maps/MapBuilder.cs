@@ -17,6 +17,7 @@ public static class MapBuilder
         Boosters.AddManager(root);
         IslandBuilder.Build(root, plan.Island);
         MapAudio.AddTo(root, plan.Music);
+        ShoreAudio.AddTo(root, plan.Island);
         var shop = root.AddChild("Shop");
         var built = new Dictionary<string, BuildingBehavior>();
         foreach (var factory in plan.Factories)

@@ -13,8 +13,8 @@ public static class WorkersWindow
     public const int Rows = 3;
 
     /// <summary>Wide enough that every good's name fits its row at one size.</summary>
-    private const float WindowWidth = 1000f;
-    private const float NameSize = 40f;
+    private const float WindowWidth = 960f;
+    private const float NameSize = 38f;
     private const float RowHeight = 128f;
     private const float StepSize = 96f;
     private const float PortraitSize = 120f;

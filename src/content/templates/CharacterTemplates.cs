@@ -25,6 +25,21 @@ public static class CharacterTemplates
     private const float Radius = 0.4f;
     private const float Height = 1.8f;
 
+    private static readonly Lazy<ParticleEffect> SuctionEffect = new(() => new ParticleEffect(new ParticleStyle
+    {
+        Shape = ParticleShape.Puff,
+        Rate = 36f,
+        Area = new Vector3(1.6f, 0.2f, 1f),
+        Spread = (0f, 60f),
+        Speed = (0.5f, 1.2f),
+        Life = (0.35f, 0.55f),
+        Size = (0.18f, 0.3f),
+        SizeOverLife = [0.6f, 1f, 0.9f, 0.5f, 0.2f],
+        Glow = 0.2f,
+        Attracted = true,
+        Colors = [Palette.Slime, Palette.Slime.Lighter(0.3f), Palette.Lilac, Palette.SlimeGlint],
+    }));
+
     public static Character Player()
     {
         var root = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player };
@@ -179,8 +194,21 @@ public static class CharacterTemplates
             interactionType = tool.Key,
             partObject = tool.Value,
             audioController = tool.Key == InteractionAnimationType.Cleaning ? vacuum : null,
+            effects = tool.Key == InteractionAnimationType.Cleaning ? [Suction(figure)] : [],
         })],
     };
+
+    /// <summary>
+    /// Blobs of slime torn up from the ground ahead and drawn into the nozzle. The emitter turns with the figure
+    /// but is not part of the tool, so that the blobs do not shrink away with it.
+    /// </summary>
+    private static ParticleEmitter Suction(Figure figure) =>
+        figure.Object.AddChild("Suction", new Vector3(0.16f, 0.3f, 2f)).Add(new ParticleEmitter
+        {
+            effect = SuctionEffect.Value,
+            playOnEnable = false,
+            attractor = figure.Muzzle!.Transform,
+        });
 
     /// <summary>On the root, which stays active, so that the motor can wind down after the tool has gone.</summary>
     private static VacuumAudioController VacuumSound(SceneObject root)

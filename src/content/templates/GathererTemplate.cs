@@ -21,20 +21,17 @@ public static class GathererTemplate
     public static ForesterBehavior Build()
     {
         var figure = Cast.Gatherer();
-        var gatherer = WorkerTemplate.Body(figure, Tags.Forester, hands => new ForesterBehavior { inventory = hands });
-        gatherer.npcName = "Staff/Gatherer";
-        gatherer.npcIcon = CastPortraits.Gatherer;
+        var gatherer = WorkerTemplate.Body(
+            figure, Tags.Forester, "Gatherer", CastPortraits.Gatherer, Reach, hands => new ForesterBehavior
+            {
+                inventory = hands,
+            });
         var root = gatherer.Object;
         figure.Object.Add<CharacterAnimatorFeedbacks>();
-        root.Add(new CharacterResourcePicker
-        {
-            resourcesTrigger = ReachOf(root, "PickReach", Layers.Resource).Add(new CharacterResourcesTrigger()),
-            autoPickResources = true,
-            damageMultiplier = 1f,
-        });
         root.Add(new CharacterResourceHitting
         {
-            hittableTrigger = ReachOf(root, "HitReach", Layers.Hittable).Add(new CharacterHittableTrigger()),
+            hittableTrigger = WorkerTemplate.Reach(root, "HitReach", Reach, Layers.Hittable)
+                .Add(new CharacterHittableTrigger()),
             hitOnlyIdle = true,
         });
         AddBrain(root);
@@ -50,18 +47,5 @@ public static class GathererTemplate
         seek.When(active & new AIDecisionPathIsCompleted(), Work);
         work.When(!active, WorkerTemplate.Seek).When(new AIDecisionTimeInState { seconds = 3f }, WorkerTemplate.Seek);
         Brain.AddTo(root, loop);
-    }
-
-    private static SceneObject ReachOf(SceneObject root, string name, int layer)
-    {
-        var reach = root.AddChild(name);
-        reach.Add(new SphereCollider
-        {
-            isTrigger = true,
-            Radius = Reach,
-            Center = Vector3.UnitY * 0.5f,
-            detects = Layers.Mask(layer),
-        });
-        return reach;
     }
 }

@@ -27,9 +27,11 @@ public static class HunterTemplate
     public static HunterBehavior Build()
     {
         var figure = Cast.Hunter();
-        var hunter = WorkerTemplate.Body(figure, Tags.Hunter, hands => new HunterBehavior { inventory = hands });
-        hunter.npcName = "Staff/Hunter";
-        hunter.npcIcon = CastPortraits.Hunter;
+        var hunter = WorkerTemplate.Body(
+            figure, Tags.Hunter, "Hunter", CastPortraits.Hunter, PickReach, hands => new HunterBehavior
+            {
+                inventory = hands,
+            });
         var root = hunter.Object;
         root.Add(new Health
         {
@@ -43,12 +45,6 @@ public static class HunterTemplate
         root.Add(new DamageHandler { mainModel = figure.Object });
         root.Add<CharacterDie>();
         HunterWeapon.AddTo(root);
-        root.Add(new CharacterResourcePicker
-        {
-            resourcesTrigger = PickZone(root).Add(new CharacterResourcesTrigger()),
-            autoPickResources = true,
-            damageMultiplier = 1f,
-        });
         AddBrain(root);
         return hunter;
     }
@@ -74,19 +70,6 @@ public static class HunterTemplate
         {
             feedbacks = [new ActionFeedback(at => SoundManager.InstanceOrNull?.PlaySound(sound, at))],
         });
-
-    private static SceneObject PickZone(SceneObject root)
-    {
-        var reach = root.AddChild("PickReach");
-        reach.Add(new SphereCollider
-        {
-            isTrigger = true,
-            Radius = PickReach,
-            Center = Vector3.UnitY * 0.5f,
-            detects = Layers.Mask(Layers.Resource),
-        });
-        return reach;
-    }
 
     private static EmoteSettings Hunting => new()
     {

@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Characters.AI.Helpers.Waiters.Brain;
 using Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 using Quorvane.Vellomar.Characters.AI.Helpers.Workers.Brain;
+using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Content.Figures;
@@ -21,11 +22,23 @@ public static class WorkerTemplate
     /// <summary>Goods a worker carries home at a time.</summary>
     private const long Basket = 6;
 
-    internal static T Body<T>(Figure figure, string tag, Func<HelperInventory, T> worker)
+    /// <summary>The walking body, named after its kind, that picks up what falls within the reach given.</summary>
+    internal static T Body<T>(
+        Figure figure, string tag, string name, Sprite portrait, float pickReach, Func<HelperInventory, T> worker)
         where T : WorkerBehavior
     {
         var member = StaffCarrier.Build(figure, tag, worker);
         member.inventory.maxCapacity = Basket;
+        member.npcName = $"Staff/{name}";
+        member.npcIcon = portrait;
+        var root = member.Object;
+        root.Add(new CharacterResourcePicker
+        {
+            resourcesTrigger =
+                Reach(root, "PickReach", pickReach, Layers.Resource).Add(new CharacterResourcesTrigger()),
+            autoPickResources = true,
+            damageMultiplier = 1f,
+        });
         return member;
     }
 
@@ -46,6 +59,20 @@ public static class WorkerTemplate
         }
 
         return [toStorage, atStorage, seek, work];
+    }
+
+    /// <summary>A trigger round the worker's feet that notices one layer only.</summary>
+    internal static SceneObject Reach(SceneObject root, string name, float radius, int layer)
+    {
+        var reach = root.AddChild(name);
+        reach.Add(new SphereCollider
+        {
+            isTrigger = true,
+            Radius = radius,
+            Center = Vector3.UnitY * 0.5f,
+            detects = Layers.Mask(layer),
+        });
+        return reach;
     }
 
     /// <summary>The seeking walk, which follows the target as the worker's action moves it.</summary>

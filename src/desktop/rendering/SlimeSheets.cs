@@ -13,13 +13,6 @@ internal sealed unsafe class SlimeSheets : IDisposable
     /// <summary>Cells along each side of the grid: a few per world unit on a zone-sized sheet.</summary>
     private const int GridCells = 112;
 
-    private const int MagnifyFilter = 0x2800;
-    private const int MinifyFilter = 0x2801;
-    private const int Linear = 0x2601;
-    private const int WrapAcross = 0x2802;
-    private const int WrapDown = 0x2803;
-    private const int ClampToEdge = 0x812F;
-
     /// <summary>Seconds that the stirring around the brush takes to build up or settle.</summary>
     private const float StirSeconds = 0.6f;
 
@@ -129,17 +122,21 @@ internal sealed unsafe class SlimeSheets : IDisposable
             texture = Rlgl.LoadTexture(data, map.Size, map.Size, PixelFormat.UncompressedGrayscale, 1);
         }
 
-        Rlgl.TextureParameters(texture, MagnifyFilter, Linear);
-        Rlgl.TextureParameters(texture, MinifyFilter, Linear);
-        Rlgl.TextureParameters(texture, WrapAcross, ClampToEdge);
-        Rlgl.TextureParameters(texture, WrapDown, ClampToEdge);
+        GpuTextures.SmoothAndClamped(texture);
         return texture;
     }
 
     private void ForgetReleasedMaps()
     {
         _gone.Clear();
-        _gone.AddRange(_uploads.Keys.Where(map => map.IsReleased));
+        foreach (var map in _uploads.Keys)
+        {
+            if (map.IsReleased)
+            {
+                _gone.Add(map);
+            }
+        }
+
         foreach (var map in _gone)
         {
             Rlgl.UnloadTexture(_uploads[map].Texture);

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Purchase;
 using Quorvane.Vellomar.Characters.AI.Enemies;
@@ -14,6 +15,9 @@ public sealed class SceneRulesTests : IDisposable
 {
     /// <summary>About 6 s at the player's walking speed.</summary>
     private const float LongestLeg = 6f * 5f;
+
+    /// <summary>About 20 s at the player's walking speed.</summary>
+    private const float FarthestZone = 20f * 5f;
 
     private readonly TestGame _game = TestGame.Start();
 
@@ -92,6 +96,25 @@ public sealed class SceneRulesTests : IDisposable
             Assert.True(NavMesh.FindPath(leg.From.ToWorld(), leg.To.ToWorld(), NavAreas.All, path), leg.Leg);
             Assert.True(path.Length <= LongestLeg, $"{leg.Leg}: {path.Length:0.0} units");
         });
+    }
+
+    [Fact]
+    public void Every_zone_s_far_end_is_within_about_twenty_seconds_of_the_shop()
+    {
+        foreach (var wall in Scene.FindAll<WallBehaviour>())
+        {
+            wall.closedVisuals!.SetActive(false);
+        }
+
+        _game.Step();
+        var path = new NavPath();
+        var home = Map.PlayerStart.ToWorld();
+        var shores = Map.Island.Lands.SelectMany(land => land.Inset(Land.Margin + 0.5f));
+        // Round the shore of every zone, where props and rocks may close off a corner.
+        var far = shores.Where(point => Map.Zones.Any(zone => zone.Area.Contains(point))).Where(point =>
+            !NavMesh.Sample(point.ToWorld(), 3f, NavAreas.All, out var shore)
+            || !NavMesh.FindPath(home, shore, NavAreas.All, path) || path.Length > FarthestZone);
+        Assert.Empty(far);
     }
 
     [Fact]

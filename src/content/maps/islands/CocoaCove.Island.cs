@@ -14,8 +14,8 @@ public static partial class CocoaCove
     // The west island is all chocolate rock: boulders and slab stacks between the sources.
     private static readonly Landmark[] ChocolateRockLandmarks =
     [
-        new(ChocolateRocks.Stack, new(-34f, 44f), Radius: 2f, Scale: 1.7f, Yaw: 20f),
-        new(ChocolateRocks.Boulders, new(-41f, 17.5f), Radius: 2.5f, Scale: 1.7f, Yaw: 140f),
+        new(ChocolateRocks.Stack, new(-35f, 41f), Radius: 2f, Scale: 1.7f, Yaw: 20f),
+        new(ChocolateRocks.Boulders, new(-43.5f, 23.5f), Radius: 2.1f, Scale: 1.4f, Yaw: 140f),
         new(ChocolateRocks.Boulders, new(-54.5f, 39f), Radius: 2.1f, Scale: 1.4f, Yaw: -60f),
         new(ChocolateRocks.Crag, new(-33f, 25f), Radius: 1.2f, Scale: 1.3f, Yaw: 35f),
         new(ChocolateRocks.Boulders, new(-27.5f, 41.5f), Radius: 1.8f, Scale: 1.2f, Yaw: 200f),

@@ -5,13 +5,6 @@ namespace Quorvane.Vellomar.Desktop.Rendering;
 /// <summary>An off-screen picture: either colours with a depth buffer, or depths alone.</summary>
 internal sealed unsafe class RenderTarget : IDisposable
 {
-    private const int MagnifyFilter = 0x2800;
-    private const int MinifyFilter = 0x2801;
-    private const int Linear = 0x2601;
-    private const int WrapAcross = 0x2802;
-    private const int WrapDown = 0x2803;
-    private const int ClampToEdge = 0x812F;
-
     private readonly uint _framebuffer = Rlgl.LoadFramebuffer();
 
     public RenderTarget(int width, int height, bool depthOnly)
@@ -25,10 +18,7 @@ internal sealed unsafe class RenderTarget : IDisposable
         }
 
         Colors = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.TextureParameters(Colors, MagnifyFilter, Linear);
-        Rlgl.TextureParameters(Colors, MinifyFilter, Linear);
-        Rlgl.TextureParameters(Colors, WrapAcross, ClampToEdge);
-        Rlgl.TextureParameters(Colors, WrapDown, ClampToEdge);
+        GpuTextures.SmoothAndClamped(Colors);
         Attach(Colors, FramebufferAttachType.ColorChannel0);
     }
 

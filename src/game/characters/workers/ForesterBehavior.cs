@@ -4,7 +4,7 @@ using Quorvane.Vellomar.ResourcesSystem;
 namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 
 /// <summary>A gatherer: it harvests the nearest source of its type in the cleaned zones and hauls the drops.</summary>
-public sealed partial class ForesterBehavior : WorkerBehavior
+public sealed class ForesterBehavior : WorkerBehavior
 {
     /// <summary>How near the path must bring it to a source, and to its pad, to count as there.</summary>
     private const float SourceThreshold = 1f;
@@ -61,6 +61,16 @@ public sealed partial class ForesterBehavior : WorkerBehavior
     {
         base.Unassign();
         _targetResourceSource = null;
+    }
+
+    /// <summary>Only zones whose obelisk is broken; the shortest walk first.</summary>
+    private ResourceSourceBehavior? NearestSource(ResourceType type)
+    {
+        var sources = WorkZones.Cleaned()
+            .Where(zone => zone.HasResource(type))
+            .SelectMany(zone => zone.GetPlantResources(type))
+            .Where(source => source.IsActive);
+        return WorkTargets.Nearest(this, sources, source => source.Transform.Position);
     }
 
     private void SetWaypointThreshold(float threshold)

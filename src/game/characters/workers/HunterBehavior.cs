@@ -1,4 +1,7 @@
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Characters.AI.Enemies;
+using Quorvane.Vellomar.Characters.Events;
+using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 
@@ -7,8 +10,9 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 /// its melee weapon; the loot falls into its basket. The hunted enemy is also its brain's target, which its
 /// weapon aims at and its attack state turns to.
 /// </summary>
-public sealed partial class HunterBehavior : WorkerBehavior
+public sealed class HunterBehavior : WorkerBehavior
 {
+    private readonly Subscriptions _subscriptions = new();
     private Character? _targetEnemy;
 
     public override string WorkerName => "Hunter";
@@ -61,12 +65,49 @@ public sealed partial class HunterBehavior : WorkerBehavior
         }
     }
 
+    protected override void OnEnable() => _subscriptions.Add(EventBus.Subscribe<EnemyDied>(OnEnemyDied));
+
+    protected override void OnDisable()
+    {
+        _subscriptions.UnsubscribeAll();
+        base.OnDisable();
+    }
+
     public override void SetStoragePoint() => DestinationPoint = StoragePadPosition();
+
+    /// <summary>An enemy whose loot is the new type is kept.</summary>
+    public override void Assign(ResourceType type)
+    {
+        base.Assign(type);
+        if (_targetEnemy != null && _targetEnemy.Find<LootResource>()?.Resource != type)
+        {
+            SetTarget(null);
+        }
+    }
 
     public override void Unassign()
     {
         base.Unassign();
         SetTarget(null);
+    }
+
+    /// <summary>Only zones whose obelisk is broken; the shortest walk first.</summary>
+    private Character? NearestEnemy(ResourceType type)
+    {
+        var enemies = WorkZones.Cleaned()
+            .Where(zone => zone.HasResource(type))
+            .SelectMany(zone => zone.GetMobResources(type))
+            .SelectMany(spawner => spawner.AliveEnemies);
+        return WorkTargets.Nearest(this, enemies, enemy => enemy.Transform.Position);
+    }
+
+    /// <summary>Its weapon stops aiming at the fallen prey at once, whatever the hunter is doing.</summary>
+    private void OnEnemyDied(EnemyDied died)
+    {
+        if (died.character == _targetEnemy)
+        {
+            SetTarget(null);
+        }
     }
 
     private void SetTarget(Character? enemy)

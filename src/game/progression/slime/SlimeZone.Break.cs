@@ -57,7 +57,8 @@ public sealed partial class SlimeZone
         }
     }
 
-    private void OnObeliskBroken(ObeliskBroken broken)
+    /// <summary>Only the zone of the broken obelisk's level melts.</summary>
+    public void OnObeliskBroken(ObeliskBroken broken)
     {
         if (broken.level != zoneLevel || _isMelting)
         {

@@ -3,6 +3,7 @@ using Quorvane.Vellomar.Boosters.Events;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.InfectedSlime.Events;
+using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
@@ -34,6 +35,29 @@ public sealed class CharacterSlimeCleaningTests : IDisposable
         _world.StandAt(Vector3.Zero);
         _world.Run(0.6f);
         Assert.Equal([8f, 16f, 24f, 8f], hits);
+    }
+
+    [Fact]
+    public void Strokes_throw_whole_crystals_and_never_take_the_tank_below_empty_and_then_the_slime_hurts()
+    {
+        CleaningWorld.Energy = 2;
+        _world.AdmitVacuum();
+        _world.StandAt(new Vector3(-5f, 0f, 0f));
+        var hits = 0;
+        Health.Hit += _ => hits++;
+
+        InputManager.JoystickAxis = Vector2.UnitX;
+        _world.Run(2.5f);
+        InputManager.JoystickAxis = Vector2.Zero;
+        _world.Run(2f);
+
+        Assert.Equal(0, CleaningWorld.Energy);
+        Assert.False(_world.Vacuum.IsCleaning);
+        Assert.True(hits > 0, "an empty tank on slime should hurt");
+        var thrown = Scene.FindAll<ResourceDropBehavior>(activeOnly: true)
+            .Where(drop => drop.ResourceType == ResourceType.SlimeCrystal)
+            .Sum(drop => drop.DropAmount);
+        Assert.True(thrown + ResourcesManager.GetAmount(ResourceType.SlimeCrystal) > 0);
     }
 
     [Fact]

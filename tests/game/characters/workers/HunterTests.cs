@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 using Quorvane.Vellomar.Content.Figures;
 using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Content.Templates.Enemies;
 using Quorvane.Vellomar.ResourcesSystem;
 
@@ -36,6 +37,12 @@ public sealed class HunterTests : IDisposable
         _world.Run(0.5f);
         Assert.NotSame(prey, _hunter.TargetEnemy);
         Assert.Same(_hunter.TargetEnemy!.Transform, _hunter.Character.Brain.Target);
+
+        _hunter.Character.Brain.TransitionTo(WorkerTemplate.ToStorage);
+        _hunter.TargetEnemy!.Health!.Kill();
+        Assert.Null(_hunter.Character.Brain.Target);
+        _hunter.Character.Brain.TransitionTo(WorkerTemplate.Seek);
+        _world.Run(0.5f);
 
         _hunter.Assign(ResourceType.Donut);
         Assert.Null(_hunter.Character.Brain.Target);

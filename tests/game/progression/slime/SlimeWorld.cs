@@ -26,14 +26,15 @@ public sealed class SlimeWorld : TestWorld
 
     public SlimeZone Zone { get; private set; } = null!;
 
-    public SlimeZone Build(int level = 1, int crystals = 0, int yield = 40)
+    public SlimeZone Build(int level = 1, int crystals = 0, int yield = 40, bool bare = false)
     {
         var zone = new SceneObject($"Zone{level}");
+        var clear = bare ? new Plot(Vector2.Zero, new Vector2(Size + 4f)) : new Plot(new Vector2(-4f), new Vector2(3f));
         Zone = SlimeBuilder.Build(zone, new SlimePlan
         {
             Level = level,
             Area = new Plot(Vector2.Zero, new Vector2(Size)),
-            Clear = [new Plot(new Vector2(-4f, -4f), new Vector2(3f))],
+            Clear = [clear],
             CrystalCount = crystals,
             Yield = yield,
         });
@@ -41,19 +42,7 @@ public sealed class SlimeWorld : TestWorld
         return Zone;
     }
 
-    /// <summary>Steps until the task has ended; a task that would never end fails the test.</summary>
-    public T Await<T>(Task<T> task)
-    {
-        for (var frame = 0; frame < 600 && !task.IsCompleted; frame++)
-        {
-            Step();
-        }
-
-        Assert.True(task.IsCompleted, "The task was still waiting after ten seconds.");
-        return task.Result;
-    }
-
-    public bool HasSlime(Vector3 point) => Await(Zone.CheckSlimeAsync([point]));
+    public bool HasSlime(Vector3 point) => this.Await(Zone.CheckSlimeAsync([point]));
 
     /// <summary>Takes the slime off round a point as a vacuum would, in passes of the zone's own map.</summary>
     public void Carve(Vector3 point, float seconds = 1f)

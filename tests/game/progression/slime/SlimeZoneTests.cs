@@ -110,6 +110,20 @@ public sealed class SlimeZoneTests : IDisposable
     }
 
     [Fact]
+    public void Crystals_go_only_where_there_is_slime_and_placing_gives_up_when_there_is_none()
+    {
+        var zone = _world.Build(crystals: 8);
+        _world.Run(2f);
+        Assert.Equal(8, zone.crystals.Children.Count);
+        Assert.All(zone.crystals.Children, crystal => Assert.True(_world.HasSlime(crystal.Transform.Position)));
+
+        zone.Object.Parent!.Destroy();
+        var bare = _world.Build(level: 2, crystals: 8, bare: true);
+        _world.Run(2f);
+        Assert.Empty(bare.crystals.Children);
+    }
+
+    [Fact]
     public void A_cleaning_stroke_that_waits_when_its_zone_goes_away_gets_nothing_and_returns()
     {
         var zone = _world.Build();

@@ -37,7 +37,9 @@ public sealed class AIActionSetWaiterTarget : AIAction
             return;
         }
 
-        if (!Waiter.Inventory.IsFull && _currentStorage is { } storage && !storage.IsEmpty() && IsOnPad(storage))
+        // Only on the factory's own pad is a part load worth waiting to fill.
+        if (!Waiter.Inventory.IsFull && _currentStorage is { } storage && !storage.IsEmpty()
+            && Waiter.IsOnPadOf(storage))
         {
             return;
         }
@@ -55,6 +57,9 @@ public sealed class AIActionSetWaiterTarget : AIAction
         if (IsInProgress && !Waiter.HasResources() && _currentStorage is { } storage && storage.IsEmpty())
         {
             SendToFactory();
+
+            // At once, or an arrival at the old factory in this frame would count for the new one.
+            Waiter.CharacterPathfinder?.SetDestination(Waiter.DestinationPoint);
         }
     }
 
@@ -69,10 +74,6 @@ public sealed class AIActionSetWaiterTarget : AIAction
         _currentStorage = factory.OutStorage;
         Waiter.DestinationPoint = GivingPointOf(_currentStorage).GetRandomHelperPosition();
     }
-
-    /// <summary>Only on the factory's own pad is a part load worth waiting to fill.</summary>
-    private bool IsOnPad(ResourceStorageBehavior storage) =>
-        storage.ResourceGivingPoint is { } point && point.ResourceTakers.ContainsKey(Waiter);
 
     private static ResourceGivingPointBehavior GivingPointOf(ResourceStorageBehavior storage) =>
         storage.ResourceGivingPoint

@@ -12,6 +12,9 @@ public sealed class AIActionWaitFactory : AIAction
     public const string GoToFactoryState = "GoToFactory";
     public const string SleepParameter = "Sleep";
 
+    /// <summary>Game seconds for the pad to notice a waiter that has just stepped on.</summary>
+    private const float PadSettling = 0.5f;
+
     /// <summary>The tray in the waiter's hands, hidden while it sleeps.</summary>
     public SceneObject? tray;
 
@@ -43,6 +46,14 @@ public sealed class AIActionWaitFactory : AIAction
     protected override void Perform()
     {
         var isIdle = Waiter.Factory is not { } factory || factory.OutStorage.IsEmpty();
+        if (!isIdle && !Waiter.HasResources() && Brain.TimeInState > PadSettling
+            && !Waiter.IsOnPadOf(Waiter.Factory!.OutStorage))
+        {
+            // Sent on to a factory that cooked just as it reached another: it must walk there to be served.
+            Brain.TransitionTo(GoToFactoryState);
+            return;
+        }
+
         if (!isIdle || Waiter.HasResources())
         {
             // Once for each time it fell asleep, so that the face is not reset every frame.

@@ -1,6 +1,7 @@
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
+using Quorvane.Vellomar.Buildings.Storage;
 using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Characters.AI.Helpers.Waiters;
@@ -38,6 +39,10 @@ public sealed class WaiterBehavior : HelperBehavior
             ?? _factories.Shuffle().FirstOrDefault(factory => factory.IsOpened);
         return Factory;
     }
+
+    /// <summary>Whether the waiter stands on the pad where the storage hands its goods out.</summary>
+    public bool IsOnPadOf(ResourceStorageBehavior storage) =>
+        storage.ResourceGivingPoint is { } point && point.ResourceTakers.ContainsKey(this);
 
     public bool HasNonEmptyFactory() =>
         _factories.Exists(factory => factory.IsOpened && !factory.OutStorage.IsEmpty());

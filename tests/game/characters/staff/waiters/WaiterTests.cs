@@ -111,6 +111,21 @@ public sealed class WaiterTests : IDisposable
     }
 
     [Fact]
+    public void A_waiter_sent_on_to_another_factory_just_as_it_arrives_walks_there_to_be_served()
+    {
+        Open(StaffShop.Cocoa, StaffShop.Truffles);
+        var waiter = Waiter(asleep: false);
+        Output("Factory1").AddResources([new Resource(HotCocoa, 2)]);
+        waiter.GetRandomFactory();
+        waiter.Transform.Position = Output("Factory2").ResourceGivingPoint!.Transform.Position;
+        waiter.Character.Brain!.TransitionTo(WaiterTemplate.AtFactory);
+
+        _shop.Run(10f);
+
+        Assert.True(waiter.GetResourceAmount(HotCocoa) + Counter("Counter1").GetResourceAmount(HotCocoa) >= 1);
+    }
+
+    [Fact]
     public void With_no_open_factory_a_waiter_stands_and_sets_off_once_one_opens()
     {
         Open(StaffShop.Cocoa with { Price = Price.Coins(50) });
