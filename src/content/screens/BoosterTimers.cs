@@ -18,6 +18,7 @@ public static class BoosterTimers
     private static BoosterTimer AddTimer(UiRect column, BoosterType type)
     {
         var badge = column.AddBox($"{type}Timer").Sized(Size, Size);
+        badge.AddImage(Skins.Pill, Palette.Cream).Stretched(Size * 0.08f);
         badge.AddImage(Icons.PadTrack, Palette.Cocoa.WithAlpha(0.55f)).Stretched();
         var ring = badge.AddImage(Icons.PadFill, Palette.Honey).Stretched();
         ring.fill = ImageFill.Radial;

@@ -5,7 +5,7 @@ using Quorvane.Vellomar.UI.Popups;
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
-/// A find: a treasure chest on a pad, glittering. Its pad lies under the chest's root, so once the chest is put
+/// A find on a pad, glittering: a treasure chest, or whatever its look says. Its pad lies under the chest's root, so once the chest is put
 /// away the pad stops reacting. The scene must hold the <see cref="NewItemPopup"/>; the item's terms are
 /// "Items/{Name}" and "Items/{Name}Desc".
 /// </summary>
@@ -20,10 +20,11 @@ public static class ItemPickupBuilder
         var spot = new PadSpot(plan.Name, PadUse.Upgrade, new Plot(plan.At, new Vector2(ShopLayout.PadSize)));
         var pad = PadBuilder.Add(root, plan.At, spot, icon: null);
         pad.Icon.Object.SetActive(false);
-        var chest = root.AddChild("Chest", Vector3.UnitY * 0.1f);
-        chest.Transform.LocalRotation = Rotations.Euler(0f, 20f, 0f);
-        chest.Add(new MeshView { mesh = PickupModels.Chest });
-        chest.Add(new BlobShadow { radius = 0.7f });
+        var model = root.AddChild(plan.Look.ToString(), Vector3.UnitY * 0.1f);
+        model.Transform.LocalRotation = Rotations.Euler(0f, 20f, 0f);
+        model.Add(new MeshView { mesh = ItemModels.Of(plan.Look) });
+        model.Add(new BlobShadow { radius = 0.7f });
+        model.Add(new Bob { amplitude = 0.08f, period = 2.2f });
         root.AddChild("Glitter", Vector3.UnitY * 0.8f).Add(new ParticleEmitter { effect = PickupEffects.Glitter });
         return holder.Add(new ItemPickup
         {
@@ -34,7 +35,7 @@ public static class ItemPickupBuilder
                 popupName = "Items/Found",
                 itemName = $"Items/{plan.Name}",
                 itemDescription = $"Items/{plan.Name}Desc",
-                itemIcon = Icons.Chest,
+                itemIcon = ItemModels.IconOf(plan.Look),
             },
         });
     }
