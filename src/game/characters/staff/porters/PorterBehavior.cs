@@ -37,7 +37,7 @@ public sealed class PorterBehavior : HelperBehavior
         inventory.Init(RequiredResources, capacityAttribute);
     }
 
-    /// <summary>Picks a storage and the types to take there; with none worth a walk the destination stays unset.</summary>
+    /// <summary>Picks a storage and the types to take there; with none worth a walk, no destination.</summary>
     public void SetStorageDestination()
     {
         CurrentStorage = null;
@@ -81,7 +81,10 @@ public sealed class PorterBehavior : HelperBehavior
 
     protected override void OnDestroy() => _subscriptions.UnsubscribeAll();
 
-    /// <summary>A full storage first, for its most plentiful type that an open factory cooks.</summary>
+    /// <summary>
+    /// A full storage first, for its most plentiful type that holds back an open factory's next batch, or else that
+    /// an open factory cooks: relieving it with a type that a factory has plenty of would starve the others.
+    /// </summary>
     private bool TryFullStorage(HashSet<ResourceType> needed)
     {
         var full = _storages.Find(building => building.IsOpened && building.Storage.IsFull()
@@ -92,9 +95,14 @@ public sealed class PorterBehavior : HelperBehavior
             return false;
         }
 
+        var stocked = full.Storage.StoredResourceTypes
+            .Where(type => needed.Contains(type) && full.Storage.GetResourceAmount(type) > 0)
+            .ToList();
+        var lacking = LackingEverywhere();
+        var candidates = stocked.Exists(lacking.Contains) ? stocked.FindAll(lacking.Contains) : stocked;
         ResourceType? best = null;
         var most = 0L;
-        foreach (var type in full.Storage.StoredResourceTypes.Where(needed.Contains))
+        foreach (var type in candidates)
         {
             var amount = full.Storage.GetResourceAmount(type);
             if (best == null || amount > most)
@@ -108,6 +116,31 @@ public sealed class PorterBehavior : HelperBehavior
         return true;
     }
 
+    /// <summary>Every input that holds back some open factory's next batch.</summary>
+    private HashSet<ResourceType> LackingEverywhere() =>
+        [.. _factories.Where(factory => factory.IsOpened).SelectMany(factory => LackingFor(factory))];
+
+    /// <summary>
+    /// The inputs that hold back the factory's next batch, beyond those it can make already. Fetching any input
+    /// would keep bringing the one that a nearer storage holds, and an oven of two would never get its second.
+    /// </summary>
+    private static List<ResourceType> Lacking(FactoryBuildingBehavior factory)
+    {
+        var lacking = LackingFor(factory);
+        return lacking.Count > 0 ? lacking : factory.InStorage.RequiredResources ?? [];
+    }
+
+    private static List<ResourceType> LackingFor(FactoryBuildingBehavior factory)
+    {
+        var next = factory.GetAvailableProductCount() + 1;
+        return
+        [
+            .. factory.Recipe.Input
+                .Where(need => factory.InStorage.GetResourceAmount(need.type) < need.amount * next)
+                .Select(need => need.type),
+        ];
+    }
+
     /// <summary>The open factory with the least queued work that some open storage can feed.</summary>
     private bool TryHungriestFactory()
     {
@@ -115,7 +148,7 @@ public sealed class PorterBehavior : HelperBehavior
             .OrderBy(factory => factory.ProduceTime * factory.GetAvailableProductCount());
         foreach (var factory in byWork)
         {
-            var inputs = factory.InStorage.RequiredResources ?? [];
+            var inputs = Lacking(factory);
             var source = _storages.Find(building => building.IsOpened
                 && inputs.Exists(type => building.Storage.GetResourceAmount(type) > 0));
             if (source != null)
@@ -129,7 +162,7 @@ public sealed class PorterBehavior : HelperBehavior
         return false;
     }
 
-    /// <summary>Any open storage that holds a type an open factory cooks, to wait there for its first such type.</summary>
+    /// <summary>Any open storage of a type that an open factory cooks, to wait there for the first such.</summary>
     private bool TryRandomStorage(HashSet<ResourceType> needed)
     {
         var storage = _storages.Shuffle().FirstOrDefault(building => building.IsOpened

@@ -31,6 +31,21 @@ public sealed class PorterTests : IDisposable
         Assert.False(porter.DestinationPoint.IsNone());
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(30)]
+    public void A_stove_of_two_inputs_is_fed_the_one_that_holds_it_back(int milk)
+    {
+        var cake = StaffShop.Cocoa with { Recipe = new([MilkChocolate, DarkChocolate], ResourceType.CookieCake) };
+        var porter = Porter(cake);
+        Factory("Factory1").InStorage.AddResources([new Resource(MilkChocolate, 6)]);
+        Fill(milk, 10);
+
+        porter.SetStorageDestination();
+
+        Assert.Equal([DarkChocolate], porter.RequiredResources);
+    }
+
     [Fact]
     public void Without_a_full_storage_the_factory_with_the_least_work_queued_is_fed_first()
     {
