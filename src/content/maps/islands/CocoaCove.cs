@@ -173,7 +173,7 @@ public static partial class CocoaCove
             new BoosterPickupPlan(BoosterType.CleaningEnergy, new(16.5f, 9f)),
             new BoosterPickupPlan(BoosterType.Attack, new(-29f, 31.5f)),
         ],
-        Items = [new ItemPickupPlan("RecipeBook", new(-51f, 34.5f))],
+        Items = [new ItemPickupPlan("RecipeBook", new(-51f, 34.5f)) { Look = ItemLook.Book }],
         Houses =
         [
             new HousePlan
