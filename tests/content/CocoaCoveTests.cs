@@ -66,7 +66,8 @@ public sealed class CocoaCoveTests : IDisposable
         var walls = Scene.FindAll<WallBehaviour>();
         var beyond = CocoaCove.Island.Lands.Skip(1).ToArray();
         Assert.NotEmpty(walls);
-        Assert.All(beyond, land => Assert.False(NavMesh.IsReachable(Player.Position, land.Bounds.Center, NavAreas.All)));
+        Assert.All(beyond, land =>
+            Assert.False(NavMesh.IsReachable(Player.Position, land.Bounds.Center, NavAreas.All)));
 
         foreach (var wall in walls)
         {

@@ -28,7 +28,7 @@ internal static class BuiltZoneRules
 
     public static IEnumerable<Fault> Check(MapPlan map, SceneObject root) =>
         Zones(root).Concat(Start(map, root)).Concat(Healing(root)).Concat(Sweets(root)).Concat(Rescues(root))
-            .Concat(Workers(root)).Concat(Singles(root)).Concat(Tags(root));
+            .Concat(Workers(root)).Concat(Singles(root)).Concat(Tags(root)).Concat(Upgrades(root));
 
     /// <summary>The slime at a map point, as the zone's base map lays it; 0 off the zone.</summary>
     public static int SlimeAt(SlimeZone slime, Vector2 point)
@@ -190,6 +190,16 @@ internal static class BuiltZoneRules
         foreach (var (name, count) in counts.Where(entry => entry.Count != 1))
         {
             yield return new Fault("Shop", $"a map has exactly one {name}, not {count}");
+        }
+    }
+
+    private static IEnumerable<Fault> Upgrades(SceneObject root)
+    {
+        var upgradable = root.FindAllInChildren<Buildings.BuildingBehavior>()
+            .Where(building => building.attributes.Length > 0 && building.upgradeTriggerZone == null);
+        foreach (var building in upgradable)
+        {
+            yield return new Fault(building.Object.Path, "every upgradable building has an upgrade zone");
         }
     }
 

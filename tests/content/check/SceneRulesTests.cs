@@ -56,6 +56,7 @@ public sealed class SceneRulesTests : IDisposable
         root.FindAllInChildren<Salvation>()[0].autoMoveToPoint = false;
         root.FindAllInChildren<FactoryBuildingBehavior>()[0].outStorage.resourceGivingPoint!.carrierType =
             ResourceCarrierType.Player;
+        root.FindAllInChildren<Buildings.Storage.BaseStorageBuildingBehavior>()[0].upgradeTriggerZone = null;
 
         var faults = BuiltRules.Check(Map, root).Select(fault => fault.ToString()).ToArray();
 
@@ -63,6 +64,7 @@ public sealed class SceneRulesTests : IDisposable
         Assert.Contains(faults, fault => fault.Contains("Spawner: spawners have canSpawn on"));
         Assert.Contains(faults, fault => fault.StartsWith("0 map: Authored/Rescues/Islander1: rescues keep"));
         Assert.Contains(faults, fault => fault.Contains("Factory1/OpenedVisuals/") && fault.EndsWith("not Player"));
+        Assert.Contains(faults, fault => fault.EndsWith("Storage: every upgradable building has an upgrade zone"));
     }
 
     [Fact]

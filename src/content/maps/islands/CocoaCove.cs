@@ -17,7 +17,10 @@ public static partial class CocoaCove
     // The counters and the registers make the shop front; the kitchen stands behind them, with a walkway up the
     // middle to the yard. Milk chocolate, which the first stove takes, grows in a row across the yard's near edge,
     // so that whichever way the player leaves the shop it is met first; dark chocolate for the second stove lies
-    // beyond it on that stove's side. No leg of the first loop takes more than about five seconds.
+    // beyond it on that stove's side. No leg of the first loop takes more than about five seconds. The outer two
+    // stoves cook what the sweets drop, and each can be bought once the zone before the one that feeds it is
+    // cleaned; their counters stand open and waiting. The barns, the vacuum's tank and the mole's stall line the
+    // yard's near edge, clear of the slime.
     public static MapPlan Plan => field ??= new MapPlan
     {
         Name = "0 map",
@@ -170,7 +173,7 @@ public static partial class CocoaCove
             new BoosterPickupPlan(BoosterType.CleaningEnergy, new(16.5f, 9f)),
             new BoosterPickupPlan(BoosterType.Attack, new(-29f, 31.5f)),
         ],
-        Items = [new ItemPickupPlan("RecipeBook", new(-51f, 34.5f))],
+        Items = [new ItemPickupPlan("RecipeBook", new(-51f, 34.5f)) { Look = ItemLook.Book }],
         Houses =
         [
             new HousePlan

@@ -21,7 +21,7 @@ public static class ChocolateRocks
     private static Shape BoulderPile()
     {
         Shape Boulder(float radius, Color color, int seed) =>
-            Sphere(radius, 12).Scale(1f, 0.78f, 0.92f).Lumpy(0.09f * radius, 0.6f, seed).Paint(color)
+            Sphere(radius, 18).Scale(1f, 0.78f, 0.92f).Lumpy(0.09f * radius, 0.6f, seed).Paint(color)
                 .PaintAbove(radius * 0.42f, White).Gloss(0.65f);
         return Boulder(1.1f, Milk, 1).Up(0.75f)
             + Boulder(0.8f, Dark, 2).At(1.15f, 0.5f, 0.35f)
