@@ -98,9 +98,29 @@ public sealed class AIDecisionDetectTargetRadius : AIDecision
             .Add(EventBus.Subscribe<PlayerDied>(() =>
                 OnCharacterDie(PlayerBehavior.Initialized ? PlayerBehavior.Character : null)))
             .Add(EventBus.Subscribe<HelperDied>(died => OnCharacterDie(died.character)));
+        NoticeThoseAlreadyInside();
     }
 
     protected override void OnDisable() => _subscriptions.UnsubscribeAll();
+
+    /// <summary>
+    /// The zone reports only arrivals, and one that came before the brain began listening was not heard: a sweet
+    /// that appears beside the player would never notice them.
+    /// </summary>
+    private void NoticeThoseAlreadyInside()
+    {
+        if (_detectZone!.Find<SphereCollider>() is not { } sphere)
+        {
+            return;
+        }
+
+        var inside = new List<Collider>();
+        PhysicsQuery.OverlapSphere(sphere.Transform.Position + sphere.Center, sphere.Radius, sphere.detects, inside);
+        foreach (var other in inside.Where(_detectZone.Carries))
+        {
+            OnDetectZoneEnter(other);
+        }
+    }
 
     private bool Answer(Character? target)
     {
