@@ -30,6 +30,14 @@ public static class WorkSounds
         }
     });
 
+    /// <summary>Three whooshes of a candy sword, each with its own sweep.</summary>
+    public static AudioClip[] SwordSwings { get; } =
+    [
+        Swing("SwordSwing1", 500f, 2600f, 0.2f),
+        Swing("SwordSwing2", 650f, 3200f, 0.17f),
+        Swing("SwordSwing3", 420f, 2200f, 0.23f),
+    ];
+
     /// <summary>Little sobs that fall at their ends, of someone waiting to be dug out.</summary>
     public static AudioClip[] Sobs { get; } =
     [
@@ -43,6 +51,11 @@ public static class WorkSounds
         .Note(Bubble, 62, 0f, 0.18f, slide: 7)
         .Run(Marimba, 0.07f, 0.3f, 69, 74, 78, 81)
         .Note(Chime, 86, 0.3f, 0.55f, 0.6f));
+
+    private static AudioClip Swing(string name, float from, float to, float length) =>
+        Track.Record(name, length + 0.05f, 0.3f, track => track
+            .Noise(from, to, 0f, length, 1f, attack: length * 0.45f)
+            .Noise(to * 0.5f, from, length * 0.3f, length * 0.6f, 0.35f, attack: 0.02f));
 
     private static AudioClip Sob(string name, params float[] pitches) =>
         Track.Record(name, pitches.Length * 0.22f + 0.25f, 0.3f, track =>

@@ -18,8 +18,8 @@ public static class HunterWeapon
             initialDelay = 0.2f,
             activeDuration = 0.1f,
             timeBetweenUses = 0.9f,
-            useFeedbacks = MeleeParts.Sounds(holder, Sound.SwordSwing),
         });
+        MeleeParts.Whoosh(root);
         holder.Add(new HunterAutoAim { targetLayers = MeleeParts.Sweets });
         return root.Add(new CharacterHandleWeapon { weapon = weapon });
     }

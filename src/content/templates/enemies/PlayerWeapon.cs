@@ -32,8 +32,8 @@ public static class PlayerWeapon
             initialDelay = 0.16f,
             activeDuration = 0.08f,
             timeBetweenUses = 0.8f,
-            useFeedbacks = MeleeParts.Sounds(holder, Sound.SwordSwing),
         });
+        MeleeParts.Whoosh(root);
         holder.Add(new PlayerAutoAim { targetLayers = MeleeParts.Sweets, scanRadius = Reach });
         root.Add(new CharacterHandleWeapon { weapon = weapon });
 
