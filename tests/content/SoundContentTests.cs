@@ -22,7 +22,9 @@ public sealed class SoundContentTests
         AudioClip[] clips =
         [
             GoodSounds.CoinLanding, GoodSounds.BuildingOpened, GoodSounds.PadFilling, .. GoodSounds.Footsteps,
-            WorkSounds.Freed, .. WorkSounds.Sobs, .. ShoreSounds.Waves, .. ShoreSounds.Island,
+            WorkSounds.Freed, .. WorkSounds.Sobs, .. WorkSounds.SwordSwings, .. ShoreSounds.Waves,
+            .. ShoreSounds.Island,
+            .. CreatureSounds.Grumbles, .. CreatureSounds.Squeaks, .. CreatureSounds.Hums, .. CreatureSounds.Pops,
         ];
         Assert.All(clips, clip =>
         {

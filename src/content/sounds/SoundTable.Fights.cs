@@ -8,14 +8,10 @@ public static partial class SoundTable
 {
     private static SoundInfo[] Fights() =>
     [
-        // A sweet is squished, then pops into crumbs.
+        // A sweet is squished; its pop is its own voice.
         Hit(Sound.EnemyHit, 0.2f, track => track
             .Note(Bubble, 64, 0f, 0.12f, slide: -9)
             .Noise(1800f, 700f, 0f, 0.1f, 0.5f)),
-        Varied(Row(Sound.EnemyDie, 0.55f, 0.55f, track => track
-            .Note(Bubble, 72, 0f, 0.18f, slide: 14)
-            .Run(Marimba, 0.06f, 0.3f, 67, 64, 60)
-            .Noise(2600f, 900f, 0.04f, 0.3f, 0.6f))),
 
         // The wind-up rises, so that the blow can be heard coming.
         Varied(Row(Sound.EnemyCharge, 0.6f, 0.35f, track => track
@@ -31,10 +27,7 @@ public static partial class SoundTable
             .Note(Bubble, 79, 0f, 0.1f, slide: -14)
             .Noise(3000f, 1200f, 0f, 0.08f, 0.6f))),
 
-        // The candy sword swishes twice; the player's own troubles are lower and rounder.
-        Varied(Row(Sound.SwordSwing, 0.3f, 0.3f, track => track
-            .Noise(2200f, 5200f, 0f, 0.12f, 0.7f, attack: 0.03f)
-            .Noise(2000f, 4800f, 0.13f, 0.12f, 0.5f, attack: 0.03f))),
+        // The player's own troubles are lower and rounder.
         Varied(Row(Sound.PlayerHurt, 0.3f, 0.5f, track => track
             .Note(Pluck, 62, 0f, 0.12f)
             .Note(Pluck, 57, 0.08f, 0.2f, 0.8f, slide: -3))),

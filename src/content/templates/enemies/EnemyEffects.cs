@@ -40,7 +40,7 @@ internal static class EnemyEffects
         [
             new ParticleFeedback(Bursts.GetOrAdd(good, static key => new ParticleEffect(
                 SourceEffects.Crumbs(key).Styles[0] with { Burst = 26, Speed = (3.5f, 6.5f), Size = (0.14f, 0.26f) }))),
-            MeleeParts.Play(Sound.EnemyDie),
+            EnemyVoice.DeathCry(),
             new CameraShakeFeedback(0.08f, 0.15f),
         ],
     };

@@ -83,6 +83,7 @@ public static class EnemyTemplate
         }
 
         AddBrain(root, weapons);
+        EnemyVoice.AddTo(root);
         return character;
     }
 
