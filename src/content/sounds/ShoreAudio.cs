@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Audio.EnvironmentAudio;
 using Quorvane.Vellomar.Content.Maps;
 
@@ -18,7 +19,8 @@ public static class ShoreAudio
 
     public static void AddTo(SceneObject root, IslandPlan island)
     {
-        var ocean = root.AddChild("Ocean");
+        var shore = root.AddChild("Shore");
+        var ocean = shore.AddChild("Ocean");
         var surf = new List<AudioSource>();
         var waves = 0;
         foreach (var land in island.Lands)
@@ -43,7 +45,7 @@ public static class ShoreAudio
             maxDistanceAmbient = 40f,
         });
 
-        var sounds = root.AddChild("IslandSounds");
+        var sounds = shore.AddChild("IslandSounds");
         var players = island.Lands
             .SelectMany(land => land.Shore(IslandSpacing).Select(spot => spot.Point - spot.Outward * InlandDepth))
             .Select((at, i) => Emitter(sounds, $"Emitter{i + 1}", at, 0.4f, 26f).Object.Add<EnvironmentAudioPlayer>())
@@ -57,6 +59,14 @@ public static class ShoreAudio
             chanceToPlay = 70f,
             minVolume = 0.5f,
             maxVolume = 0.8f,
+        });
+
+        // Their many emitters wake a moment after the island appears, the sea first, not all in its first frame.
+        ocean.SetActive(false);
+        sounds.SetActive(false);
+        shore.Add(new StartSceneObjectActivator
+        {
+            startSceneObjectActivatorContainers = [new((0.5f, 1f), ocean), new((1.5f, 2.5f), sounds)],
         });
     }
 

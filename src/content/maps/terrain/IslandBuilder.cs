@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.User.Qualities;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -30,6 +31,11 @@ public static class IslandBuilder
         {
             var afloat = island.Lands.All(land => land.DistanceTo(landmark.At) > 0f);
             var placed = Place(terrain, landmark, afloat ? Sea.Level : 0f);
+            if (afloat)
+            {
+                placed.Add(new WaterFloating());
+            }
+
             if (landmark.Radius > 0f)
             {
                 placed.Layer = Layers.Obstacle;
