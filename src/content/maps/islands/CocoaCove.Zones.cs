@@ -29,9 +29,9 @@ public static partial class CocoaCove
                 new SourcePlan(MilkChocolate, new(-2.4f, 16.6f), Yaw: -25f),
                 new SourcePlan(MilkChocolate, new(3f, 16.6f), Yaw: 40f),
                 new SourcePlan(MilkChocolate, new(7.8f, 16.6f), Yaw: -15f),
-                new SourcePlan(DarkChocolate, new(5.6f, 23.8f), Yaw: -10f),
-                new SourcePlan(DarkChocolate, new(9.8f, 27.6f), Yaw: 30f),
-                new SourcePlan(DarkChocolate, new(5.4f, 28.6f), Yaw: -35f),
+                new SourcePlan(DarkChocolate, new(5.6f, 23.8f), Yaw: -10f) { WholeStages = true },
+                new SourcePlan(DarkChocolate, new(9.8f, 27.6f), Yaw: 30f) { WholeStages = true },
+                new SourcePlan(DarkChocolate, new(5.4f, 28.6f), Yaw: -35f) { WholeStages = true },
             ],
             Enemies =
             [
@@ -56,9 +56,9 @@ public static partial class CocoaCove
                 new SourcePlan(MilkChocolate, new(-30.5f, 20.5f), Yaw: 20f),
                 new SourcePlan(MilkChocolate, new(-35f, 17.5f), Yaw: -30f),
                 new SourcePlan(MilkChocolate, new(-29f, 37f), Yaw: 5f),
-                new SourcePlan(DarkChocolate, new(-50.5f, 24f), Yaw: 15f),
-                new SourcePlan(DarkChocolate, new(-53.5f, 30.5f), Yaw: -20f),
-                new SourcePlan(DarkChocolate, new(-46f, 19.5f), Yaw: 40f),
+                new SourcePlan(DarkChocolate, new(-50.5f, 24f), Yaw: 15f) { WholeStages = true },
+                new SourcePlan(DarkChocolate, new(-53.5f, 30.5f), Yaw: -20f) { WholeStages = true },
+                new SourcePlan(DarkChocolate, new(-46f, 19.5f), Yaw: 40f) { WholeStages = true },
             ],
             Enemies =
             [
@@ -117,9 +117,9 @@ public static partial class CocoaCove
                 new SourcePlan(MilkChocolate, new(-14f, 55.5f), Yaw: 15f),
                 new SourcePlan(MilkChocolate, new(-19f, 61.5f), Yaw: -25f),
                 new SourcePlan(MilkChocolate, new(-12.5f, 62f), Yaw: 45f),
-                new SourcePlan(DarkChocolate, new(13.5f, 57.5f), Yaw: -10f),
-                new SourcePlan(DarkChocolate, new(18.5f, 64f), Yaw: 20f),
-                new SourcePlan(DarkChocolate, new(12f, 64.5f), Yaw: -30f),
+                new SourcePlan(DarkChocolate, new(13.5f, 57.5f), Yaw: -10f) { WholeStages = true },
+                new SourcePlan(DarkChocolate, new(18.5f, 64f), Yaw: 20f) { WholeStages = true },
+                new SourcePlan(DarkChocolate, new(12f, 64.5f), Yaw: -30f) { WholeStages = true },
                 new SourcePlan(BlueCandy, new(-17f, 72f), Yaw: 10f),
                 new SourcePlan(BlueCandy, new(-5f, 79f), Yaw: -15f),
                 new SourcePlan(BlueCandy, new(8f, 79.5f), Yaw: 30f),

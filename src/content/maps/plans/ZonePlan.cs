@@ -36,4 +36,7 @@ public sealed record SourcePlan(ResourceType Good, Vector2 At, float Yaw = 0f)
 
     /// <summary>Seconds a thrown piece lies before it vanishes.</summary>
     public float DropLifetime { get; init; } = 30f;
+
+    /// <summary>Shows one whole stage at a time, each smaller than the last, rather than losing its pieces.</summary>
+    public bool WholeStages { get; init; }
 }

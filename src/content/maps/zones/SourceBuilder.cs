@@ -27,32 +27,32 @@ public static class SourceBuilder
         var visuals = source.AddChild("Visuals");
         visuals.Transform.LocalRotation = Rotations.Euler(0f, plan.Yaw, 0f);
         visuals.Add(new MeshView { mesh = model.Base });
-        for (var i = 0; i < model.Pieces.Count; i++)
+        var stages = plan.WholeStages ? model.Stages : model.Pieces;
+        for (var i = 0; i < stages.Count; i++)
         {
-            // The piece on top, last in the model, breaks off first.
-            var stage = visuals.AddChild($"Stage{i + 1}", model.Pieces[i].Position);
-            stage.Add(new MeshView { mesh = model.Pieces[i].Mesh });
+            // The lowest id goes first: the piece that breaks off first, or the whole stage that is shown first.
+            var stage = visuals.AddChild($"Stage{i + 1}", stages[i].Position);
+            stage.Add(new MeshView { mesh = stages[i].Mesh });
             stage.Add(new ResourceVisualStage { id = i });
         }
 
         var crumbs = source.AddChild("Crumbs", Vector3.UnitY * 0.9f)
             .Add(new ParticleEmitter { effect = SourceEffects.Crumbs(plan.Good), playOnEnable = false });
         var (canvas, timer) = AddTimer(source);
-        return source.Add(new ResourceSourceBehavior
-        {
-            interactionType = InteractionAnimationType.Cutting,
-            hitsToDestroy = model.Pieces.Count,
-            respawnDuration = plan.RespawnTime,
-            hitParticle = crumbs,
-            hitSound = HitSoundOf(plan.Good),
-            bounceOnHit = true,
-            drop = [new Resource(plan.Good, plan.Yield)],
-            disableTime = plan.DropLifetime,
-            dropAnimation = SourceEffects.Throw,
-            visualsParent = visuals.Transform,
-            respawnCanvas = canvas,
-            respawnTimer = timer,
-        });
+        var behavior = plan.WholeStages ? new FullStageResourceSourceBehavior() : new ResourceSourceBehavior();
+        behavior.interactionType = InteractionAnimationType.Cutting;
+        behavior.hitsToDestroy = model.Pieces.Count;
+        behavior.respawnDuration = plan.RespawnTime;
+        behavior.hitParticle = crumbs;
+        behavior.hitSound = HitSoundOf(plan.Good);
+        behavior.bounceOnHit = true;
+        behavior.drop = [new Resource(plan.Good, plan.Yield)];
+        behavior.disableTime = plan.DropLifetime;
+        behavior.dropAnimation = SourceEffects.Throw;
+        behavior.visualsParent = visuals.Transform;
+        behavior.respawnCanvas = canvas;
+        behavior.respawnTimer = timer;
+        return source.Add(behavior);
     }
 
     private static (UiCanvas Canvas, UiImage Timer) AddTimer(SceneObject source)

@@ -37,7 +37,8 @@ public static class SourceModels
         }
 
         var (remains, stage) = make();
-        return new BreakableModel($"{good} source", remains, Enumerable.Range(0, Stages).Select(stage));
+        var wholes = good == ResourceType.DarkChocolate ? DarkChocolateStages() : null;
+        return new BreakableModel($"{good} source", remains, Enumerable.Range(0, Stages).Select(stage), wholes);
     }
 
     private static (Shape, Func<int, Shape>) MilkChocolateOutcrop()
@@ -56,17 +57,34 @@ public static class SourceModels
 
     private static (Shape, Func<int, Shape>) DarkChocolateStack()
     {
-        var square = Confectionery.Bar(2, 2, Garnish.DarkChocolate).Scale(0.5f, 0.62f, 0.5f);
+        var layers = DarkChocolateLayers();
+        return (Mound(Palette.Strawberry.Lighter(0.4f)) + Crumbs(Garnish.DarkChocolate), i => layers[i].Layer);
+    }
+
+    /// <summary>The stack loses a layer at each break, and its cherry drops onto the layer left on top.</summary>
+    private static Shape[] DarkChocolateStages()
+    {
+        var layers = DarkChocolateLayers();
+        return [.. layers.Select((top, i) => Join(layers[i..].Select(layer => layer.Layer))
+            + (i == 0 ? Shape.Empty : Cherry().Scale(0.8f).Up(top.Top)))];
+    }
+
+    /// <summary>Three square layers on honey, smaller towards the top; the cherry crowns the top one.</summary>
+    private static (Shape Layer, float Top)[] DarkChocolateLayers()
+    {
+        const float Height = 0.62f;
+        var square = Confectionery.Bar(2, 2, Garnish.DarkChocolate).Scale(0.5f, Height, 0.5f);
         var filling = Box(1.16f, 0.13f, 1.16f, 0.06f).Paint(Palette.Honey).Gloss(0.9f).Up(0.03f);
         var layer = filling + square.Up(0.07f);
-        Shape[] layers =
+        return
         [
-            (layer + Garnish.Cherry(0.19f, 2).Up(0.62f)).Scale(0.7f).Yaw(-12f).Up(1.12f),
-            layer.Scale(0.95f).Yaw(38f).Up(0.68f),
-            layer.Scale(1.18f, 1.05f, 1.18f).Yaw(8f).Up(0.18f),
+            ((layer + Cherry().Up(Height)).Scale(0.7f).Yaw(-12f).Up(1.12f), 0f),
+            (layer.Scale(0.95f).Yaw(38f).Up(0.68f), 0.68f + Height * 0.95f),
+            (layer.Scale(1.18f, 1.05f, 1.18f).Yaw(8f).Up(0.18f), 0.18f + Height * 1.05f),
         ];
-        return (Mound(Palette.Strawberry.Lighter(0.4f)) + Crumbs(Garnish.DarkChocolate), i => layers[i]);
     }
+
+    private static Shape Cherry() => Garnish.Cherry(0.19f, 2);
 
     private static (Shape, Func<int, Shape>) CandyFlowers()
     {
