@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.User.Qualities;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -31,7 +32,7 @@ public static class IslandBuilder
         {
             var afloat = island.Lands.All(land => land.DistanceTo(landmark.At) > 0f);
             var placed = Place(terrain, landmark, afloat ? Sea.Level : 0f);
-            if (afloat)
+            if (afloat && Landmarks.Floats(landmark.Model))
             {
                 placed.Add(new WaterFloating());
             }

@@ -13,6 +13,9 @@ public static class Landmarks
     public static readonly Lazy<Mesh> Boat = Model("Boat", WaferBoat);
     public static readonly Lazy<Mesh> CerealRings = Model("CerealRings", FloatingRings);
 
+    /// <summary>What bobs on the milk when put in the sea; a rock or a lighthouse there stands on the bottom.</summary>
+    public static bool Floats(Lazy<Mesh> model) => model == Boat || model == CerealRings;
+
     private static Shape CandyLighthouse()
     {
         var tower = Cone(1.35f, 4.6f, 0.85f, 16).Stripes(Vector3.UnitY, 5, Palette.Cherry, Color.White).Gloss(0.7f);
