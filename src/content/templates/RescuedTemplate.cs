@@ -13,20 +13,12 @@ public static class RescuedTemplate
 {
     public const string IdleState = "Idle";
 
-    private const float Radius = 0.4f;
-    private const float Height = 1.8f;
-
     public static HelperBehavior Build(string name = "Islander")
     {
         var figure = Cast.Islander();
         var character = StaffParts.Body(name, figure);
         var root = character.Object;
-        root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.UnitY * Height / 2f });
-        root.Add(new CharacterMover { radius = Radius, height = Height });
-        root.Add<CharacterController>();
-        var agent = root.Add(new NavAgent { Enabled = false });
-        root.Add(new NavMeshAgentPathfinder { navMeshAgent = agent, distanceToWaypointThreshold = 0.3f });
-        root.Add(new CharacterMovement { walkSpeed = 3.2f });
+        StaffParts.Legs(root, walkSpeed: 3.2f);
         root.Add(new CharacterOrientation { AllowsRotation = false });
         StaffParts.Hands(root, figure);
         var islander = root.Add(new HelperBehavior

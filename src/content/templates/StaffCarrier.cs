@@ -12,9 +12,6 @@ namespace Quorvane.Vellomar.Content.Templates;
 /// </summary>
 internal static class StaffCarrier
 {
-    private const float Radius = 0.4f;
-    private const float Height = 1.8f;
-
     /// <summary>Products a member of staff carries before any upgrade.</summary>
     private const long StartCapacity = 3;
 
@@ -23,12 +20,7 @@ internal static class StaffCarrier
     {
         var character = StaffParts.Body(tag, figure, tag);
         var root = character.Object;
-        root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.UnitY * Height / 2f });
-        root.Add(new CharacterMover { radius = Radius, height = Height });
-        root.Add<CharacterController>();
-        var agent = root.Add(new NavAgent { Enabled = false });
-        root.Add(new NavMeshAgentPathfinder { navMeshAgent = agent, distanceToWaypointThreshold = 0.3f });
-        root.Add(new CharacterMovement { walkSpeed = 3f });
+        StaffParts.Legs(root, walkSpeed: 3f);
         root.Add<CharacterOrientation>();
         root.Add(new CharacterAvoidance
         {

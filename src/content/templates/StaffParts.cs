@@ -11,6 +11,9 @@ namespace Quorvane.Vellomar.Content.Templates;
 /// <summary>What staff and customers are built from: a figure on a character, its faces and tools.</summary>
 internal static class StaffParts
 {
+    private const float Radius = 0.4f;
+    private const float Height = 1.8f;
+
     /// <summary>A character on a new root, wearing the figure, its faces ready to show its moods.</summary>
     public static Character Body(string name, Figure figure, string tag = "")
     {
@@ -84,6 +87,17 @@ internal static class StaffParts
             ],
         },
     });
+
+    /// <summary>What lets a figure walk where the navigation agent steers it, at the given pace.</summary>
+    public static void Legs(SceneObject root, float walkSpeed)
+    {
+        root.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = Vector3.UnitY * Height / 2f });
+        root.Add(new CharacterMover { radius = Radius, height = Height });
+        root.Add<CharacterController>();
+        var agent = root.Add(new NavAgent { Enabled = false });
+        root.Add(new NavMeshAgentPathfinder { navMeshAgent = agent, distanceToWaypointThreshold = 0.3f });
+        root.Add(new CharacterMovement { walkSpeed = walkSpeed });
+    }
 
     /// <summary>Turns only where its work asks, and faces the camera otherwise.</summary>
     public static CharacterOrientation StandingOrientation(SceneObject root) => root.Add(new CharacterOrientation

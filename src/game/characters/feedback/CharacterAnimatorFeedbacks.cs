@@ -4,13 +4,11 @@ namespace Quorvane.Vellomar.Characters;
 /// Hears the events of the model's clips and passes them on to the character's other parts: the hit frame of a
 /// work swing, and footsteps on ground or on rollers. It sits on the object of the model's animator.
 /// </summary>
-public sealed class CharacterAnimatorFeedbacks : Component
+public sealed class CharacterAnimatorFeedbacks : ClipEventListener
 {
     public const string HitEvent = "OnHit";
     public const string StepEvent = "OnStep";
     public const string RollersStepEvent = "OnRollersStep";
-
-    private Animator? _animator;
 
     public event Action OnResourceHit = () => { };
 
@@ -24,24 +22,7 @@ public sealed class CharacterAnimatorFeedbacks : Component
 
     public void OnRollersStep() => OnRollersFootstep();
 
-    protected override void OnEnable()
-    {
-        _animator = Find<Animator>();
-        if (_animator != null)
-        {
-            _animator.EventRaised += OnClipEvent;
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        if (_animator != null)
-        {
-            _animator.EventRaised -= OnClipEvent;
-        }
-    }
-
-    private void OnClipEvent(string name)
+    protected override void OnClipEvent(string name)
     {
         switch (name)
         {

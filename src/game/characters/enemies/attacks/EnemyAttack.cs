@@ -10,6 +10,8 @@ public abstract class EnemyAttack : Component
     public const string AttackParameter = "Attack";
     public const string AttackIdParameter = "AttackId";
 
+    public required AttackFillView attackView;
+
     public EnemyAttackType attackType = EnemyAttackType.Melee;
 
     public EnemyBehavior? EnemyBehavior;
@@ -19,12 +21,17 @@ public abstract class EnemyAttack : Component
     /// <summary>Tells the animator which strike to play.</summary>
     public abstract int AttackId { get; }
 
-    public virtual void Init(EnemyBehavior enemyBehavior) => EnemyBehavior = enemyBehavior;
+    public void Init(EnemyBehavior enemyBehavior)
+    {
+        EnemyBehavior = enemyBehavior;
+        UpdateWeapon();
+    }
 
     /// <summary>Copies the enemy's settings into the weapon.</summary>
     public abstract void UpdateWeapon();
 
-    public abstract IEnumerator<Wait> ChargeAttack(float delay);
+    /// <summary>The bar over the enemy fills for the delay, so that the player sees the blow coming.</summary>
+    public IEnumerator<Wait> ChargeAttack(float delay) => attackView.Show(delay);
 
     public abstract IEnumerator<Wait> PlayAttack();
 

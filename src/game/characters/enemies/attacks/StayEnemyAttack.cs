@@ -3,16 +3,9 @@ namespace Quorvane.Vellomar.Characters.AI.Enemies.Attacks;
 /// <summary>A blow where the enemy stands: its hit area is on for the attack's duration.</summary>
 public class StayEnemyAttack : EnemyAttack
 {
-    public required AttackFillView attackView;
     public required DamageArea damageArea;
 
     public override int AttackId => 1;
-
-    public override void Init(EnemyBehavior enemyBehavior)
-    {
-        base.Init(enemyBehavior);
-        UpdateWeapon();
-    }
 
     public override void UpdateWeapon()
     {
@@ -21,8 +14,6 @@ public class StayEnemyAttack : EnemyAttack
         damageArea.SetDamage(settings.damage);
         damageArea.knockbackForce = settings.addForce ? settings.forcePower : 0f;
     }
-
-    public override IEnumerator<Wait> ChargeAttack(float delay) => attackView.Show(delay);
 
     public override IEnumerator<Wait> PlayAttack()
     {

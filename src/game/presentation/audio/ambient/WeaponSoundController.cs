@@ -1,7 +1,9 @@
+using Quorvane.Vellomar.Characters;
+
 namespace Quorvane.Vellomar;
 
 /// <summary>The whoosh of a sword. The swing's clip calls for it at the moment the blade passes.</summary>
-public sealed class WeaponSoundController : Component
+public sealed class WeaponSoundController : ClipEventListener
 {
     public const string SwingEvent = "PlaySwordSwing";
 
@@ -9,8 +11,6 @@ public sealed class WeaponSoundController : Component
     public AudioClip[] swingSounds = [];
     public float minPitch = 0.95f;
     public float maxPitch = 1.05f;
-
-    private Animator? _animator;
 
     public void PlaySwordSwing()
     {
@@ -23,24 +23,7 @@ public sealed class WeaponSoundController : Component
         audioSource.PlayOneShot(swingSounds[Rng.Range(0, swingSounds.Length)]);
     }
 
-    protected override void OnEnable()
-    {
-        _animator = Find<Animator>();
-        if (_animator != null)
-        {
-            _animator.EventRaised += OnClipEvent;
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        if (_animator != null)
-        {
-            _animator.EventRaised -= OnClipEvent;
-        }
-    }
-
-    private void OnClipEvent(string name)
+    protected override void OnClipEvent(string name)
     {
         if (name == SwingEvent)
         {
