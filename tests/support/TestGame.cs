@@ -52,7 +52,8 @@ public sealed class TestGame : TestWorld
         {
             if (Clock.RealTime > deadline)
             {
-                Assert.Fail($"Still waiting after {seconds} s. The log ends:\n{string.Join('\n', Messages.TakeLast(10))}");
+                var logEnd = string.Join('\n', Messages.TakeLast(10));
+                Assert.Fail($"Still waiting after {seconds} s. The log ends:\n{logEnd}");
             }
 
             Step();

@@ -42,7 +42,12 @@ public static class Goods
         drop.Add(new SphereCollider { Radius = DropRadius, Center = Vector3.UnitY * DropRadius });
         drop.Add(new RigidBody());
         drop.Add(new BlobShadow { radius = DropRadius * 1.4f });
-        return drop.Add(new ResourceDropBehavior { resourceType = type, verticalOffset = 0.6f, delayAfterFlying = 0.25f });
+        return drop.Add(new ResourceDropBehavior
+        {
+            resourceType = type,
+            verticalOffset = 0.6f,
+            delayAfterFlying = 0.25f,
+        });
     }
 
     private static FlyingResourceBehavior Flying(ResourceType type)

@@ -31,8 +31,8 @@ public static class LoadingScreen
 
     private static readonly Sprite CakeSlice = new("Cake", new Vector2(CakeSliceWidth, CakeHeight), canvas =>
     {
-        const string icing = "M-20 8H560V110H540C500 110 520 200 465 200S440 115 385 115S360 160 310 160S290 105 240 105"
-            + "C185 105 215 225 150 225S120 120 70 120C40 120 40 110 0 110H-20Z";
+        const string icing = "M-20 8H560V110H540C500 110 520 200 465 200S440 115 385 115"
+            + "S360 160 310 160S290 105 240 105C185 105 215 225 150 225S120 120 70 120C40 120 40 110 0 110H-20Z";
         canvas.FillShape("M-20 20H560V540H-20Z", Palette.Biscuit, Palette.Caramel);
         canvas.FillShape("M-20 430H560V470H-20Z", Palette.Cream, Palette.Cream);
         canvas.FillShape("M-20 470H560V540H-20Z", Palette.MilkChocolate, Palette.Cocoa);

@@ -13,7 +13,9 @@ public static class PlayerBars
 
     public static void AddTo(UiRect hud)
     {
-        var column = hud.AddBox("PlayerBars").AsColumn(spacing: 18f, alignment: Anchor.Right).At(Anchor.TopRight, -36f, -190f);
+        var column = hud.AddBox("PlayerBars")
+            .AsColumn(spacing: 18f, alignment: Anchor.Right)
+            .At(Anchor.TopRight, -36f, -190f);
         AddLevelBar(column);
         EnergyBar.AddTo(column);
         AddBackpack(column);

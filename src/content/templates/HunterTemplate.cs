@@ -66,10 +66,7 @@ public static class HunterTemplate
     }
 
     private static FeedbackPlayer Feedback(SceneObject root, string name, Sound sound) =>
-        root.AddChild(name).Add(new FeedbackPlayer
-        {
-            feedbacks = [new ActionFeedback(at => SoundManager.InstanceOrNull?.PlaySound(sound, at))],
-        });
+        MeleeParts.Sounds(root.AddChild(name), sound);
 
     private static EmoteSettings Hunting => new()
     {

@@ -11,7 +11,9 @@ public sealed class AudioClip
     private readonly Lazy<float[]> _samples;
     private int _preparing;
 
-    /// <param name="fill">Writes the sound into a silent buffer, channels interleaved. It may run on any thread.</param>
+    /// <param name="fill">
+    /// Writes the sound into a silent buffer, channels interleaved. It may run on any thread.
+    /// </param>
     public AudioClip(string name, float length, Action<float[]> fill, bool stereo = false)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);

@@ -1,7 +1,8 @@
 namespace Quorvane.Vellomar.Engine.Graphics;
 
 /// <summary>A corner of a mesh. Gloss runs from matt 0 to wet 1; a glow of 1 ignores the light altogether.</summary>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Gloss = 0.3f, float Glow = 0f);
+public readonly record struct Vertex(
+    Vector3 Position, Vector3 Normal, Color Color, float Gloss = 0.3f, float Glow = 0f);
 
 /// <summary>
 /// Triangles with vertex colours. A mesh never changes, so one can be shared by every object and application.

@@ -172,7 +172,9 @@ public abstract class Component
             case Callback.Disable: OnDisable(); break;
             case Callback.Destroy: OnDestroy(); break;
             case Callback.Paused or Callback.Resumed: OnApplicationPause(callback == Callback.Paused); break;
-            case Callback.FocusGained or Callback.FocusLost: OnApplicationFocus(callback == Callback.FocusGained); break;
+            case Callback.FocusGained or Callback.FocusLost:
+                OnApplicationFocus(callback == Callback.FocusGained);
+                break;
             case Callback.Quit: OnApplicationQuit(); break;
         }
     }

@@ -58,7 +58,11 @@ internal sealed class UiWalker
 
         if (node.Find<UiGroup>() is { } group)
         {
-            state = state with { Alpha = state.Alpha * group.alpha, Touchable = state.Touchable && group.blocksTouches };
+            state = state with
+            {
+                Alpha = state.Alpha * group.alpha,
+                Touchable = state.Touchable && group.blocksTouches,
+            };
         }
 
         if (rect != null)

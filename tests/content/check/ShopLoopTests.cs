@@ -30,7 +30,8 @@ public sealed class ShopLoopTests : IDisposable
         _game.RunUntil(() => ResourcesManager.GetAmount(source.Good) >= source.Yield, seconds: 60f);
 
         // The HUD's backpack counts what the player carries.
-        var backpack = Scene.FindAll<UiRect>().Single(rect => rect.Name == "BackpackFill").Object.FindInChildren<Label>()!;
+        var backpack = Scene.FindAll<UiRect>().Single(rect => rect.Name == "BackpackFill")
+            .Object.FindInChildren<Label>()!;
         Assert.Matches(@"^[1-9]\d*/\d+$", backpack.Text);
     }
 

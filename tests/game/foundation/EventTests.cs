@@ -84,7 +84,10 @@ public sealed class EventTests : IDisposable
 
         Assert.Null(Manager.InstanceOrNull);
         Assert.Equal(
-            ["Manager: Ignored the second instance: Manager. Using the first one: Hidden", "Manager: Can't find instance"],
+            [
+                "Manager: Ignored the second instance: Manager. Using the first one: Hidden",
+                "Manager: Can't find instance",
+            ],
             _world.Messages);
         _world.TakeFailures();
     }

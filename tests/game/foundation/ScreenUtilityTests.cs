@@ -27,7 +27,8 @@ public sealed class ScreenUtilityTests
     public void Raw_text_outlasts_a_change_of_language()
     {
         using var world = new TestWorld();
-        Localization.Install(new Language("en", "English", "English", new Dictionary<string, string> { ["N"] = "No. {n}" }));
+        var terms = new Dictionary<string, string> { ["N"] = "No. {n}" };
+        Localization.Install(new Language("en", "English", "English", terms));
         var label = world.Add(new Label());
         label.Object.Add<LocalizedText>();
 

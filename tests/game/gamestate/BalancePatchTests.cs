@@ -45,7 +45,8 @@ public sealed class BalancePatchTests : IDisposable
     [Fact]
     public void A_patch_with_a_member_of_the_wrong_type_changes_nothing()
     {
-        GamePatchManager.SetRemoteConfigJson("""{"objects":{"Bakery":{"SellPrice":{"maxLevel":9,"upgrade":"free"}}}}""");
+        GamePatchManager.SetRemoteConfigJson(
+            """{"objects":{"Bakery":{"SellPrice":{"maxLevel":9,"upgrade":"free"}}}}""");
 
         GamePatchManager.TryApply(GamePatchManager.FindAttributePatch(_factory, AttributeType.SellPrice), _price);
 

@@ -125,7 +125,8 @@ public sealed class StateTests : IDisposable
         StateManager.SetObeliskBroken(1);
         StateManager.RemovePendingBuyerResource(ResourceType.Donut, 5);
 
-        Assert.Equal((5, MissionStatus.Active), (StateManager.PlayerLevel, StateManager.GetMissionGroupStatus("First")));
+        Assert.Equal(
+            (5, MissionStatus.Active), (StateManager.PlayerLevel, StateManager.GetMissionGroupStatus("First")));
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public static class CustomerBuilder
     private const float SpawnDelay = 4f;
     private const float Speed = 3.2f;
 
-    /// <summary>How wide the boxes are that each path passes through, so that customers do not walk in single file.</summary>
+    /// <summary>
+    /// How wide the boxes are that each path passes through, so that customers do not walk in single file.
+    /// </summary>
     private static readonly Vector3 Gate = new(3f, 0.1f, 1.2f);
     private static readonly Vector3 Front = new(9f, 0.1f, 1.2f);
 
@@ -26,7 +28,8 @@ public static class CustomerBuilder
         var home = Path(holder, "ReturnPath", (front, Front), (customers.Entrance, Gate));
         return holder.Add(new BuyerSpawner
         {
-            buyersPool = holder.AddChild("Pool").Add(new ObjectPool { template = customer, initialSize = customers.Count }),
+            buyersPool = holder.AddChild("Pool")
+                .Add(new ObjectPool { template = customer, initialSize = customers.Count }),
             spawnPoint = spawn,
             count = customers.Count,
             spawnDelay = SpawnDelay,

@@ -60,7 +60,9 @@ public static class HouseBuilder
         return house;
     }
 
-    /// <summary>The pay pad before the door and the upgrade pad beside it, for the builder and the content check.</summary>
+    /// <summary>
+    /// The pay pad before the door and the upgrade pad beside it, for the builder and the content check.
+    /// </summary>
     public static IEnumerable<PadSpot> PadsOf(HousePlan plan)
     {
         var facing = DoorOf(plan);

@@ -5,9 +5,9 @@ using Quorvane.Vellomar.UI.Popups;
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
-/// A find on a pad, glittering: a treasure chest, or whatever its look says. Its pad lies under the chest's root, so once the chest is put
-/// away the pad stops reacting. The scene must hold the <see cref="NewItemPopup"/>; the item's terms are
-/// "Items/{Name}" and "Items/{Name}Desc".
+/// A find on a pad, glittering: a treasure chest, or whatever its look says. Its pad lies under the chest's root,
+/// so once the chest is put away the pad stops reacting. The scene must hold the <see cref="NewItemPopup"/>; the
+/// item's terms are "Items/{Name}" and "Items/{Name}Desc".
 /// </summary>
 public static class ItemPickupBuilder
 {

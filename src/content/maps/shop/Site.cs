@@ -120,7 +120,9 @@ public sealed class Site
         Conditions = [Root.AddChild("Conditions").Add(condition)];
     }
 
-    /// <summary>Keeps the building locked until a zone's obelisk is broken; its padlock stands on the pay pad.</summary>
+    /// <summary>
+    /// Keeps the building locked until a zone's obelisk is broken; its padlock stands on the pay pad.
+    /// </summary>
     public void LockUntilCleaned(PadSpot spot, int zone)
     {
         Locker = LockBuilder.Add(this, spot);

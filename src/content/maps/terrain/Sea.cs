@@ -39,8 +39,10 @@ internal static class Sea
         {
             var point = corner + new Vector2(i % (cells + 1), i / (cells + 1)) * (TileSize / cells);
             var distance = near.Select(land => land.DistanceTo(point)).Append(ShallowsWidth).Min();
-            var color = Color.Lerp(island.Look.Shallows, island.Look.Deep, Maths.SmoothStep(0f, ShallowsWidth, distance));
-            builder.Add(new Vertex(point.ToWorld(Level), Vector3.UnitY, color, 1f, Maths.InverseLerp(3.5f, 0.4f, distance)));
+            var depth = Maths.SmoothStep(0f, ShallowsWidth, distance);
+            var color = Color.Lerp(island.Look.Shallows, island.Look.Deep, depth);
+            var glow = Maths.InverseLerp(3.5f, 0.4f, distance);
+            builder.Add(new Vertex(point.ToWorld(Level), Vector3.UnitY, color, 1f, glow));
             distances.Add(distance);
         }
 

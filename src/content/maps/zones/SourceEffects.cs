@@ -40,5 +40,6 @@ public static class SourceEffects
         });
     });
 
-    private static readonly Lazy<Mesh> Crumb = Scenery.Model("Crumb", () => Shapes.Box(1f, 0.7f, 0.8f, 0.2f).Paint(Color.White));
+    private static readonly Lazy<Mesh> Crumb =
+        Scenery.Model("Crumb", () => Shapes.Box(1f, 0.7f, 0.8f, 0.2f).Paint(Color.White));
 }

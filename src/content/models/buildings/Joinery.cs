@@ -44,5 +44,6 @@ internal static class Joinery
 
     /// <summary>A round window or dial facing the camera.</summary>
     public static Shape Porthole(float radius, Color glass, Color frame) =>
-        (Disc(radius, 12).Paint(glass).Glow(0.5f).Up(0.02f) + Torus(radius, radius * 0.22f, 12, 5).Paint(frame)).Pitch(-90f);
+        (Disc(radius, 12).Paint(glass).Glow(0.5f).Up(0.02f) + Torus(radius, radius * 0.22f, 12, 5).Paint(frame))
+        .Pitch(-90f);
 }

@@ -52,7 +52,8 @@ public static class YardModels
         var hose = Tube(Bow(new(-0.35f, 2.2f, 0f), new(0.9f, 3f, 0f), new(0.75f, 1.1f, 0f), 8), 0.1f, 6);
         var pump = Box(0.7f, 0.95f, 0.8f, 0.14f).Paint(Palette.Honey)
             + Porthole(0.19f, Color.White, Palette.Cherry).At(0f, 0.12f, -0.41f);
-        var machine = (tank + Plate(bolt, 0.12f).Paint(Palette.Honey).Glow(0.6f).At(0f, 1.3f, -0.62f)).At(-0.35f, 0f, 0f)
+        var plate = Plate(bolt, 0.12f).Paint(Palette.Honey).Glow(0.6f).At(0f, 1.3f, -0.62f);
+        var machine = (tank + plate).At(-0.35f, 0f, 0f)
             + hose.Paint(Palette.Strawberry)
             + pump.At(0.75f, 0.78f, 0f);
         return Box(2.4f, 0.34f, 1.7f, 0.12f).Paint(Color.White).Grounded() + machine.Gloss(0.9f);
@@ -69,6 +70,8 @@ public static class YardModels
             + stick.Row(3, new Vector3(0.23f, 0f, 0f)).Row(2, new Vector3(0f, 0f, 0.25f)).Up(0.3f);
         var canopy = Pole(2.3f, Palette.Cherry).At(1.25f, 0f, 0.95f).MirrorX()
             + Awning(2.8f, 0.6f, Palette.Cherry).At(0f, 2.35f, 1.05f);
-        return hill + Disc(0.56f, 12).Paint(Palette.Cocoa.Darker(0.6f)).Up(0.31f) + crate.Yaw(12f).At(1.3f, 0f, 0f) + canopy;
+        return hill + Disc(0.56f, 12).Paint(Palette.Cocoa.Darker(0.6f)).Up(0.31f)
+            + crate.Yaw(12f).At(1.3f, 0f, 0f)
+            + canopy;
     }
 }

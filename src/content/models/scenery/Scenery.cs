@@ -58,7 +58,8 @@ public static class Scenery
 
     private static Shape IceCreamTree()
     {
-        var cone = Cone(0.16f, 1.7f, 0.66f, 10).Stripes(Vector3.UnitY, 5, Palette.Biscuit, Palette.Caramel.Lighter(0.3f));
+        var cone = Cone(0.16f, 1.7f, 0.66f, 10)
+            .Stripes(Vector3.UnitY, 5, Palette.Biscuit, Palette.Caramel.Lighter(0.3f));
         var scoop = Dome(0.72f, 10) + Torus(0.62f, 0.2f, 10, 5);
         return cone
             + scoop.Paint(Palette.Sky.Lighter(0.25f)).Up(1.8f)
@@ -87,7 +88,8 @@ public static class Scenery
         return Repeat(3, i =>
         {
             var height = 0.45f + i * 0.16f;
-            var bloom = Polygon(Outlines.Scalloped(0.26f, 5, 0.1f)).Paint(colors[i]) + Dome(0.09f, 6).Paint(Palette.Honey);
+            var bloom = Polygon(Outlines.Scalloped(0.26f, 5, 0.1f)).Paint(colors[i])
+                + Dome(0.09f, 6).Paint(Palette.Honey);
             var flower = Cylinder(0.03f, height, sides: 4).Paint(Palette.Apple) + bloom.Pitch(-25f).Up(height);
             return flower.At(Outlines.Polar(i * 120f - 140f, 0.3f).ToWorld());
         }) + Dome(0.4f, 7).Scale(1f, 0.4f, 1f).Paint(Color.Hex(0x62D6A5));

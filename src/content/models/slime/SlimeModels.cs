@@ -15,7 +15,8 @@ public static class SlimeModels
     private static Shape CrystalCluster()
     {
         var violet = Palette.Slime;
-        var main = Crystals.Shard(0.26f, CrystalHeight, violet, 6).Gradient(Palette.Slime.Darker(0.35f), violet.Lighter(0.25f));
+        var main = Crystals.Shard(0.26f, CrystalHeight, violet, 6)
+            .Gradient(Palette.Slime.Darker(0.35f), violet.Lighter(0.25f));
         var core = Crystals.Shard(0.13f, 0.95f, Palette.SlimeGlint, 5).Glow(0.8f).Roll(-8f).At(0.03f, 0f, -0.12f);
         var left = Crystals.Shard(0.17f, 0.8f, Palette.Slime.Darker(0.1f), 5).Roll(32f).Yaw(20f).At(-0.16f, 0f, 0.04f);
         var right = Crystals.Shard(0.14f, 0.66f, violet.Lighter(0.15f), 5).Roll(-36f).Yaw(-30f).At(0.17f, 0f, 0.07f);

@@ -43,7 +43,10 @@ internal static class Brush
     private static SKPaint Gradient(SKRect box, Color top, Color bottom)
     {
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0f, box.Top), new SKPoint(0f, box.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            new SKPoint(0f, box.Top),
+            new SKPoint(0f, box.Bottom),
+            [top.ToSkia(), bottom.ToSkia()],
+            SKShaderTileMode.Clamp);
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 }

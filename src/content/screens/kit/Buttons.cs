@@ -23,7 +23,9 @@ public static class Buttons
         {
             var rect = parent.AddBox(name).Sized(Theme.ButtonSize.X, Theme.ButtonSize.Y);
             var lip = rect.AddImage(Skins.ButtonLip(color)).Stretched(new Margins(0f, LipHeight, 0f, 0f));
-            var face = rect.AddImage(Skins.ButtonFace(color)).Named("Face").Stretched(new Margins(0f, 0f, 0f, LipHeight));
+            var face = rect.AddImage(Skins.ButtonFace(color))
+                .Named("Face")
+                .Stretched(new Margins(0f, 0f, 0f, LipHeight));
             face.AsRow(spacing: 14f, padding: new Margins(28f, 8f));
             if (icon != null)
             {

@@ -35,7 +35,8 @@ public static class Elements
 
         /// <summary>An image with no size yet: give it one, stretch it, or let it fit a layout.</summary>
         public UiImage AddImage(Sprite? sprite, Color? tint = null) =>
-            parent.AddBox(sprite?.Name ?? "Image").Object.Add(new UiImage { sprite = sprite, color = tint ?? Color.White });
+            parent.AddBox(sprite?.Name ?? "Image").Object
+                .Add(new UiImage { sprite = sprite, color = tint ?? Color.White });
 
         public UiImage AddIcon(Sprite? sprite, float size) => parent.AddImage(sprite).Sized(size, size);
 

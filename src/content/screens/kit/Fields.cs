@@ -38,7 +38,13 @@ public static class Fields
             var list = popup.AddImage(Skins.Card(Palette.Cream)).Sized(width, DropdownListHeight);
             var rows = list.AddScrollList(spacing: 8f).Stretched(22f).content.Object;
             well.Object.Add(new SoundOnValueChange { sound = Sound.ButtonSmall });
-            return well.Object.Add(new Dropdown { caption = caption, popup = popup, rows = rows, rowTemplate = OptionRow });
+            return well.Object.Add(new Dropdown
+            {
+                caption = caption,
+                popup = popup,
+                rows = rows,
+                rowTemplate = OptionRow,
+            });
         }
 
         /// <summary>A list that scrolls up and down. Give it a size, and add the rows to its <c>content</c>.</summary>

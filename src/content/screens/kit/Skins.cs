@@ -97,7 +97,8 @@ public static class Skins
         string name, Color color, float width, float height, float border, Action<SKCanvas, SKRect> paint) =>
         Coloured.GetOrAdd((name, color), _ => Sliced(name, width, height, border, paint));
 
-    private static Sprite Sliced(string name, float width, float height, float border, Action<SKCanvas, SKRect> paint) =>
+    private static Sprite Sliced(
+        string name, float width, float height, float border, Action<SKCanvas, SKRect> paint) =>
         new(name, new Vector2(width, height), canvas => paint(canvas, SKRect.Create(width, height)))
         {
             Border = new Vector4(border),

@@ -19,7 +19,9 @@ public sealed class WindowFrame
     {
         _root = AddDimmed(canvas, name);
         Body = _root.AddImage(Skins.Panel).Sized(width, 0f).AsColumn(padding: Padding).Blocking().Rect;
-        var banner = Body.AddImage(Skins.Ribbon(ribbon ?? Theme.Accent)).Sized(width - 170f, RibbonHeight).Over(Anchor.Top);
+        var banner = Body.AddImage(Skins.Ribbon(ribbon ?? Theme.Accent))
+            .Sized(width - 170f, RibbonHeight)
+            .Over(Anchor.Top);
         Title = banner.AddText(titleTerm, Theme.TitleSize).Stretched(new Margins(100f, 8f, 100f, 48f));
     }
 

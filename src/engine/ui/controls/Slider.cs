@@ -30,7 +30,9 @@ public sealed class Slider : Control, IDragHandler
 
     public void SetWithoutNotify(float value)
     {
-        _value = float.IsNaN(value) ? minValue : Math.Clamp(wholeNumbers ? MathF.Round(value) : value, minValue, maxValue);
+        _value = float.IsNaN(value)
+            ? minValue
+            : Math.Clamp(wholeNumbers ? MathF.Round(value) : value, minValue, maxValue);
         var share = Maths.InverseLerp(minValue, maxValue, _value);
         fill?.fillAmount = share;
         if (handle != null)

@@ -14,7 +14,8 @@ public readonly record struct UiBox(Vector2 Min, Vector2 Max)
     /// <summary>The point at a share of the width and height: (0, 0) is the bottom left.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
 
-    public bool Contains(Vector2 point) => Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
+    public bool Contains(Vector2 point) =>
+        Vector2.LessThanOrEqualAll(Min, point) && Vector2.LessThanOrEqualAll(point, Max);
 
     public bool Overlaps(UiBox other) => Vector2.LessThanAll(Min, other.Max) && Vector2.LessThanAll(other.Min, Max);
 

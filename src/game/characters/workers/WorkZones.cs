@@ -3,7 +3,9 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Characters.AI.Helpers.Workers;
 
-/// <summary>Workers go only where the obelisk is broken, so each zone's goods come unaided from the next zone on.</summary>
+/// <summary>
+/// Workers go only where the obelisk is broken, so each zone's goods come unaided from the next zone on.
+/// </summary>
 public static class WorkZones
 {
     public static List<GameZone> Cleaned() => GameZone.GetCleanedZones();

@@ -2,7 +2,9 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Attributes;
 
-/// <summary>The checks and the payment that every upgrade makes, with the messages that the log knows them by.</summary>
+/// <summary>
+/// The checks and the payment that every upgrade makes, with the messages that the log knows them by.
+/// </summary>
 public static class UpgradePayment
 {
     /// <summary>Takes the price from the wallet, or throws and takes nothing.</summary>

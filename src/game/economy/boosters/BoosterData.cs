@@ -2,7 +2,9 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Boosters;
 
-/// <summary>One booster that can be offered to the player: what it is, how it is priced and how long it lasts.</summary>
+/// <summary>
+/// One booster that can be offered to the player: what it is, how it is priced and how long it lasts.
+/// </summary>
 public sealed class BoosterData
 {
     public BoosterType type;

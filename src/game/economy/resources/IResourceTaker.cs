@@ -12,7 +12,9 @@ public interface IResourceTaker
     /// <summary>Where flights end. It is read on every step of a flight, so the taker may move.</summary>
     Vector3 FlyingResourceDestination { get; }
 
-    /// <summary>How much of the type can still be accepted; 0 or less is none, and unlimited is long.MaxValue.</summary>
+    /// <summary>
+    /// How much of the type can still be accepted; 0 or less is none, and unlimited is long.MaxValue.
+    /// </summary>
     long RequiredMaxAmount(ResourceType type);
 
     bool IsResourceTakingBlocked { get; }

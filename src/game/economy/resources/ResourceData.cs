@@ -16,7 +16,9 @@ public sealed class ResourceData
     /// <summary>The HUD strip never shows the type.</summary>
     public bool hideAlways;
 
-    /// <summary>Builds the object that flies between givers and takers; it carries a <see cref="FlyingResourceBehavior"/>.</summary>
+    /// <summary>
+    /// Builds the object that flies between givers and takers; it carries a <see cref="FlyingResourceBehavior"/>.
+    /// </summary>
     public Template<Component>? flyingResPrefab;
 
     /// <summary>Builds the pickup that is thrown on the ground.</summary>

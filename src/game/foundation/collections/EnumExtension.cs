@@ -20,8 +20,12 @@ public static class EnumExtension
 
     /// <summary>Accepts exact names only, never numbers.</summary>
     public static TEnum ParseOrDefault<TEnum>(this string? text, TEnum defaultValue = default)
+        where TEnum : struct, Enum => text.ParseOrNull<TEnum>() ?? defaultValue;
+
+    /// <inheritdoc cref="ParseOrDefault"/>
+    public static TEnum? ParseOrNull<TEnum>(this string? text)
         where TEnum : struct, Enum =>
-        Enum.TryParse(text, out TEnum value) && Enum.GetName(value) == text ? value : defaultValue;
+        Enum.TryParse(text, out TEnum value) && Enum.GetName(value) == text ? value : null;
 
     public static bool TryParse<TEnum>(int number, out TEnum value)
         where TEnum : struct, Enum

@@ -8,7 +8,9 @@ public static partial class EnumerableExtension
     public static T? RandomOrDefault<T>(this IReadOnlyList<T> list, int minCount = 1) =>
         list.Count < minCount ? default : list.Random();
 
-    /// <summary>A new order at each reading. It takes a collection so that it is chosen over LINQ's unseeded one.</summary>
+    /// <summary>
+    /// A new order at each reading. It takes a collection so that it is chosen over LINQ's unseeded one.
+    /// </summary>
     public static IEnumerable<T> Shuffle<T>(this IReadOnlyCollection<T> source) =>
         source.OrderBy(_ => Rng.Range(0, int.MaxValue));
 }

@@ -21,7 +21,9 @@ public static partial class EnumerableExtension
         }
     }
 
-    /// <summary>Deals the elements out like cards into hands of a fixed size. Slots left over hold the default.</summary>
+    /// <summary>
+    /// Deals the elements out like cards into hands of a fixed size. Slots left over hold the default.
+    /// </summary>
     public static T[][] Chunk<T>(this IEnumerable<T> source, int chunkCount, int chunkSize)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(chunkCount, 1);

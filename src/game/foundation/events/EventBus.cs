@@ -3,7 +3,9 @@ namespace Quorvane.Vellomar.Utility.Events;
 /// <summary>Marks a record that travels on the <see cref="EventBus"/>.</summary>
 public interface IEvent;
 
-/// <summary>Tells subscribers what has happened. It outlives scenes, so subscribers must release their handlers.</summary>
+/// <summary>
+/// Tells subscribers what has happened. It outlives scenes, so subscribers must release their handlers.
+/// </summary>
 public static class EventBus
 {
     // A list is replaced, never changed, so a dispatch under way keeps walking the one it started with.
@@ -31,7 +33,9 @@ public static class EventBus
         }
     }
 
-    /// <summary>Calls the handlers of the record's own type in order. One that fails is logged and the rest run.</summary>
+    /// <summary>
+    /// Calls the handlers of the record's own type in order. One that fails is logged and the rest run.
+    /// </summary>
     public static void Dispatch<T>(T record)
         where T : IEvent
     {

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Quorvane.Vellomar.Utility;
 
-/// <summary>A version in three parts. A missing part is a wildcard, written "x", and hides the parts after it.</summary>
+/// <summary>
+/// A version in three parts. A missing part is a wildcard, written "x", and hides the parts after it.
+/// </summary>
 public sealed class SemVer(int? major, int? minor, int? patch) : IEquatable<SemVer>, IComparable<SemVer>
 {
     public static SemVer None { get; } = new(0, 0, 0);

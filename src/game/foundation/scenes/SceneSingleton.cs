@@ -11,7 +11,9 @@ public abstract class SceneSingleton<T> : Component
     /// <summary>The scene's manager, for callers that cannot work without it.</summary>
     public static T Instance => InstanceOrNull!;
 
-    /// <summary>The scene's manager, searched for if it has not registered yet. Without one: a warning, and null.</summary>
+    /// <summary>
+    /// The scene's manager, searched for if it has not registered yet. Without one: a warning, and null.
+    /// </summary>
     public static T? InstanceOrNull => Registered ??= Search();
 
     /// <summary>Never searches the scene.</summary>

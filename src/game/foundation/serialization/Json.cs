@@ -4,7 +4,9 @@ using Newtonsoft.Json.Linq;
 
 namespace Quorvane.Vellomar.Utility.Serialization;
 
-/// <summary>The conventions of every document: compact, no null members, enumerations by name, dates left as text.</summary>
+/// <summary>
+/// The conventions of every document: compact, no null members, enumerations by name, dates left as text.
+/// </summary>
 public static class Json
 {
     static Json()

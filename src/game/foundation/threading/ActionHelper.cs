@@ -3,7 +3,9 @@ namespace Quorvane.Vellomar.Utility;
 /// <summary>Wrappers that thin out the calls of a callback.</summary>
 public static class ActionHelper
 {
-    /// <summary>Lets one call through every <paramref name="delay"/> seconds of game time and drops the others.</summary>
+    /// <summary>
+    /// Lets one call through every <paramref name="delay"/> seconds of game time and drops the others.
+    /// </summary>
     /// <param name="leading">False also drops the calls in the first period after the wrapper was made.</param>
     public static Action<T> Throttle<T>(Action<T> action, float delay, bool leading)
     {

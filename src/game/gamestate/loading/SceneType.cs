@@ -45,5 +45,6 @@ public static class SceneExtension
     public static SceneType[] GetAllScenes() => Enum.GetValues<SceneType>();
 
     public static bool TryGetScene(string sceneName, out SceneType scene) =>
-        GetAllScenes().TryGetFirst(candidate => candidate.TryGetSceneName(out var name) && name == sceneName, out scene);
+        GetAllScenes().TryGetFirst(
+            candidate => candidate.TryGetSceneName(out var name) && name == sceneName, out scene);
 }

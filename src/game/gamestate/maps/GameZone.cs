@@ -28,7 +28,8 @@ public sealed class GameZone : Component
 
     /// <summary>The distinct types that the zone's sources drop, in the order first met. Read once.</summary>
     public ResourceType[] PlantResourceTypes =>
-        _plantResourceTypes ??= [.. _resources.SelectMany(source => source.drop).Select(entry => entry.type).Distinct()];
+        _plantResourceTypes ??=
+            [.. _resources.SelectMany(source => source.drop).Select(entry => entry.type).Distinct()];
 
     /// <summary>The distinct loot of the zone's enemy spawners, in the order first met. Read once.</summary>
     public ResourceType[] MobResourceTypes =>

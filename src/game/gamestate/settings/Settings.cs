@@ -1,6 +1,8 @@
 namespace Quorvane.Vellomar.User;
 
-/// <summary>The device's settings, kept apart from the progress. The fields and their order are the file's format.</summary>
+/// <summary>
+/// The device's settings, kept apart from the progress. The fields and their order are the file's format.
+/// </summary>
 public sealed class Settings
 {
     public string timestamp = Timestamp.Now(Timestamp.IsoFormat);

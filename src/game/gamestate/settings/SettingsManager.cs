@@ -12,7 +12,9 @@ public sealed class MusicToggled : IEvent;
 
 public sealed class SoundToggled : IEvent;
 
-/// <summary>Owns the <see cref="Settings"/>. Every setter writes the file, then applies or announces the value.</summary>
+/// <summary>
+/// Owns the <see cref="Settings"/>. Every setter writes the file, then applies or announces the value.
+/// </summary>
 public static class SettingsManager
 {
     public static bool Exists => Live.File.Exists;

@@ -3,7 +3,9 @@ using Quorvane.Vellomar.Utility.IO;
 
 namespace Quorvane.Vellomar.User;
 
-/// <summary>A state's file. One that could not be read is never overwritten before its content is safe elsewhere.</summary>
+/// <summary>
+/// A state's file. One that could not be read is never overwritten before its content is safe elsewhere.
+/// </summary>
 internal sealed class SaveSlot(string name)
 {
     private static readonly Logger Logger = Logger.Create<SaveSlot>();

@@ -21,10 +21,16 @@ public static partial class StateManager
         DispatchCriticalChanged();
     }
 
+    /// <summary>
+    /// A saved name that no longer names a type is passed over, though kept in the save: read as a type, it would
+    /// hold a worker that the workers window could never let go, and read as a free place, it would push the next
+    /// assignment past the last worker.
+    /// </summary>
     public static ResourceType? GetWorkerResource(string workerName, int index) =>
-        Level.workers.GetValueOrDefault(workerName) is { } assigned && index < assigned.Count
-            ? assigned[index].ParseOrDefault(ResourceType.Coin)
-            : null;
+        Level.workers.GetValueOrDefault(workerName)?
+            .Select(name => name.ParseOrNull<ResourceType>())
+            .Where(type => type != null)
+            .ElementAtOrDefault(index);
 
     /// <summary>Announces nothing: assignments are written with the next save.</summary>
     public static void AddWorkerResource(string workerName, ResourceType type) =>

@@ -33,7 +33,7 @@ public sealed partial class SlimeZone
         }
     }
 
-    /// <summary>Editor test: drops the crystals as a break would, without waiting.</summary>
+    /// <summary>Drops the crystals as a break would, without waiting, to try the payout by hand.</summary>
     public void TestDropCrystals()
     {
         if (IsRunning)

@@ -33,6 +33,22 @@ public sealed class StorageBuildingTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_name_that_names_no_type_holds_no_worker_and_costs_no_later_assignment()
+    {
+        StateManager.State.level.workers["Gatherer"] = ["Retired", "DarkChocolate"];
+        var storage = _world.AddStorage<ResourceStorageBuildingBehavior>(
+            WorkersWorld.Gatherers(ResourceType.MilkChocolate, ResourceType.DarkChocolate) with { Workers = 2 });
+        Assert.Equal([ResourceType.DarkChocolate, null], storage.Workers.Select(worker => worker.CurrentResourceType));
+
+        storage.AssignWorker(ResourceType.MilkChocolate);
+
+        Assert.Equal(
+            [ResourceType.DarkChocolate, ResourceType.MilkChocolate, null],
+            Enumerable.Range(0, 3).Select(index => StateManager.GetWorkerResource("Gatherer", index)));
+        Assert.Equal(["Retired", "DarkChocolate", "MilkChocolate"], StateManager.State.level.workers["Gatherer"]);
+    }
+
+    [Fact]
     public void A_larger_capacity_lets_a_full_storage_take_more_at_once()
     {
         var plan = WorkersWorld.Gatherers(ResourceType.MilkChocolate) with

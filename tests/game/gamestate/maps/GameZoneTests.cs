@@ -22,7 +22,8 @@ public sealed class GameZoneTests : IDisposable
         Assert.Equal([ResourceType.MilkChocolate, ResourceType.Donut], zone.PlantResourceTypes);
         Assert.True(zone.HasResource(ResourceType.Donut));
         Assert.False(zone.HasResource(ResourceType.BlueCandy));
-        Assert.Equal(["Bush", "Tree"], zone.GetPlantResources(ResourceType.MilkChocolate).Select(source => source.Name));
+        Assert.Equal(
+            ["Bush", "Tree"], zone.GetPlantResources(ResourceType.MilkChocolate).Select(source => source.Name));
         Assert.Empty(zone.GetPlantResources(ResourceType.Coin));
     }
 

@@ -12,7 +12,7 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers.Porters;
 /// the factory that will run out of work soonest, and any storage. It fetches only what an open factory cooks,
 /// and with nowhere to go it stands and asks again.
 /// </summary>
-public sealed class PorterBehavior : HelperBehavior
+public sealed class PorterBehavior : HelperBehavior, IHiredStaff
 {
     private readonly Subscriptions _subscriptions = new();
     private List<BaseStorageBuildingBehavior> _storages = [];

@@ -10,7 +10,7 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers.Waiters;
 /// Carries products from the factories to the food counters. The waiters' house creates it and calls
 /// <see cref="Init"/> at once; the factories and counters are the scene's at that moment.
 /// </summary>
-public sealed class WaiterBehavior : HelperBehavior
+public sealed class WaiterBehavior : HelperBehavior, IHiredStaff
 {
     private List<FactoryBuildingBehavior> _factories = [];
     private List<FoodCounterBuildingBehavior> _foodCounters = [];

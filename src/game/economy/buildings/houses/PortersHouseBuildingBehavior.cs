@@ -1,12 +1,7 @@
 using Quorvane.Vellomar.Buildings.Houses;
 using Quorvane.Vellomar.Characters.AI.Helpers.Porters;
-using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Buildings.PortersHouse;
 
 /// <summary>Hires the porters who carry raw goods from the storages to the factories.</summary>
-public sealed class PortersHouseBuildingBehavior : StaffHouseBuildingBehavior<PorterBehavior>
-{
-    protected override void InitStaff(PorterBehavior member, Attribute? capacityAttribute) =>
-        member.Init(capacityAttribute);
-}
+public sealed class PortersHouseBuildingBehavior : StaffHouseBuildingBehavior<PorterBehavior>;

@@ -1,6 +1,5 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Characters.AI.Helpers;
-using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Buildings.Houses;
 
@@ -9,7 +8,7 @@ namespace Quorvane.Vellomar.Buildings.Houses;
 /// Speed attribute. Staff are never saved: the house hires them anew at each start of the map, and never lets one go.
 /// </summary>
 public abstract class StaffHouseBuildingBehavior<T> : BuildingBehavior
-    where T : HelperBehavior
+    where T : HelperBehavior, IHiredStaff
 {
     public required Template<T> staffTemplate;
 
@@ -26,9 +25,6 @@ public abstract class StaffHouseBuildingBehavior<T> : BuildingBehavior
 
     /// <summary>In the order they were hired.</summary>
     public IReadOnlyList<T> Staff => _staff;
-
-    /// <summary>Sizes the new member's inventory from the house's Capacity attribute, which may be none.</summary>
-    protected abstract void InitStaff(T member, Attribute? capacityAttribute);
 
     protected override void SpawnUnlocked()
     {
@@ -68,7 +64,7 @@ public abstract class StaffHouseBuildingBehavior<T> : BuildingBehavior
         while (_staff.Count < activeCount)
         {
             var member = Scene.Spawn(staffTemplate, spawnPoint.Position, spawnPoint.Rotation);
-            InitStaff(member, capacity);
+            member.Init(capacity);
             var variants = member.VisualVariantCount;
             member.SetVisualVariant(variants == 0 ? _staff.Count : _staff.Count % variants);
             _staff.Add(member);

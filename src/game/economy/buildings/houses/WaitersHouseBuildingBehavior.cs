@@ -1,12 +1,7 @@
 using Quorvane.Vellomar.Buildings.Houses;
 using Quorvane.Vellomar.Characters.AI.Helpers.Waiters;
-using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Buildings.WaitersHouse;
 
 /// <summary>Hires the waiters who carry products from the factories to the counters.</summary>
-public sealed class WaitersHouseBuildingBehavior : StaffHouseBuildingBehavior<WaiterBehavior>
-{
-    protected override void InitStaff(WaiterBehavior member, Attribute? capacityAttribute) =>
-        member.Init(capacityAttribute);
-}
+public sealed class WaitersHouseBuildingBehavior : StaffHouseBuildingBehavior<WaiterBehavior>;
