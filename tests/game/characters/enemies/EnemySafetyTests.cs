@@ -1,7 +1,4 @@
 using Quorvane.Vellomar.Characters;
-using Quorvane.Vellomar.Content.Figures;
-using Quorvane.Vellomar.Content.Maps;
-using Quorvane.Vellomar.Content.Templates.Enemies;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -14,20 +11,8 @@ public sealed class EnemySafetyTests : IDisposable
     [Fact]
     public void A_player_in_safety_is_let_go_and_noticed_again_only_after_coming_back_into_reach()
     {
-        // Off the regeneration ring that the player starts on.
         var player = LevelManager.Current!.Player!;
-        player.Transform.Position += new Vector3(4f, 0f, 0f);
-        _game.RunUntil(() => !PlayerBehavior.InSafety);
-
-        // It spawns beside the player.
-        var at = player.Transform.Position + new Vector3(2.5f, 0f, 0f);
-        var zone = Scene.Add(new SceneObject("Zone"));
-        var plan = new EnemySpawnerPlan(EnemyKind.Standing, Sweet.SandwichCookie, at.ToPlan())
-        {
-            Count = 1,
-            Patrols = [],
-        };
-        var spawner = EnemySpawnerBuilder.Build(zone, plan);
+        var spawner = SweetBesidePlayer.Spawn(_game, distance: 2.5f);
         _game.RunUntil(() => spawner.AliveEnemies is [{ Brain.Target: not null }], seconds: 5f);
         var brain = spawner.AliveEnemies[0].Brain!;
 
