@@ -27,7 +27,7 @@ internal static class BuiltRules
     public static IEnumerable<Fault> Check(MapPlan map) => Check(map, Build(map));
 
     public static IEnumerable<Fault> Check(MapPlan map, SceneObject root) =>
-        Buildings(root).Concat(Placement(root)).Concat(Customers(root)).Concat(Terms(root))
+        Buildings(root).Concat(Piles(root)).Concat(Placement(root)).Concat(Customers(root)).Concat(Terms(root))
             .Concat(BuiltZoneRules.Check(map, root))
             .Select(fault => fault with { Map = map.Name });
 
@@ -68,6 +68,18 @@ internal static class BuiltRules
             foreach (var pad in pads.Where(pad => !pad.Object.Path.Contains("/OpenedVisuals/")))
             {
                 yield return new Fault(pad.Object.Path, "pads go under openedVisuals");
+            }
+        }
+    }
+
+    /// <summary>Each input of a stove piles on its tray.</summary>
+    private static IEnumerable<Fault> Piles(SceneObject root)
+    {
+        foreach (var factory in root.FindAllInChildren<Buildings.Factory.FactoryBuildingBehavior>())
+        {
+            if (factory.inStorage.resourcePiles.Length != factory.recipe.config.input.Length)
+            {
+                yield return new Fault(factory.Object.Name, "every input of a factory has its own pile");
             }
         }
     }

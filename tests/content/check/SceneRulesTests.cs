@@ -39,11 +39,14 @@ public sealed class SceneRulesTests : IDisposable
         root.FindAllInChildren<PurchasePoint>()[0].Object.SetActive(true);
         var cook = root.FindAllInChildren<ChiefBehavior>()[0].Object;
         cook.Parent!.FindChild("OpenedVisuals")!.AddChild(cook);
+        var mixing = root.FindAllInChildren<FactoryBuildingBehavior>().First(f => f.recipe.config.input.Length > 1);
+        mixing.inStorage.resourcePiles = mixing.inStorage.resourcePiles[..1];
 
         var faults = BuiltRules.Check(Map, root).Select(fault => fault.ToString()).ToArray();
 
         Assert.Contains(faults, fault => fault.StartsWith("0 map: Factory2: purchase points are authored inactive"));
         Assert.Contains(faults, fault => fault.StartsWith("0 map: Factory1: cooks stand outside openedVisuals"));
+        Assert.Contains(faults, fault => fault.StartsWith($"0 map: {mixing.Object.Name}: every input of a factory"));
     }
 
     [Fact]

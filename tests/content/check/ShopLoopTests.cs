@@ -126,6 +126,23 @@ public sealed class ShopLoopTests : IDisposable
     }
 
     [Fact]
+    public void A_stove_of_two_inputs_piles_each_on_its_own_side_of_the_tray()
+    {
+        var plan = Map.Factories.First(factory => factory.Recipe.Inputs.Length > 1);
+        var factory = Building<FactoryBuildingBehavior>(plan.Name);
+        factory.Purchase();
+        _game.Step(2);
+        var (first, second) = (plan.Recipe.Inputs[0].type, plan.Recipe.Inputs[1].type);
+        factory.InStorage.AddResources([new Resource(first, 1), new Resource(second, 2)]);
+        _game.Run(2f);
+
+        var piles = factory.InStorage.resourcePiles;
+        Assert.Equal([first, second], piles.Select(pile => pile.ResourceType));
+        Assert.Equal([1, 2], piles.Select(pile => pile.ActiveObjects.Count));
+        Assert.True(Vector3.Distance(piles[0].Transform.Position, piles[1].Transform.Position) > 0.3f);
+    }
+
+    [Fact]
     public void A_part_payment_and_stocked_goods_outlast_a_restart()
     {
         var price = Map.Factories[1].Price!.Value.Amount;

@@ -28,7 +28,8 @@ public static class FactoryBuilder
         var outPad = site.AddPad(pads[PadUse.FactoryOut], Icons.Of(recipe.Product));
         var tray = Vector3.UnitY * ShopModels.TrayTop;
         var side = Vector3.UnitX * ShopModels.TrayOffset;
-        var inStorage = ShopStorages.Piled(site.Opened, "InStorage", tray - side, input, PileLayouts.Tray);
+        var inputs = recipe.Inputs.Select(entry => entry.type).ToArray();
+        var inStorage = ShopStorages.Piled(site.Opened, "InStorage", tray - side, inputs, PileLayouts.Tray);
         inStorage.resourceTakingPoint =
             PadParts.Point(inPad.Pad, pads[PadUse.FactoryIn], new ResourceTakingPointBehavior());
         var outStorage =

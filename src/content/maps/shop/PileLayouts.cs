@@ -21,15 +21,23 @@ public static class PileLayouts
 
     private const float Gap = 0.04f;
 
+    /// <summary>How far apart the cells of this good are, across and deep.</summary>
+    public static float CellStep(ResourceType type) => CellWidth(type) + Gap;
+
     /// <summary>Places a pile of one type, each cell as wide as the good and as tall as it stacks.</summary>
     public static T Lay<T>(SceneObject parent, string name, Vector3 at, ResourceType type, PileGrid grid, T pile)
         where T : ResourcePileBehaviour
     {
-        var size = GoodModels.Of(type).Bounds.Size;
-        var width = MathF.Max(size.X, size.Z);
+        var width = CellWidth(type);
         (pile.rows, pile.columns, pile.layers) = (grid.Rows, grid.Columns, grid.Layers);
         pile.elementSize = new Vector3(width, GoodModels.StackHeight(type), width);
         pile.elementsOffset = new Vector3(Gap, 0f, Gap);
         return parent.AddChild(name, at).Add(pile);
+    }
+
+    private static float CellWidth(ResourceType type)
+    {
+        var size = GoodModels.Of(type).Bounds.Size;
+        return MathF.Max(size.X, size.Z);
     }
 }
