@@ -41,8 +41,8 @@ public sealed class AIDecisionDetectTargetRadius : AIDecision
             return true;
         }
 
-        var candidates = _targets.FindAll(character => character.Object.IsActive);
-        if (candidates.Count == 0)
+        // Asked every tick by every sweet, so it looks through the targets without building a list of them.
+        if (!_targets.Exists(IsActive))
         {
             return Answer(null);
         }
@@ -53,8 +53,10 @@ public sealed class AIDecisionDetectTargetRadius : AIDecision
         }
 
         _lastTargetCheckTimestamp = Clock.Time;
-        return Answer(candidates.Find(Qualifies));
+        return Answer(_targets.Find(character => IsActive(character) && Qualifies(character)));
     }
+
+    private static bool IsActive(Character character) => character.Object.IsActive;
 
     public void OnDetectZoneEnter(Collider other)
     {
