@@ -120,6 +120,7 @@ public static partial class CocoaCove
         },
         Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 4 },
         Zones = Zones,
+        Missions = Missions,
         Storages =
         [
             new StoragePlan

@@ -51,6 +51,9 @@ public sealed record MapPlan
 
     /// <summary>Buildings that stand in the shop without a job yet: they only block the way.</summary>
     public Fixture[] Props { get; init; } = [];
+
+    /// <summary>The mission chain, zone by zone; the groups of a zone sit under that zone's object.</summary>
+    public ZoneMissionsPlan[] Missions { get; init; } = [];
 }
 
 /// <summary>A model and the ground that it blocks. A ghost is a glimpse of what the shop will grow into.</summary>
