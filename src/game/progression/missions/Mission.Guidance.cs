@@ -67,6 +67,7 @@ public abstract partial class Mission
     private void ShowSuccess()
     {
         var task = Localization.Translate(title, ("name", TitleParameter));
-        SceneSingleton<EventNotification>.InstanceOrNull?.Show(GetIcon(), MissionsController.MessageSuccess, ("task", task));
+        var toast = SceneSingleton<EventNotification>.InstanceOrNull;
+        toast?.Show(GetIcon(), MissionsController.MessageSuccess, ("task", task));
     }
 }

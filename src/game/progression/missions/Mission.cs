@@ -12,7 +12,8 @@ public abstract partial class Mission : Component
     /// <summary>The key of the mission's status in the saved group.</summary>
     public string id = "";
 
-    /// <summary>The title's term; its text may hold the parameter "name", filled with <see cref="TitleParameter"/>.</summary>
+    /// <summary>The title's term. Its text may hold the parameter "name", filled with <see cref="TitleParameter"/>.
+    /// </summary>
     public string title = "";
 
     /// <summary>Show the success toast when the mission finishes through progress.</summary>
