@@ -51,10 +51,10 @@ public static class MapBuilder
         CleanerStationBuilder.Build(shop, plan.CleanerStation);
         CustomerBuilder.Build(root, plan, CustomerTemplate.Build);
         var zones = AddZones(root, plan);
-        var zoneObjects = zones.ToDictionary(pair => pair.Key, pair => pair.Value.Object);
-        DynamiteStationBuilder.Build(shop, plan.DynamiteStation, zoneObjects);
         AddRescues(root, plan, zones, built);
         AddPickups(root, plan);
+        var missions = MissionsBuilder.Build(root, plan, built);
+        DynamiteStationBuilder.Build(shop, plan.DynamiteStation, missions.Zones, missions.Excluded);
         RegenerationZoneBuilder.Build(root, plan.RegenerationZone);
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
         MapStartUp.AddTo(root, start);
