@@ -22,6 +22,7 @@ public static class HudScreen
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
         root.AddChild("UIController").Add(new UIController { upgradeMenu = UpgradeWindow.AddTo(menus) });
+        MissionButton.AddTo(hud, MissionsWindow.AddTo(menus));
         AddWorkersButton(hud, WorkersWindow.AddTo(menus));
         HudOverlays.AddTo(root);
     }

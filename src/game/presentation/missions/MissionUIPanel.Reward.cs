@@ -9,6 +9,7 @@ public sealed partial class MissionUIPanel
     {
         rewardImage.Object.SetActive(group.HasReward);
         rewardAmount.Object.SetActive(group.HasReward);
+        noRewardIcon?.SetActive(!group.HasReward);
     }
 
     private static void ShowRewardPreview(MissionGroup group)
