@@ -33,6 +33,7 @@ public static class HudScreen
             upgradeMenu = UpgradeWindow.AddTo(menus),
             characterUpgradeMenu = CharacterWindow.AddTo(menus),
             levelUpPopup = LevelUpWindow.AddTo(menus),
+            cardMenu = CardWindow.AddTo(menus),
             missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
         });
         HudOverlays.AddTo(root);

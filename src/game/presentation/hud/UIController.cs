@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Events;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -28,6 +29,7 @@ public sealed class UIController : SceneSingleton<UIController>
     public required UpgradeMenu upgradeMenu;
     public required CharacterUpgradeMenu characterUpgradeMenu;
     public required LevelUpPopup levelUpPopup;
+    public required CardMenu cardMenu;
 
     private readonly Subscriptions _subscriptions = new();
 
@@ -47,6 +49,8 @@ public sealed class UIController : SceneSingleton<UIController>
     /// <summary>Called when the player has stood still in a building's upgrade zone.</summary>
     public void ShowUpgradeMenu(BuildingBehavior building) => upgradeMenu.Show(building);
 
+    public void ShowCardMenu() => cardMenu.Show(CardManager.Instance.Cards);
+
     /// <summary>Called by the player's level bar once a level-up has been shown on it.</summary>
     public void ShowLevelUpPopup() => levelUpPopup.Show();
 
@@ -54,6 +58,7 @@ public sealed class UIController : SceneSingleton<UIController>
     {
         _subscriptions
             .Add(characterUpgradeButton.SubscribeOnClick(characterUpgradeMenu.Show))
+            .Add(cardMenuButton.SubscribeOnClick(ShowCardMenu))
             .Add(mapMenuButton.SubscribeOnClick(mapMenu.Show))
             .Add(workersMenuButton.SubscribeOnClick(workersMenu.Show))
             .Add(EventBus.Subscribe<ResourceChanged>(UpdateRedDots))
