@@ -22,7 +22,7 @@ public static partial class CocoaCove
         "Chop",
         new MissionPlan("ChopMilkChocolate", new Gather(MilkChocolate, 4))
         {
-            Guide = new MissionGuide("Tutorial/Welcome", "Tutorial/Move", "Tutorial/Chop") { Path = true },
+            Guide = new MissionGuide("Tutorial/Move", "Tutorial/Chop") { Path = true },
         })
     {
         Reward = GroupRewardPlan.Coins(10),
