@@ -107,7 +107,7 @@ public abstract partial class Mission : Component
     /// <summary>True while the mission is active and its goal is met.</summary>
     public virtual bool IsCompleteStage() => false;
 
-    public Transform? GetPreviewTarget() =>
+    public virtual Transform? GetPreviewTarget() =>
         useCustomTargetPosition && customTargetPosition != null ? customTargetPosition : GetDefaultPreviewTarget();
 
     public virtual Transform? GetDefaultPreviewTarget() => null;

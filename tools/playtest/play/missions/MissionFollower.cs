@@ -22,6 +22,12 @@ internal sealed class MissionFollower(ShotWatch shots)
     /// <summary>The mission the bot works on, as the HUD shows it.</summary>
     public Mission? Current { get; private set; }
 
+    /// <summary>Whether the errand works in the upgrade window, which is then left open.</summary>
+    public bool WantsUpgradeWindow => Current != null && MissionErrands.Upgrades(Current);
+
+    /// <summary>A mark of how far the errand has come.</summary>
+    public string Progress => _errands.Progress;
+
     /// <summary>Plays a frame; false while the map shows no missions.</summary>
     public bool Act(Bot bot, out string activity)
     {
