@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Camera;
 using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
@@ -54,6 +55,7 @@ public sealed class MapManager : SceneSingleton<MapManager>
             ?? throw new InvalidOperationException($"{Name} finds no level manager to spawn the player");
         level.Initialize();
         yield return Wait.Until(() => PlayerBehavior.Initialized);
+        MissionsController.Initialize();
         IsLoaded = true;
         OnLoadingCompleted.Invoke();
     }

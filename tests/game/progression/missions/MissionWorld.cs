@@ -17,7 +17,7 @@ public sealed class MissionWorld : EconomyWorld
     public MissionsController Place(params (string Id, int[] Targets)[] groups)
     {
         var root = new SceneObject("Missions");
-        Controller = root.Add(new MissionsController { messageSuccess = "Missions/Success" });
+        Controller = root.Add(new MissionsController { messageSuccess = "Missions/Done" });
         foreach (var (id, targets) in groups)
         {
             var group = root.AddChild(id).Add(new MissionGroup { id = id });
