@@ -26,7 +26,8 @@ public sealed class MissionsHudTests : IDisposable
         Assert.Equal("(1/1)", _hud.Button.missionProgress.Text);
         _hud.Open();
 
-        Assert.Equal([2, 0, 1], _hud.Rows.Select(row => _world.Groups[0].Missions.ToList().IndexOf(row.CurrentMission!)));
+        var missions = _world.Groups[0].Missions.ToList();
+        Assert.Equal([2, 0, 1], _hud.Rows.Select(row => missions.IndexOf(row.CurrentMission!)));
         var finished = _hud.Rows[0];
         Assert.True(finished.rewardButton.Object.IsActiveSelf);
         Assert.False(finished.findButton.Object.IsActiveSelf);
