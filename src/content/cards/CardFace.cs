@@ -22,16 +22,42 @@ public static class CardFace
         var slot = room.AddBox("Slot").Sized(Size.X, Size.Y).At(Anchor.Center);
         slot.Transform.LocalScale = new Vector3(scale, scale, 1f);
         var face = slot.AddBox("Face").Sized(Size.X, CardHeight).At(Anchor.Top);
-        var complex = AddComplex(face);
+        var complex = AddComplex(face.AddBox("Collectible").Stretched());
+        var simple = AddSimple(face.AddBox("Reward").Stretched().Hidden());
         var tab = slot.AddImage(Skins.Pill, Theme.Ink).Named("Amount").Sized(150f, 62f).At(Anchor.Bottom).Hidden();
         tab.AddImage(Skins.Glaze(Theme.Reward)).Stretched(5f);
         var amount = tab.AddText(size: Theme.SmallSize + 4f).Stretched(new Margins(10f, 4f));
         return room.Object.Add(new CardView
         {
+            simpleCardView = simple,
             complexCardView = complex,
             cardButton = slot.AddTapArea("Tap").Object.Get<Button>(),
             bottomTab = tab.Object,
             bottomText = amount,
+        });
+    }
+
+    private static SimpleCardView AddSimple(UiRect face)
+    {
+        face.AddImage(Skins.Rounded, Theme.Ink).Stretched();
+        var border = face.AddImage(Skins.Rounded).Named("Frame").Stretched(Outline);
+        var back = face.AddImage(Skins.Rounded).Named("Back").Stretched(new Margins(16f, 16f, 16f, 84f));
+        back.AddImage(Ornaments.Rays, Color.White.WithAlpha(0.55f)).Stretched(-20f).Spinning(12f);
+        var picture = back.AddImage(null).Named("Picture").Stretched(new Margins(24f, 20f, 24f, 40f));
+        var plate = face.AddImage(Skins.Rounded).Named("Plate").Stretched(new Margins(12f, 250f, 12f, 12f));
+        var title = plate.AddText(size: Theme.SmallSize).Stretched(new Margins(12f, 6f));
+        var amount = back.AddChip(null, 56f);
+        amount.Rect.At(Anchor.Bottom, y: 6f);
+        return face.Object.Add(new SimpleCardView
+        {
+            backImage = back,
+            borderImage = border,
+            titleImage = plate,
+            titleText = title,
+            contentImage = picture,
+            resourcePanel = amount.Rect.Object,
+            resourceImage = amount.Icon,
+            resourceText = amount.Amount,
         });
     }
 
