@@ -15,6 +15,7 @@ public static class PackOpeningWindow
     private const string Glow = "PackGlow";
     private const string Hint = "TapHint";
     private const int Cards = 3;
+    private const float PackScale = 1.4f;
     private static readonly Vector2 StageSize = new(760f, 1100f);
 
     public static RewardPackPopup AddTo(UiRect canvas)
@@ -23,7 +24,8 @@ public static class PackOpeningWindow
         var stage = root.AddBox("PackStage").Sized(StageSize.X, StageSize.Y);
         stage.AddImage(Ornaments.Rays, Palette.Honey.WithAlpha(0.9f)).Named(Glow).Sized(900f, 900f).Spinning(24f);
 
-        var pack = stage.AddBox(Pack).Sized(PackArt.BodySize.X, PackArt.BodySize.Y).Over(Anchor.Center, y: 40f);
+        var pack = stage.AddBox(Pack).Sized(PackArt.BodySize.X, PackArt.BodySize.Y).Over(Anchor.Center, y: 60f);
+        pack.Transform.LocalScale = new Vector3(PackScale, PackScale, 1f);
         var body = PackArt.BodySize;
         var back = pack.AddImage(null).Named("PackBack").Stretched();
         for (var i = 0; i < Cards; i++)
@@ -34,14 +36,15 @@ public static class PackOpeningWindow
         var front = pack.AddImage(null).Named("PackFront").Stretched();
         var seal = pack.AddImage(null).Named("PackSeal").Sized(PackArt.SealSize, PackArt.SealSize);
         seal.Over(Anchor.Center, y: -20f);
+        // Moved by the clips, so pinned to the middle: a clip's rest is where the element first stood.
         var top = pack.AddImage(null).Named(Strip).Sized(body.X, PackArt.CrimpHeight);
-        top.Over(Anchor.Top, y: PackArt.CrimpHeight * 0.3f);
+        top.Over(Anchor.Center, y: body.Y / 2f + PackArt.CrimpHeight * 0.3f);
         var bottom = pack.AddImage(null).Named("PackBottomStrip").Sized(body.X, PackArt.CrimpHeight);
         bottom.Over(Anchor.Bottom, y: -PackArt.CrimpHeight * 0.3f);
         bottom.Transform.LocalScale = new Vector3(1f, -1f, 1f);
 
         var hint = stage.AddText("Rewards/TapToOpen", Theme.TitleSize).Named(Hint);
-        hint.Over(Anchor.Bottom, y: 110f);
+        hint.Over(Anchor.Bottom, y: 60f);
         var button = stage.AddTapArea("OpenPack");
         stage.Object.Add(new PackOpeningSounds());
 
@@ -112,7 +115,8 @@ public static class PackOpeningWindow
             clip.Move(CardBone(i),
                 (0f, 0f, 0f, 0f), (0.36f, 0f, 0f, 0f), (leaves, side * 150f, 300f, 0f),
                 (leaves + 0.2f, side * 420f, 760f, 0f));
-            clip.Turn(CardBone(i), (0.36f, 0f, 0f, 0f), (leaves, 0f, 0f, -side * 14f), (leaves + 0.2f, 0f, 0f, -side * 40f));
+            clip.Turn(CardBone(i),
+                (0.36f, 0f, 0f, 0f), (leaves, 0f, 0f, -side * 14f), (leaves + 0.2f, 0f, 0f, -side * 40f));
             clip.Scale(CardBone(i),
                 (0.36f, 1f, 1f, 1f), (leaves, 1.15f, 1.15f, 1f), (leaves + 0.15f, 1.35f, 1.35f, 1f),
                 (leaves + 0.2f, 0f, 0f, 1f));

@@ -97,6 +97,6 @@ public sealed class RewardPackPopup : BaseWindow
         var rows = packSprites.Where(row => row.reward == type).ToArray();
         return rows.Length == 1
             ? rows[0]
-            : throw new InvalidOperationException($"The pack window needs one artwork row for {type}, not {rows.Length}.");
+            : throw new InvalidOperationException($"The pack window has {rows.Length} artworks for {type}, not one.");
     }
 }
