@@ -43,6 +43,9 @@ public static class PackOpeningWindow
         bottom.Over(Anchor.Bottom, y: -PackArt.CrimpHeight * 0.3f);
         bottom.Transform.LocalScale = new Vector3(1f, -1f, 1f);
 
+        var ribbon = stage.AddImage(Skins.Ribbon(Theme.Reward)).Named("PackTitle").Sized(640f, 170f);
+        ribbon.Over(Anchor.Top, y: -40f);
+        var title = ribbon.AddText(size: Theme.TitleSize).Stretched(new Margins(100f, 8f, 100f, 48f));
         var hint = stage.AddText("Rewards/TapToOpen", Theme.TitleSize).Named(Hint);
         hint.Over(Anchor.Bottom, y: 60f);
         var button = stage.AddTapArea("OpenPack");
@@ -57,6 +60,7 @@ public static class PackOpeningWindow
             cover2 = bottom,
             seal = seal,
             rewardButton = button,
+            titleText = title,
             animatorPack = stage.Object.Add(new Animator { layers = [States()], realTime = true }),
         };
         return WindowFrame.Animate(popup, root, stage);
@@ -77,7 +81,7 @@ public static class PackOpeningWindow
         var clip = new AnimationClip(2f, loops: true)
             .Move(Pack, (0f, 0f, 0f, 0f), (0.5f, 0f, 18f, 0f))
             .Turn(Pack, (0f, 0f, 0f, -3f), (0.5f, 0f, 0f, 3f))
-            .Scale(Glow, (0f, 0.55f, 0.55f, 1f), (0.5f, 0.62f, 0.62f, 1f))
+            .Scale(Glow, (0f, 0.85f, 0.85f, 1f), (0.5f, 0.95f, 0.95f, 1f))
             .Scale(Hint, (0f, 1f, 1f, 1f), (0.25f, 1.12f, 1.12f, 1f), (0.5f, 1f, 1f, 1f));
         return AtRest(clip, 0f);
     }
@@ -105,7 +109,7 @@ public static class PackOpeningWindow
             .Turn(Strip, (0.32f, 0f, 0f, 0f), (0.38f, 0f, 0f, -14f), (0.56f, 0f, 0f, -80f))
             .Scale(Strip, (0.5f, 1f, 1f, 1f), (0.56f, 0f, 0f, 1f))
             .Scale(Glow,
-                (0f, 0.55f, 0.55f, 1f), (0.32f, 0.7f, 0.7f, 1f), (0.42f, 1.7f, 1.7f, 1f), (0.7f, 1.3f, 1.3f, 1f),
+                (0f, 0.85f, 0.85f, 1f), (0.32f, 0.9f, 0.9f, 1f), (0.42f, 1.7f, 1.7f, 1f), (0.7f, 1.3f, 1.3f, 1f),
                 (0.88f, 2f, 2f, 1f), (1f, 0f, 0f, 1f))
             .Scale(Hint, (0f, 1f, 1f, 1f), (0.06f, 0f, 0f, 1f));
         for (var i = 0; i < Cards; i++)

@@ -18,10 +18,10 @@ public static class RewardWindow
         var frame = new WindowFrame(canvas, "RewardResult", "Rewards/YouGot", Theme.Reward, width: 940f);
 
         var single = frame.Body.AddBox("Single").AsColumn(spacing: 10f);
-        var singleBack = single.AddBox("SingleStage").Sized(520f, 560f);
+        var singleBack = single.AddBox("SingleStage").Sized(560f, 640f);
         singleBack.AddImage(Ornaments.Rays, Palette.Honey).Stretched(-120f).Spinning(20f);
         var singleZone = single.AddBox("SingleZone").AsRow(spacing: 14f);
-        var card = CardFace.Add(singleBack, "SingleCard", 1.25f);
+        var card = CardFace.Add(singleBack, "SingleCard", 1.4f);
         card.Object.Get<UiRect>().At(Anchor.Center);
         var icon = singleZone.AddIcon(null, 96f);
         var amount = singleZone.AddText(size: Theme.TitleSize);
