@@ -58,7 +58,7 @@ public sealed class RewardPackPopup : BaseWindow
         front.sprite = sprites.front;
         cover.sprite = cover2.sprite = sprites.cover;
         seal.sprite = sprites.seal;
-        titleText?.SetNonLocalizedText(RewardsManager.GetRewardData(reward).rewardName.ToString());
+        titleText?.SetLocalizedText(RewardsManager.GetRewardData(reward).rewardName.Term ?? "");
         _rewardRoutine?.Stop();
         _rewardRoutine = null;
         Show();
