@@ -66,11 +66,7 @@ internal static class IslandPictures
             canvas.Restore();
         });
 
-    private static void Sun(SKCanvas canvas)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Cream.WithAlpha(0.85f).ToSkia() };
-        canvas.DrawCircle(640f, 70f, 42f, paint);
-    }
+    private static void Sun(SKCanvas canvas) => canvas.FillCircle(640f, 70f, 42f, Palette.Cream.WithAlpha(0.85f));
 
     private static void Waves(SKCanvas canvas)
     {
@@ -98,8 +94,11 @@ internal static class IslandPictures
         canvas.DrawOval(SKRect.Create(180f, 160f, 300f, 40f), shine);
     }
 
-    private static void Rock(SKCanvas canvas, float x, float y, float size, Color color) =>
-        canvas.FillRounded(SKRect.Create(x - size / 2f, y - size, size, size), size * 0.35f, color.Lighter(0.2f), color);
+    private static void Rock(SKCanvas canvas, float x, float y, float size, Color color)
+    {
+        var box = SKRect.Create(x - size / 2f, y - size, size, size);
+        canvas.FillRounded(box, size * 0.35f, color.Lighter(0.2f), color);
+    }
 
     private static void Hut(SKCanvas canvas, float x, float y, Color roof)
     {
@@ -122,7 +121,8 @@ internal static class IslandPictures
     private static void Terrace(SKCanvas canvas, float x, float y, float width)
     {
         canvas.FillRounded(SKRect.Create(x - width / 2f, y - 40f, width, 50f), 14f, Palette.Biscuit, Palette.Caramel);
-        canvas.FillRounded(SKRect.Create(x - width / 2f - 6f, y - 50f, width + 12f, 22f), 11f, Color.White, Palette.Cream);
+        var icing = SKRect.Create(x - width / 2f - 6f, y - 50f, width + 12f, 22f);
+        canvas.FillRounded(icing, 11f, Color.White, Palette.Cream);
     }
 
     private static void Palm(SKCanvas canvas, float x, float y, Color leaves)
@@ -141,9 +141,7 @@ internal static class IslandPictures
 
     private static void Fruit(SKCanvas canvas, float x, float y, float radius, Color color)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
-        canvas.DrawCircle(x, y - radius, radius, paint);
-        using var shine = new SKPaint { IsAntialias = true, Color = Color.White.WithAlpha(0.45f).ToSkia() };
-        canvas.DrawCircle(x - radius * 0.35f, y - radius * 1.35f, radius * 0.3f, shine);
+        canvas.FillCircle(x, y - radius, radius, color);
+        canvas.FillCircle(x - radius * 0.35f, y - radius * 1.35f, radius * 0.3f, Color.White.WithAlpha(0.45f));
     }
 }
