@@ -26,7 +26,7 @@ public sealed class MissionUIButton : Component
     /// <summary>The attention mark.</summary>
     public required SceneObject notification;
 
-    /// <summary>Shines together with the attention mark.</summary>
+    /// <summary>Enabled together with the attention mark.</summary>
     public UiImage? uiEffect;
 
     /// <summary>What beats in the completed look.</summary>
@@ -59,7 +59,7 @@ public sealed class MissionUIButton : Component
         }
 
         notification.SetActive(finished);
-        uiEffect?.shine = finished;
+        uiEffect?.Enabled = finished;
         Completed = finished;
         if (!finished && face != null)
         {

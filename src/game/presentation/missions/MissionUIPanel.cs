@@ -20,6 +20,9 @@ public sealed partial class MissionUIPanel : BaseWindow
     public required Label rewardAmount;
     public required SceneObject rewardGlow;
 
+    /// <summary>Stands in for the picture and amount of a group that gives no reward.</summary>
+    public SceneObject? noRewardIcon;
+
     public required ScrollView scrollRect;
     public required Template<MissionUIItem> missionItemPrefab;
     public required SceneObject missionItemsHolder;

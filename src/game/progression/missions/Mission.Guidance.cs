@@ -30,6 +30,12 @@ public abstract partial class Mission
             return;
         }
 
+        if (tutorial != null)
+        {
+            tutorial.Activate();
+            return;
+        }
+
         if (!showPositionPointer)
         {
             return;
@@ -58,6 +64,11 @@ public abstract partial class Mission
 
     private void DisablePreviews()
     {
+        if (isTutorial && tutorial != null)
+        {
+            tutorial.Complete();
+        }
+
         if (showPositionPointer && LastPointerTarget != null)
         {
             HelperPointerController.InstanceOrNull?.Hide(LastPointerTarget);

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Missions;
@@ -31,6 +32,9 @@ public abstract partial class Mission : Component
 
     /// <summary>Guide the player while this is the first active mission of its group.</summary>
     public bool isTutorial;
+
+    /// <summary>The scripted step that guides the player to this mission.</summary>
+    public TutorialBehavior? tutorial;
 
     /// <summary>Without a tutorial step, guide with the 3D pointer.</summary>
     public bool showPositionPointer;

@@ -152,7 +152,7 @@ public sealed class MissionsController : Component
         ActivateNextMissionGroup();
     }
 
-    private static MissionsUIBehavior? FindView() => SceneSingleton<MissionsUIBehavior>.InstanceOrNull;
+    private static MissionsUIBehavior? FindView() => UIController.InstanceOrNull?.MissionsUIPanel;
 
     private sealed class ChainState
     {
