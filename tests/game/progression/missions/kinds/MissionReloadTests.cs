@@ -63,8 +63,7 @@ public sealed class MissionReloadTests : IDisposable
         Assert.Equal(MissionStatus.Finished, mission.MissionStatus);
         Assert.Equal(reload.Shown, mission.GetProgress());
 
-        _stage.Game.Restart();
-        _stage.Game.RunUntil(() => PlayerBehavior.Initialized);
+        _stage.Restart();
         reload.AfterReload();
         var reloaded = Start(reload.Make());
 
@@ -86,5 +85,18 @@ public sealed class MissionReloadTests : IDisposable
 
         Assert.Equal(MissionStatus.Finished, mission.MissionStatus);
         Assert.Equal("1/1", mission.GetProgress());
+    }
+
+    [Fact]
+    public void A_mission_gone_with_its_map_counts_and_saves_nothing_on_the_next()
+    {
+        var mission = Start(new CollectCoinsMission { amount = 10 }, "Left");
+        mission.Object.Destroy();
+        _stage.Game.Step();
+
+        ResourcesManager.SetAmount(Coin, 50);
+
+        Assert.Equal(MissionStatus.Active, mission.MissionStatus);
+        Assert.Equal(MissionStatus.Active, User.StateManager.GetMissionStatus("Left"));
     }
 }

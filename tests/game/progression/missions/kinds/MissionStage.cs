@@ -1,5 +1,5 @@
 using Quorvane.Vellomar.Buildings;
-using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Game;
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI;
@@ -8,15 +8,13 @@ using Quorvane.Vellomar.UI.Popups;
 namespace Quorvane.Vellomar.Tests;
 
 /// <summary>
-/// The first map with the player in, where a test places a mission as the map does: a component on an object named
-/// after the mission's id, initialised with its saved status and then activated with its group.
+/// The first map with the player in but without its own mission chain, where a test places a mission as the map
+/// does: a component on an object named after the mission's id, initialised with its saved status and then
+/// activated with its group.
 /// </summary>
 public sealed class MissionStage : IDisposable
 {
-    public MissionStage()
-    {
-        Game.RunUntil(() => PlayerBehavior.Initialized);
-    }
+    public MissionStage() => Enter();
 
     public TestGame Game { get; } = TestGame.Start();
 
@@ -54,7 +52,24 @@ public sealed class MissionStage : IDisposable
         where T : BuildingBehavior =>
         BuildingBehavior.FindBuildings<T>().Single(building => building.Name == name);
 
+    /// <summary>Quits as a player would and comes back to the map.</summary>
+    public void Restart()
+    {
+        Game.Restart();
+        Enter();
+    }
+
     public void Dispose() => Game.Dispose();
+
+    /// <summary>
+    /// Takes the map's chain away before the start-up reaches it, so that its first group neither replaces the
+    /// saved record nor guides the player while a test runs.
+    /// </summary>
+    private void Enter()
+    {
+        Scene.Find<MissionsController>()?.Object.Destroy();
+        Game.RunUntil(() => MapManager.Instance.IsLoaded);
+    }
 
     private static MissionResource Resource(ResourceType type, string kind) =>
         Scene.Add(new SceneObject(type.ToString())).Add(new MissionResource { resource = type, type = kind });
