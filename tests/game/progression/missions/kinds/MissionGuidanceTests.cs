@@ -169,10 +169,29 @@ public sealed class MissionGuidanceTests : IDisposable
         Assert.Same(register.Transform, mission.GetPreviewTarget());
     }
 
-    [Fact]
-    public void A_kind_without_a_target_gives_no_shot_and_no_pointer()
+    /// <summary>Kinds that find nothing to lead to in this map.</summary>
+    private static readonly Dictionary<string, Func<Mission>> Untargeted = new()
     {
-        var mission = Start(new RestoreEnergyMission { isTutorial = true, showPositionPointer = true });
+        ["the tank has no place"] = () => new RestoreEnergyMission(),
+        ["no stove cooks the product"] = () => new ProduceMission { resource = Product(Emerald), amount = 3 },
+        ["no counter stocks the product"] = () => new SellMission { resource = Product(Emerald), amount = 3 },
+        ["the register is gone"] = () =>
+        {
+            BuildingBehavior.FindSingleBuilding<CashRegisterBuildingBehavior>()!.Object.Destroy();
+            return new PlayerSellMission { amount = 3 };
+        },
+    };
+
+    public static TheoryData<string> UntargetedNames => [.. Untargeted.Keys];
+
+    [Theory]
+    [MemberData(nameof(UntargetedNames))]
+    public void A_kind_without_a_target_gives_no_shot_and_no_pointer(string name)
+    {
+        var mission = Untargeted[name]();
+        mission.isTutorial = true;
+        mission.showPositionPointer = true;
+        Start(mission);
 
         mission.DoCameraPreview();
         mission.ShowTutorial();
