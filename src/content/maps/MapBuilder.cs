@@ -51,13 +51,13 @@ public static class MapBuilder
         CleanerStationBuilder.Build(shop, plan.CleanerStation);
         CustomerBuilder.Build(root, plan, CustomerTemplate.Build);
         var zones = AddZones(root, plan);
-        var zoneObjects = zones.ToDictionary(pair => pair.Key, pair => pair.Value.Object);
-        DynamiteStationBuilder.Build(shop, plan.DynamiteStation, zoneObjects);
         AddRescues(root, plan, zones, built);
         AddPickups(root, plan);
+        var missions = MissionsBuilder.Build(root, plan, built);
+        DynamiteStationBuilder.Build(shop, plan.DynamiteStation, missions.Zones, missions.Excluded);
         RegenerationZoneBuilder.Build(root, plan.RegenerationZone);
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
-        MapStartUp.AddTo(root, start);
+        MapStartUp.AddTo(root, start, AddTour(root, plan));
     }
 
     /// <summary>Each zone with its slime and obelisk, and the walls between them. Gives the zones by level.</summary>
@@ -104,6 +104,23 @@ public static class MapBuilder
         {
             ItemPickupBuilder.Build(pickups, item);
         }
+    }
+
+    /// <summary>The points of the first visit's camera tour, or none for a map without one.</summary>
+    private static SceneObject? AddTour(SceneObject root, MapPlan plan)
+    {
+        if (plan.Tour.Length == 0)
+        {
+            return null;
+        }
+
+        var tour = root.AddChild("Tour");
+        for (var i = 0; i < plan.Tour.Length; i++)
+        {
+            tour.AddChild($"Point{i + 1}", plan.Tour[i].ToWorld());
+        }
+
+        return tour;
     }
 
     private static void AddProp(SceneObject parent, Fixture prop)

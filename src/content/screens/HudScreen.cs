@@ -21,11 +21,10 @@ public static class HudScreen
         hud.Object.Add(new GUIManager { hud = hud.Get<UiCanvas>(), joystick = joystick });
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
-        root.AddChild("UIController").Add(new UIController
-        {
-            upgradeMenu = UpgradeWindow.AddTo(menus),
-            tutorialUIPanel = DialogueWindow.AddTo(root),
-        });
+        var controller = root.AddChild("UIController")
+            .Add(new UIController { upgradeMenu = UpgradeWindow.AddTo(menus) });
+        controller.missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus));
+        controller.tutorialUIPanel = DialogueWindow.AddTo(root);
         TutorialMaskScreen.AddTo(root);
         AddWorkersButton(hud, WorkersWindow.AddTo(menus));
         HudOverlays.AddTo(root);

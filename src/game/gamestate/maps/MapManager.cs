@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Camera;
 using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
@@ -40,6 +41,7 @@ public sealed class MapManager : SceneSingleton<MapManager>
     public TutorialBehavior? leaveTutorial;
 
     private readonly Logger _logger = Logger.Create<MapManager>();
+    private readonly Subscriptions _subscriptions = new();
 
     /// <summary>Raised once a map load, when the player is in.</summary>
     public event Action OnLoadingCompleted = () => { };
@@ -54,6 +56,7 @@ public sealed class MapManager : SceneSingleton<MapManager>
             ?? throw new InvalidOperationException($"{Name} finds no level manager to spawn the player");
         level.Initialize();
         yield return Wait.Until(() => PlayerBehavior.Initialized);
+        MissionsController.Initialize();
         IsLoaded = true;
         OnLoadingCompleted.Invoke();
     }
@@ -65,6 +68,10 @@ public sealed class MapManager : SceneSingleton<MapManager>
         PreviewCamera.EndPreview -= OnEndPreview;
         StartRoutine(InitializeAfterPreview());
     }
+
+    protected override void OnEnable() => _subscriptions.Add(EventBus.Subscribe<LastMissionCollected>(OnFinishMap));
+
+    protected override void OnDisable() => _subscriptions.UnsubscribeAll();
 
     protected override void OnStart() => StartRoutine(StartUp());
 
