@@ -33,7 +33,11 @@ public static class HudScreen
             upgradeMenu = UpgradeWindow.AddTo(menus),
             characterUpgradeMenu = CharacterWindow.AddTo(menus),
             levelUpPopup = LevelUpWindow.AddTo(menus),
+            cardMenu = CardWindow.AddTo(menus),
+            missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
+            tutorialUIPanel = DialogueWindow.AddTo(root),
         });
+        TutorialMaskScreen.AddTo(root);
         HudOverlays.AddTo(root);
     }
 

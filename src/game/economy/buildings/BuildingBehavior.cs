@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings.Purchase;
 using Quorvane.Vellomar.Buildings.Purchase.Conditions;
+using Quorvane.Vellomar.Cards;
 using Condition = Quorvane.Vellomar.Buildings.Purchase.Conditions.Condition;
 using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -42,6 +43,9 @@ public abstract partial class BuildingBehavior : Component
     /// <summary>Where the player stands still to open the upgrade menu.</summary>
     public LoadingPlayerTriggerZone? upgradeTriggerZone;
 
+    /// <summary>The collectible card of this building's kind, unlocked whenever the building is open.</summary>
+    public Card? card;
+
     /// <summary>Shown while open; pads usually go under it.</summary>
     public SceneObject? openedVisuals;
 
@@ -69,6 +73,8 @@ public abstract partial class BuildingBehavior : Component
     public string BuildingDesc => localizedDesc;
 
     public Sprite? BuildingIcon => buildingIcon;
+
+    public Card? Card => card;
 
     public IReadOnlyList<Condition> Conditions => conditions;
 
@@ -199,7 +205,14 @@ public abstract partial class BuildingBehavior : Component
         InitAttributes();
         openedVisuals?.SetActive(true);
         closedVisuals?.SetActive(false);
+        if (card != null)
+        {
+            StateManager.SetCardUnlocked(card.Type);
+        }
     }
+
+    /// <summary>The kinds whose upgrade window shows a card tell which one they were given.</summary>
+    protected void AssertCard() => logger.Trace(nameof(AssertCard), card?.Type.ToString() ?? "none");
 
     protected virtual void SpawnNotUnlocked()
     {

@@ -1,7 +1,9 @@
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Events;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI.Maps;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -27,15 +29,27 @@ public sealed class UIController : SceneSingleton<UIController>
     public required UpgradeMenu upgradeMenu;
     public required CharacterUpgradeMenu characterUpgradeMenu;
     public required LevelUpPopup levelUpPopup;
+    public required CardMenu cardMenu;
 
     private readonly Subscriptions _subscriptions = new();
 
+    /// <summary>The tutorial's dialogue window, which the mole also speaks through.</summary>
+    public TutorialUIPanel? tutorialUIPanel;
+
+    /// <summary>The missions button and window, which the map's mission chain drives.</summary>
+    public MissionsUIBehavior? missionsUIPanel;
+
     public new static UIController Instance => SceneSingleton<UIController>.Instance;
 
+    public TutorialUIPanel? TutorialUIPanel => tutorialUIPanel;
     public LevelUpPopup LevelUpPopup => levelUpPopup;
+
+    public MissionsUIBehavior? MissionsUIPanel => missionsUIPanel;
 
     /// <summary>Called when the player has stood still in a building's upgrade zone.</summary>
     public void ShowUpgradeMenu(BuildingBehavior building) => upgradeMenu.Show(building);
+
+    public void ShowCardMenu() => cardMenu.Show(CardManager.Instance.Cards);
 
     /// <summary>Called by the player's level bar once a level-up has been shown on it.</summary>
     public void ShowLevelUpPopup() => levelUpPopup.Show();
@@ -44,6 +58,7 @@ public sealed class UIController : SceneSingleton<UIController>
     {
         _subscriptions
             .Add(characterUpgradeButton.SubscribeOnClick(characterUpgradeMenu.Show))
+            .Add(cardMenuButton.SubscribeOnClick(ShowCardMenu))
             .Add(mapMenuButton.SubscribeOnClick(mapMenu.Show))
             .Add(workersMenuButton.SubscribeOnClick(workersMenu.Show))
             .Add(EventBus.Subscribe<ResourceChanged>(UpdateRedDots))

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.UI;
@@ -22,7 +23,21 @@ public sealed class BalanceItemPanel : BaseView
     public void Show(Resource resource) =>
         Show(ResourcesManager.GetResourceData(resource.type).Icon, resource.amount, null);
 
+    /// <summary>A cell that showed a rarity before loses its tint.</summary>
     public void Show(Sprite? icon, long amount, string? description)
+    {
+        iconImage.color = Color.White;
+        Fill(icon, amount, description);
+    }
+
+    /// <summary>The cards of a rarity that a pack promises: its icon in its colour, with its name below.</summary>
+    public void Show(CardRarityData rarityData, long amount)
+    {
+        iconImage.color = rarityData.colorBorder;
+        Fill(rarityData.icon, amount, Localization.Translate(rarityData.localizedName));
+    }
+
+    private void Fill(Sprite? icon, long amount, string? description)
     {
         iconImage.sprite = icon;
         amountText.SetNonLocalizedText(amount.Abbreviate(Rounding.Down));

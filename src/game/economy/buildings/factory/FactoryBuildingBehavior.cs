@@ -128,6 +128,7 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         recipeCanvas.SetFillProgress(0f, isFull: false);
         subscriptions.Add(new StorageResourcesAdded(inStorage, (_, _, _) => recipeCanvas.SetData(inStorage.Storage)));
         StartRoutine(Production());
+        AssertCard();
     }
 
     protected override void InitAttributes()

@@ -64,6 +64,7 @@ public sealed partial class CashRegisterBuildingBehavior : BuildingBehavior, ISe
         playerCashRegister.OnCompleted += OnCheckoutCompleted;
         playerCashRegister.SetProcessingTime(playerProcessingTime);
         PushCashierProcessingTime();
+        AssertCard();
     }
 
     protected override void InitAttributes()

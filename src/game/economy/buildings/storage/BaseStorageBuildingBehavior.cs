@@ -52,6 +52,12 @@ public abstract class BaseStorageBuildingBehavior : BuildingBehavior, IWorkerMan
     /// <summary>Adds workers until there are <see cref="activeCount"/>; workers are never taken away.</summary>
     protected abstract void SpawnWorkers();
 
+    protected override void Init()
+    {
+        base.Init();
+        AssertCard();
+    }
+
     protected override void SpawnUnlocked()
     {
         base.SpawnUnlocked();

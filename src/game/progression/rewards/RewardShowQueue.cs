@@ -1,0 +1,28 @@
+namespace Quorvane.Vellomar.Rewards;
+
+/// <summary>
+/// The reward windows are single, so shows take turns: each starts when the one before it has ended, however
+/// that one ended, and a failed show fails only its own caller.
+/// </summary>
+internal sealed class RewardShowQueue
+{
+    private Task _tail = Task.CompletedTask;
+
+    public bool IsShowing => !_tail.IsCompleted;
+
+    public async Task Run(Func<Task> show)
+    {
+        var before = _tail;
+        var done = new Promise();
+        _tail = done.Task;
+        try
+        {
+            await before;
+            await show();
+        }
+        finally
+        {
+            done.Resolve();
+        }
+    }
+}

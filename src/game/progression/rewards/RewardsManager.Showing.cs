@@ -1,0 +1,54 @@
+using Quorvane.Vellomar.UI.Effects;
+
+namespace Quorvane.Vellomar.Rewards;
+
+public sealed partial class RewardsManager
+{
+    private static RewardShowQueue Shows => Application.State<RewardShowQueue>();
+
+    /// <summary>
+    /// Grants first, so that a quit while a window waits for a tap loses nothing. Then, with
+    /// <paramref name="showReward"/>, the pack opening and the result window play in their turn; the gained
+    /// resources fly to the balance strip last, or at once without windows.
+    /// </summary>
+    public static async Task ApplyReward(IReward reward, bool showReward)
+    {
+        var opensPack = showReward && reward.Type != RewardType.Card && GetRewardData(reward.Type).isPack;
+        if (opensPack)
+        {
+            RewardPackPopup.Instance.CheckCanOpen(reward.Type);
+        }
+
+        var result = reward.Grant();
+        if (!showReward)
+        {
+            PlayFlights(result);
+            return;
+        }
+
+        await Shows.Run(async () =>
+        {
+            if (opensPack)
+            {
+                await RewardPackPopup.Instance.Show(reward.Type);
+            }
+
+            PlayFlights(result);
+        });
+    }
+
+    /// <summary>A resource reward rolls its double again here, as every preview does.</summary>
+    public static Task ShowRewardPreview(IReward reward) =>
+        Shows.Run(() => RewardPreviewPopup.Instance.Show(reward.GetPreview()));
+
+    private static void PlayFlights(RewardResult result)
+    {
+        foreach (var entry in result.Entries)
+        {
+            if (entry.ResourceType is { } type)
+            {
+                UIEffectManager.Instance?.PlayEffect(type, entry.Amount, null, null);
+            }
+        }
+    }
+}
