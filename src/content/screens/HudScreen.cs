@@ -21,28 +21,21 @@ public static class HudScreen
         hud.Object.Add(new GUIManager { hud = hud.Get<UiCanvas>(), joystick = joystick });
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
+        var bar = BottomBar.AddTo(hud);
         root.AddChild("UIController").Add(new UIController
         {
+            characterUpgradeButton = bar.Character,
+            cardMenuButton = bar.Cards,
+            mapMenuButton = bar.Maps,
+            workersMenuButton = bar.Workers,
+            mapMenu = MapsWindow.AddTo(menus),
+            workersMenu = WorkersWindow.AddTo(menus),
             upgradeMenu = UpgradeWindow.AddTo(menus),
             cardMenu = CardWindow.AddTo(menus),
+            characterUpgradeMenu = CharacterWindow.AddTo(menus),
+            levelUpPopup = LevelUpWindow.AddTo(menus),
         });
-        AddWorkersButton(hud, WorkersWindow.AddTo(menus));
         HudOverlays.AddTo(root);
-    }
-
-    /// <summary>On the bottom bar's right end, with its caption under it.</summary>
-    private static void AddWorkersButton(UiRect hud, WorkersManagementMenu menu)
-    {
-        var slot = hud.AddColumn(spacing: -6f).Named("WorkersSlot").At(Anchor.BottomRight, -30f, 40f);
-        var button = slot.AddIconButton("WorkersButton", Theme.Accent, Icons.Workers, 150f);
-        slot.AddText("Workers/Title", Theme.SmallSize);
-        var bottom = slot.Object.Add(new BottomButton
-        {
-            button = button,
-            lockImage = button.Face.AddIcon(Icons.Lock, 64f).Over(Anchor.TopRight, -8f, -8f).Hidden().Object,
-            notification = button.AddBadge(40f).Hidden().Object,
-        });
-        bottom.SubscribeOnClick(menu.Show);
     }
 
     private static UiGroup AddJoystick(UiRect hud)

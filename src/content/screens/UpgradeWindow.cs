@@ -45,7 +45,8 @@ public static class UpgradeWindow
         return chip.Rect.Object.Add(panel);
     }
 
-    private static UpgradeMenuPanel AddOffer(UiRect body)
+    /// <summary>An offer card: the attribute, its value now and next, and the price.</summary>
+    internal static UpgradeMenuPanel AddOffer(UiRect body)
     {
         var card = body.AddImage(Skins.Card(Palette.Sky)).Named("Offer").Wide();
         card.Rect.sizeDelta = card.Rect.sizeDelta with { Y = RowHeight };

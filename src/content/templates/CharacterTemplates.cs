@@ -99,6 +99,7 @@ public static class CharacterTemplates
             {
                 owner = AttributeOwnerType.Character,
                 type = type,
+                icon = Icons.Of(type),
                 config = new AttributeConfig { maxLevel = 1, valueFormula = new() { expression = value } },
             });
         }
@@ -260,10 +261,14 @@ public static class CharacterTemplates
             upgrade = [Price(ResourceType.Star, "3, 6, 10, 15, 22, 30, 40, 52, 66, 82")],
         };
 
+        /// <summary>
+        /// Bought with the upgrade energy of level-ups: the first tiers within the first map, the last ones on
+        /// the later islands.
+        /// </summary>
         public static AttributeConfig CharacterLevel() => new()
         {
-            maxLevel = 8,
-            upgrade = [Price(ResourceType.Coin, "40, 90, 160, 260, 400, 600, 850, 1200")],
+            maxLevel = 10,
+            upgrade = [Price(ResourceType.UpgradeEnergy, "10, 15, 25, 35, 50, 70, 90, 120, 150, 190")],
         };
 
         /// <summary>One modifier a tier, in the order bought: capacity and speed first, as they help most.</summary>
@@ -275,8 +280,10 @@ public static class CharacterTemplates
             Tier(AttributeType.Attack, AttributeModifierType.Percent, 25f),
             Tier(AttributeType.Capacity, AttributeModifierType.Additive, 6f),
             Tier(AttributeType.Speed, AttributeModifierType.Percent, 10f),
+            Tier(AttributeType.Health, AttributeModifierType.Additive, 50f),
             Tier(AttributeType.Attack, AttributeModifierType.Percent, 25f),
             Tier(AttributeType.Capacity, AttributeModifierType.Additive, 8f),
+            Tier(AttributeType.Speed, AttributeModifierType.Percent, 15f),
         ];
 
         private static AttributeUpgradeConfig Price(ResourceType type, string amounts) =>
