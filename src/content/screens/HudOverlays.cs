@@ -110,6 +110,11 @@ public static class HudOverlays
             template = () => Particles(Icons.Of(ResourceType.Coin), attracted: false),
             initialSize = 3,
         });
+        var stars = pools.Object.AddChild("MissionStar").Add(new ObjectPool
+        {
+            template = () => Particles(Icons.Star, attracted: false),
+            initialSize = 2,
+        });
         var granted = pools.Object.AddChild("Resources").Add(new ObjectPool
         {
             template = () => Particles(null, attracted: true),
@@ -120,6 +125,7 @@ public static class HudOverlays
             effects =
             [
                 new UIEffect { type = UIEffectType.CoinsBurst, pooler = coins },
+                new UIEffect { type = UIEffectType.MissionStar, pooler = stars },
                 new UIEffect
                 {
                     type = UIEffectType.Resource,

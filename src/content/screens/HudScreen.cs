@@ -31,10 +31,13 @@ public static class HudScreen
             mapMenu = MapsWindow.AddTo(menus),
             workersMenu = WorkersWindow.AddTo(menus),
             upgradeMenu = UpgradeWindow.AddTo(menus),
-            cardMenu = CardWindow.AddTo(menus),
             characterUpgradeMenu = CharacterWindow.AddTo(menus),
             levelUpPopup = LevelUpWindow.AddTo(menus),
+            cardMenu = CardWindow.AddTo(menus),
+            missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
+            tutorialUIPanel = DialogueWindow.AddTo(root),
         });
+        TutorialMaskScreen.AddTo(root);
         HudOverlays.AddTo(root);
     }
 

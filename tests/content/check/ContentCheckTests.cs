@@ -117,7 +117,31 @@ public sealed class ContentCheckTests
         {
             Rescues = [map.Rescues[0] with { Building = "Factory9" }, .. map.Rescues[1..]],
         },
+        ["BuildMission target has a price"] = map => WithGoal(map, new OpenBuilding("Factory1")),
+        ["Factory9 is no stove"] = map => WithGoal(map, new FeedStove("Factory9", 3)),
+        ["zone 7 does not exist"] = map => WithGoal(map, new BreakObelisk(7)),
+        ["ids are unique"] = map => map with
+        {
+            Missions = [map.Missions[0] with { Groups = [.. map.Missions[0].Groups, map.Missions[0].Groups[0]] }],
+        },
+        ["in the dynamite condition's excludeGroups"] = map => map with
+        {
+            Missions = [map.Missions[0] with { Groups = [.. map.Missions[0].Groups, new GroupPlan("Late")] }],
+        },
+        ["break its own obelisk"] = map => map with
+        {
+            Missions = [map.Missions[0] with { Groups = map.Missions[0].Groups[..2] }],
+        },
+        ["one a zone in level order"] = map => map with { Missions = [.. map.Missions.Reverse()] },
     };
+
+    /// <summary>The first mission of the chain, asking for something else.</summary>
+    private static MapPlan WithGoal(MapPlan map, MissionGoal goal)
+    {
+        var zone = map.Missions[0];
+        var group = zone.Groups[0] with { Missions = [zone.Groups[0].Missions[0] with { Goal = goal }] };
+        return map with { Missions = [zone with { Groups = [group, .. zone.Groups[1..]] }, .. map.Missions[1..]] };
+    }
 
     public static TheoryData<string> Breakages => [.. Breaks.Keys];
 

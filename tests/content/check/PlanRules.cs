@@ -13,6 +13,7 @@ internal static class PlanRules
     public static IEnumerable<Fault> Check(MapPlan map) =>
         Names(map).Concat(Recipes(map)).Concat(Counters(map)).Concat(Prices(map)).Concat(Pads(map))
             .Concat(Zones(map)).Concat(Customers(map)).Concat(Upgrades(map)).Concat(ZoneRules.Check(map))
+            .Concat(MissionRules.Check(map))
             .Select(fault => fault with { Map = map.Name });
 
     private static IEnumerable<Fault> Names(MapPlan map)

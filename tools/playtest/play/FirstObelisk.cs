@@ -1,5 +1,3 @@
-using Quorvane.Vellomar.ResourcesSystem;
-
 namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
@@ -16,13 +14,10 @@ internal sealed class FirstObelisk : Goal
 
     private const int Zone = 1;
 
-    /// <summary>A tank below this share of its size sends the bot back to refill it, and it fills it up.</summary>
-    private const float LowTank = 0.15f;
-
     private readonly SaleWatch _sales = new();
     private readonly BlastWatch _blasts = new();
+    private readonly Tank _tank = new();
     private string _progress = "";
-    private bool _isRefilling;
 
     public override IReadOnlyList<string> Milestones { get; } = [FirstSale.Name, Carved, Name];
 
@@ -72,47 +67,8 @@ internal sealed class FirstObelisk : Goal
         }
         else
         {
-            Activity = PlayForObelisk(bot, shop, yard);
+            Activity = ObeliskErrand.Act(bot, shop, yard, _tank);
         }
-    }
-
-    private string PlayForObelisk(Bot bot, Shop shop, Yard yard)
-    {
-        if (yard.IsFuseLit)
-        {
-            bot.StandStill();
-            return "watch the fuse of the obelisk burn";
-        }
-
-        var energy = yard.Vacuum.CurrentEnergy;
-        _isRefilling = yard.HoldsDynamite && (_isRefilling ? !yard.Vacuum.IsFullEnergy
-            : energy < yard.Vacuum.MaxEnergy * LowTank);
-        if (_isRefilling)
-        {
-            return ShopKeeping.StandAt(bot, yard.Refill, $"refill the vacuum's tank, at {energy}");
-        }
-
-        if (yard.HoldsDynamite)
-        {
-            return ShopKeeping.StandAt(bot, yard.Obelisk.storage.ResourceTakingPoint,
-                $"carry the dynamite through the slime to the obelisk, with {energy} energy");
-        }
-
-        if (yard.IsDynamiteOnSale && yard.Coins >= yard.PriceLeft)
-        {
-            return ShopKeeping.StandAt(bot, yard.Station.dynamitePurchaser.ResourceTakingPoint,
-                $"pay the mole for a stick of dynamite, {yard.PriceLeft} coins to go");
-        }
-
-        var register = shop.Register.Storage;
-        if (register.GetResourceAmount(ResourceType.Coin) > 0)
-        {
-            return ShopKeeping.StandAt(bot, register.ResourceGivingPoint, "collect the coins at the register");
-        }
-
-        var selling = ShopKeeping.Act(bot, shop);
-        return yard.IsDynamiteOnSale ? $"{selling}, to earn coins for the dynamite"
-            : $"{selling}, until the mole offers dynamite";
     }
 
     /// <summary>Where the bot is headed for the obelisk: walking nearer to it counts as progress.</summary>

@@ -19,11 +19,30 @@ internal abstract class Goal
 
     public bool IsReached => Milestones.All(_passed.Contains);
 
+    /// <summary>Steps passed on the way that the report times as well, in the order they were passed.</summary>
+    public virtual IReadOnlyList<string> Marks => [];
+
     /// <summary>A mark of how far the game has come: any change of it counts as progress.</summary>
     public abstract string Progress { get; }
 
     /// <summary>Plays one frame, with the player spawned.</summary>
     public abstract void Act(Bot bot);
+
+    /// <summary>Whether the goal answers the windows itself, rather than having each one closed first.</summary>
+    public virtual bool AnswersWindows => false;
+
+    /// <summary>What the goal found wrong with the game on the way: each fails the run.</summary>
+    public List<string> Faults { get; } = [];
+
+    /// <summary>Looks at the game every frame, with or without a player.</summary>
+    public virtual void Observe()
+    {
+    }
+
+    /// <summary>Called just before the game is quit for a restart.</summary>
+    public virtual void BeforeQuit()
+    {
+    }
 
     protected bool HasPassed(string milestone) => _passed.Contains(milestone);
 

@@ -7,6 +7,7 @@ internal static class Goals
     {
         [FirstSale.Name] = () => new FirstSale(),
         [FirstObelisk.Name] = () => new FirstObelisk(),
+        [FirstMap.Name] = () => new FirstMap(),
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

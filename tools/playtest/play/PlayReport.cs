@@ -5,13 +5,15 @@ namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
 /// The outcome of a run, printed as the last line. Game minutes count from the player's first spawn, to the end of
-/// the run and to each milestone passed on the way.
+/// the run and to each milestone passed on the way; the marks are further steps timed alike, such as each mission
+/// group collected.
 /// </summary>
 internal sealed record PlayReport(
     string Goal,
     bool Reached,
     double GameMinutes,
     IReadOnlyDictionary<string, double> Milestones,
+    IReadOnlyDictionary<string, double> Marks,
     IReadOnlyList<string> Errors,
     double Speed,
     int Restarts,

@@ -14,6 +14,7 @@ internal sealed class PlayRun(PlayOptions options)
     private readonly Stopwatch _wallTime = new();
     private readonly List<string> _errors = [];
     private readonly Dictionary<string, double> _milestones = [];
+    private readonly Dictionary<string, double> _marks = [];
     private double _gameSeconds;
     private double _controlSeconds;
     private bool _hasControl;
@@ -50,8 +51,9 @@ internal sealed class PlayRun(PlayOptions options)
         }
 
         var speed = _gameSeconds / Math.Max(_wallTime.Elapsed.TotalSeconds, 1e-6);
+        _errors.AddRange(_goal.Faults);
         var reached = _goal.IsReached && _errors.Count == 0;
-        return new PlayReport(options.Goal, reached, Minutes(_controlSeconds), _milestones, _errors,
+        return new PlayReport(options.Goal, reached, Minutes(_controlSeconds), _milestones, _marks, _errors,
             Math.Round(speed, 2), _restarts, _watchdog.Stall);
     }
 
@@ -62,6 +64,11 @@ internal sealed class PlayRun(PlayOptions options)
         {
             var outcome = Play(game);
             _date = Clock.UtcNow;
+            if (outcome == Outcome.Restart)
+            {
+                _goal.BeforeQuit();
+            }
+
             game.Quit();
             return outcome;
         }
@@ -87,6 +94,7 @@ internal sealed class PlayRun(PlayOptions options)
             var player = LevelManager.Current?.Player;
             _hasControl |= player != null;
             _controlSeconds += _hasControl ? frame : 0f;
+            _goal.Observe();
             if (player != null)
             {
                 sessionSeconds += frame;
@@ -115,6 +123,12 @@ internal sealed class PlayRun(PlayOptions options)
             _milestones[milestone] = Minutes(_controlSeconds);
             Console.WriteLine($"[{_controlSeconds,7:0.0} s] passed {milestone}");
         }
+
+        foreach (var mark in _goal.Marks.Where(mark => !_marks.ContainsKey(mark)))
+        {
+            _marks[mark] = Minutes(_controlSeconds);
+            Console.WriteLine($"[{_controlSeconds,7:0.0} s] passed {mark}");
+        }
     }
 
     /// <summary>Prints each new activity with the game time since control was gained, to follow a run.</summary>
@@ -131,7 +145,7 @@ internal sealed class PlayRun(PlayOptions options)
     {
         try
         {
-            if (WindowCloser.CloseAny(bot.Hands, out var closing))
+            if (!_goal.AnswersWindows && WindowCloser.CloseAny(bot.Hands, out var closing))
             {
                 _windowActivity = closing;
             }
@@ -150,6 +164,7 @@ internal sealed class PlayRun(PlayOptions options)
     private Outcome Judge(HeadlessGame game, float sessionSeconds) => true switch
     {
         _ when game.Failures.Count > 0 => Outcome.Failed,
+        _ when _goal.Faults.Count > 0 => Outcome.Failed,
         _ when game.HasQuit => Outcome.Failed.Also(_ => game.Failures.Add("The game quit by itself.")),
         _ when _goal.IsReached => Outcome.Reached,
         _ when _watchdog.Stall != null => Outcome.Failed,

@@ -72,11 +72,14 @@ internal sealed class Shop
     public int CustomersToServe => Scene.FindAll<BuyerBehavior>(activeOnly: true).Count(buyer =>
         buyer.HasResources() && !buyer.WaitingProduct && !buyer.IsCompleted && !buyer.IsCanceled);
 
-    /// <summary>Null until the map shows an open factory, its counter and the register.</summary>
-    public static Shop? Read()
+    /// <summary>
+    /// Null until the map shows an open factory, its counter and the register: the given factory, or else the
+    /// first that is open.
+    /// </summary>
+    public static Shop? Read(FactoryBuildingBehavior? only = null)
     {
-        var factory = Scene.FindAll<FactoryBuildingBehavior>(activeOnly: true)
-            .FirstOrDefault(building => building.IsOpened);
+        var factory = only is { IsOpened: true } ? only : only != null ? null
+            : Scene.FindAll<FactoryBuildingBehavior>(activeOnly: true).FirstOrDefault(building => building.IsOpened);
         var register = Scene.Find<CashRegisterBuildingBehavior>(activeOnly: true);
         var backpack = PlayerBehavior.ResourceHandler?.inventory;
         if (factory == null || register == null || backpack == null)

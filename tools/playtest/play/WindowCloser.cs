@@ -17,9 +17,9 @@ internal static class WindowCloser
 
         var window = Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault();
         activity = $"close the window {window?.Name}";
-        if (window != null && ButtonsOf(window).FirstOrDefault(button => button.IsUsable) is { } button)
+        if (window != null)
         {
-            hands.Tap(button.Object);
+            Close(hands, window);
         }
         else
         {
@@ -27,6 +27,19 @@ internal static class WindowCloser
         }
 
         return true;
+    }
+
+    /// <summary>Taps one window's close or OK button, or its background, whichever a finger reaches.</summary>
+    public static void Close(Hands hands, BaseWindow window)
+    {
+        if (ButtonsOf(window).FirstOrDefault(button => button.IsUsable) is { } button)
+        {
+            hands.Tap(button.Object);
+        }
+        else
+        {
+            hands.LetGo();
+        }
     }
 
     private static IEnumerable<Button> ButtonsOf(BaseWindow window)

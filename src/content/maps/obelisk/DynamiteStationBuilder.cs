@@ -2,17 +2,20 @@ using Quorvane.Vellomar.Buildings.DynamiteStation;
 using Quorvane.Vellomar.Buildings.Purchase.Conditions;
 using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Maps.Tutorial;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Environment.Triggers;
+using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
 /// The mole's stall: his hill under a striped awning, the mole in it, and in front one pad that shows either the
-/// padlock of the row's condition or the price of the next stick. The scene gives the zones' objects by level,
-/// one for every price row; the station is named "DynamiteStation", a save key of its part payment.
+/// padlock of the row's condition or the price of the next stick. The scene gives, by level, the object that holds
+/// each zone's mission groups, one for every price row, and the groups of each zone that the mole does not wait for;
+/// the station is named "DynamiteStation", a save key of its part payment.
 /// </summary>
 public static class DynamiteStationBuilder
 {
@@ -23,7 +26,10 @@ public static class DynamiteStationBuilder
     private static readonly Lazy<Mesh> Hill = Scenery.Model("Mole hill", YardModels.MoleHill);
 
     public static DynamiteStationBehavior Build(
-        SceneObject parent, DynamiteStationPlan plan, IReadOnlyDictionary<int, SceneObject> zones)
+        SceneObject parent,
+        DynamiteStationPlan plan,
+        IReadOnlyDictionary<int, SceneObject> zones,
+        IReadOnlyDictionary<int, MissionGroup[]>? excluded = null)
     {
         if (plan.Prices.Length == 0)
         {
@@ -47,6 +53,7 @@ public static class DynamiteStationBuilder
                     ? zone
                     : throw new ArgumentException($"{Name} has a price for zone {row.Zone}, which is not given."),
                 description = ConditionTerm,
+                excludeGroups = excluded?.GetValueOrDefault(row.Zone) ?? [],
             }),
         }).ToArray();
 
@@ -64,6 +71,7 @@ public static class DynamiteStationBuilder
             playerZone = AddPlayerZone(site.Root),
             mole = mole,
             prices = prices,
+            dialogue = Dialogues.MoleAfterSale.ToDialogue(),
         });
     }
 

@@ -51,6 +51,12 @@ public sealed record MapPlan
 
     /// <summary>Buildings that stand in the shop without a job yet: they only block the way.</summary>
     public Fixture[] Props { get; init; } = [];
+
+    /// <summary>Where the camera looks, in turn, on the first visit, before the player comes in.</summary>
+    public Vector2[] Tour { get; init; } = [];
+
+    /// <summary>The mission chain, zone by zone; the groups of a zone sit under that zone's object.</summary>
+    public ZoneMissionsPlan[] Missions { get; init; } = [];
 }
 
 /// <summary>A model and the ground that it blocks. A ghost is a glimpse of what the shop will grow into.</summary>

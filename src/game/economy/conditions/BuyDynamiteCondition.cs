@@ -1,3 +1,6 @@
+using System.Globalization;
+using Quorvane.Vellomar.Missions;
+
 namespace Quorvane.Vellomar.Buildings.Purchase.Conditions;
 
 /// <summary>
@@ -9,9 +12,37 @@ public sealed class BuyDynamiteCondition : Condition
     /// <summary>The zone whose groups the player must finish first.</summary>
     public required SceneObject zone;
 
-    public override string Description => Localization.Translate(description, ("currentCount", "0"), ("maxCount", "0"));
+    /// <summary>Groups under the zone that do not hold the dynamite back.</summary>
+    public MissionGroup[] excludeGroups = [];
 
-    public override bool IsTrue() => true;
+    private MissionGroup[] _missionGroups = [];
 
-    public override bool Init() => InitListening(() => { });
+    public override string Description => Localization.Translate(
+        description,
+        ("currentCount", CollectedCount.ToString(CultureInfo.InvariantCulture)),
+        ("maxCount", _missionGroups.Length.ToString(CultureInfo.InvariantCulture)));
+
+    private int CollectedCount => _missionGroups.Count(group => group.GroupStatus == MissionStatus.Collected);
+
+    public override bool IsTrue() => CollectedCount == _missionGroups.Length;
+
+    public override bool Init()
+    {
+        // A second call while pending keeps the groups it already listens to.
+        if (!IsInitialized)
+        {
+            _missionGroups = [.. zone.FindAllInChildren<MissionGroup>(activeOnly: true).Except(excludeGroups)];
+        }
+
+        return InitListening(() => MissionGroupCondition.ListenTo(_missionGroups, OnGroupChanged));
+    }
+
+    private void OnGroupChanged()
+    {
+        if (IsTrue())
+        {
+            MissionGroupCondition.StopListening(_missionGroups, OnGroupChanged);
+            Fire();
+        }
+    }
 }

@@ -1,5 +1,7 @@
 using Quorvane.Vellomar.Camera;
 using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Missions;
+using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
 using Quorvane.Vellomar.User;
@@ -7,11 +9,15 @@ using Quorvane.Vellomar.User;
 namespace Quorvane.Vellomar.Game;
 
 /// <summary>
-/// Runs a map's own start-up once its objects exist: a timed loading screen, on a first visit a camera tour over
-/// marked points, then the player, and after a tour a welcome popup.
+/// Runs a map's own start-up once its objects exist: the intro comic or a timed loading screen, on a first visit a
+/// camera tour over marked points, then the player, and after a tour the intro tutorial and a welcome popup.
 /// </summary>
 public sealed class MapManager : SceneSingleton<MapManager>
 {
+    /// <summary>Plays <see cref="comics"/> on a map where no mission group has started yet.</summary>
+    public bool showComics;
+    public ComicsUI? comics;
+
     /// <summary>Shown for <see cref="loadingTime"/> game seconds at the start.</summary>
     public SceneObject? loadingScreen;
     public float loadingTime;
@@ -22,11 +28,17 @@ public sealed class MapManager : SceneSingleton<MapManager>
     /// <summary>Game seconds that the camera holds each point of the tour.</summary>
     public float focusTime = 1.5f;
 
+    /// <summary>Run after the tour, before the welcome.</summary>
+    public TutorialBehavior? introTutorial;
+
     /// <summary>Real seconds before the welcome popup.</summary>
     public float welcomeDelay = 1f;
 
     /// <summary>The welcome popup after the tour; none shows nothing.</summary>
     public NewItemData? welcomeData;
+
+    /// <summary>Run when the map's last mission group has been collected.</summary>
+    public TutorialBehavior? leaveTutorial;
 
     private readonly Logger _logger = Logger.Create<MapManager>();
 
@@ -43,9 +55,12 @@ public sealed class MapManager : SceneSingleton<MapManager>
             ?? throw new InvalidOperationException($"{Name} finds no level manager to spawn the player");
         level.Initialize();
         yield return Wait.Until(() => PlayerBehavior.Initialized);
+        MissionsController.Initialize();
         IsLoaded = true;
         OnLoadingCompleted.Invoke();
     }
+
+    public void OnFinishMap() => leaveTutorial?.Activate();
 
     public void OnEndPreview()
     {
@@ -64,7 +79,12 @@ public sealed class MapManager : SceneSingleton<MapManager>
     private IEnumerator<Wait> StartUp()
     {
         var isNewMap = string.IsNullOrEmpty(StateManager.GetActiveMissionGroupId());
-        if (loadingScreen != null)
+        if (showComics && isNewMap && comics != null)
+        {
+            comics.Show();
+            yield return Wait.While(() => comics.Object.IsActive);
+        }
+        else if (loadingScreen != null)
         {
             loadingScreen.SetActive(true);
             yield return Wait.Seconds(loadingTime);
@@ -110,6 +130,12 @@ public sealed class MapManager : SceneSingleton<MapManager>
     private IEnumerator<Wait> InitializeAfterPreview()
     {
         yield return Wait.For(Initialize());
+        if (introTutorial != null)
+        {
+            introTutorial.Activate();
+            yield return Wait.Until(() => introTutorial.IsCompleted);
+        }
+
         if (welcomeData != null)
         {
             ShowWelcome(welcomeData).DontWait();

@@ -3,6 +3,7 @@ using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Events;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI.Maps;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -26,15 +27,24 @@ public sealed class UIController : SceneSingleton<UIController>
 
     /// <summary>The building upgrade window.</summary>
     public required UpgradeMenu upgradeMenu;
-    public required CardMenu cardMenu;
     public required CharacterUpgradeMenu characterUpgradeMenu;
     public required LevelUpPopup levelUpPopup;
+    public required CardMenu cardMenu;
 
     private readonly Subscriptions _subscriptions = new();
 
+    /// <summary>The tutorial's dialogue window, which the mole also speaks through.</summary>
+    public TutorialUIPanel? tutorialUIPanel;
+
+    /// <summary>The missions button and window, which the map's mission chain drives.</summary>
+    public MissionsUIBehavior? missionsUIPanel;
+
     public new static UIController Instance => SceneSingleton<UIController>.Instance;
 
+    public TutorialUIPanel? TutorialUIPanel => tutorialUIPanel;
     public LevelUpPopup LevelUpPopup => levelUpPopup;
+
+    public MissionsUIBehavior? MissionsUIPanel => missionsUIPanel;
 
     /// <summary>Called when the player has stood still in a building's upgrade zone.</summary>
     public void ShowUpgradeMenu(BuildingBehavior building) => upgradeMenu.Show(building);

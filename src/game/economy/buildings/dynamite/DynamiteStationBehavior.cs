@@ -5,6 +5,8 @@ using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.Game;
 using Quorvane.Vellomar.InfectedSlime.Events;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Tutorial;
+using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Buildings.DynamiteStation;
@@ -30,6 +32,9 @@ public sealed class DynamiteStationBehavior : BuildingBehavior
     /// <summary>The seller, who also gives the stick.</summary>
     public required HelperBehavior mole;
 
+    /// <summary>What the mole says after a sale; the stick is handed over when it has been said.</summary>
+    public TutorialDialogue? dialogue;
+
     /// <summary>One row a zone, in zone order.</summary>
     public DynamitePrice[] prices = [];
 
@@ -47,11 +52,14 @@ public sealed class DynamiteStationBehavior : BuildingBehavior
         }
     }
 
-    /// <summary>Paid: the mole hands the stick over. The station itself never counts as bought.</summary>
+    /// <summary>
+    /// Paid: the mole has his say, with the player held still, and then hands the stick over. The station itself
+    /// never counts as bought.
+    /// </summary>
     public override void Purchase()
     {
         dynamitePurchaser.Object.SetActive(false);
-        StartRoutine(HandOver());
+        StartRoutine(Speak());
     }
 
     protected override void Init()
@@ -87,10 +95,40 @@ public sealed class DynamiteStationBehavior : BuildingBehavior
         }
     }
 
-    private IEnumerator<Wait> HandOver()
+    private IEnumerator<Wait> Speak()
     {
         // A stick paid for before the game was left is handed over at start, once there is a player to take it.
         yield return Wait.Until(IsLoaded);
+        if (dialogue is not { Phrases.Count: > 0 } || UIController.InstanceOrNull?.TutorialUIPanel is not { } panel)
+        {
+            StartRoutine(HandOver());
+            yield break;
+        }
+
+        PlayerInputHandler.DisableMovementControl();
+        panel.Show(dialogue, () =>
+        {
+            StartRoutine(GiveMovementBack(panel));
+            StartRoutine(HandOver());
+        });
+    }
+
+    /// <summary>Not while another dialogue is said after the mole's, nor while a tutorial step holds the screen.</summary>
+    private static IEnumerator<Wait> GiveMovementBack(TutorialUIPanel panel)
+    {
+        if (panel.IsBusy)
+        {
+            yield return Wait.Until(() => !panel.IsBusy);
+        }
+
+        if (!TutorialBehavior.AnyHoldsControls)
+        {
+            PlayerInputHandler.EnableMovementControl();
+        }
+    }
+
+    private IEnumerator<Wait> HandOver()
+    {
         SetMoleShown(false);
         yield return Wait.Seconds(HandOverPause);
         var stick = ResourcesManager.GetResourceData(ResourceType.Dynamite).GetFlyingResource();

@@ -1,0 +1,236 @@
+using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.ResourcesSystem;
+using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
+
+namespace Quorvane.Vellomar.Content.Maps;
+
+// The chain teaches one thing a group: chop, carry, cook, serve, buy, carve, free, upgrade, blow up. Each zone's
+// groups end with the one that buys its dynamite and breaks its obelisk, which the mole does not wait for. Every
+// mission pays a star or two towards the next level; the groups pay coins, and card packs once the first card
+// has been opened with the cocoa stove.
+public static partial class CocoaCove
+{
+    private static ZoneMissionsPlan[] Missions =>
+    [
+        new ZoneMissionsPlan(1, Chop, Cocoa, FirstSale, SecondStove, Slime, Truffles, Waiters, BlowUp(1, 80)),
+        new ZoneMissionsPlan(2, Doughnuts, Glaze, Upgrades, Gatherers, Porters, RecipeBook, BlowUp(2, 200)),
+        new ZoneMissionsPlan(3, Meadow, Cakes, Hunters, Cashiers, BlowUp(3, 300)),
+        new ZoneMissionsPlan(4, Crater, Savings, BlowUp(4, 500)),
+    ];
+
+    private static GroupPlan Chop => new(
+        "Chop",
+        new MissionPlan("ChopMilkChocolate", new Gather(MilkChocolate, 4))
+        {
+            Guide = new MissionGuide("Tutorial/Move", "Tutorial/Chop") { Path = true },
+        })
+    {
+        Reward = GroupRewardPlan.Coins(10),
+    };
+
+    private static GroupPlan Cocoa => new(
+        "Cocoa",
+        new MissionPlan("CarryToStove", new FeedStove("Factory1", 4))
+        {
+            Guide = new MissionGuide("Tutorial/Carry") { Speaker = Speaker.Cook, Path = true },
+        },
+        new MissionPlan("CookCocoa", new Cook(HotCocoa, 4)))
+    {
+        Reward = GroupRewardPlan.Coins(10),
+    };
+
+    private static GroupPlan FirstSale => new(
+        "FirstSale",
+        new MissionPlan("StockCocoa", new StockCounter("Counter1", 4))
+        {
+            Guide = new MissionGuide("Tutorial/Stock") { Speaker = Speaker.Cook, Path = true },
+        },
+        new MissionPlan("ServeCustomers", new ServeCustomers(3))
+        {
+            Guide = new MissionGuide("Tutorial/Serve", "Tutorial/Coins") { Speaker = Speaker.Cashier, Path = true },
+        })
+    {
+        Reward = GroupRewardPlan.Coins(20),
+    };
+
+    private static GroupPlan SecondStove => new(
+        "SecondStove",
+        new MissionPlan("SaveForStove", new HoldCoins(60)),
+        new MissionPlan("BuildTruffleStove", new OpenBuilding("Factory2"))
+        {
+            Guide = new MissionGuide("Tutorial/Buy") { Path = true },
+            PreviewAtStart = true,
+        })
+    {
+        Reward = GroupRewardPlan.Coins(20),
+    };
+
+    private static GroupPlan Slime => new(
+        "Slime",
+        new MissionPlan("ChopDarkChocolate", new Gather(DarkChocolate, 6))
+        {
+            Guide = new MissionGuide("Tutorial/Slime", "Tutorial/Tank") { Path = true },
+        },
+        new MissionPlan("RefillTank", new RefillTank())
+        {
+            Guide = new MissionGuide("Tutorial/Ring") { Path = true },
+        })
+    {
+        Reward = GroupRewardPlan.Coins(30),
+    };
+
+    private static GroupPlan Truffles => new(
+        "Truffles",
+        new MissionPlan("StockTruffles", new StockCounter("Counter2", 5)) { Guide = new MissionGuide() },
+        new MissionPlan("SellTruffles", new SellProduct(DarkCandy, 5)))
+    {
+        Reward = GroupRewardPlan.Coins(30),
+    };
+
+    private static GroupPlan Waiters => new(
+        "Waiters",
+        new MissionPlan("FreeIslander1", new FreeIslander("Islander1"))
+        {
+            Guide = new MissionGuide("Tutorial/Rescue") { Path = true },
+            PreviewAtStart = true,
+        },
+        new MissionPlan("BuildWaitersHouse", new OpenBuilding("WaitersHouse"))
+        {
+            Guide = new MissionGuide("Tutorial/Hire") { Path = true },
+            Reward = new(Star, 2),
+        })
+    {
+        Reward = GroupRewardPlan.Coins(40),
+    };
+
+    private static GroupPlan Doughnuts => new(
+        "Doughnuts",
+        new MissionPlan("BuildGlazingPan", new OpenBuilding("Factory3")) { PreviewAtStart = true },
+        new MissionPlan("HuntDoughnuts", new Gather(Donut, 5))
+        {
+            Guide = new MissionGuide("Tutorial/Fight") { Path = true },
+        })
+    {
+        Reward = GroupRewardPlan.Coins(50),
+    };
+
+    private static GroupPlan Glaze => new(
+        "Glaze",
+        new MissionPlan("GlazeDoughnuts", new Cook(GlazedDonut, 6)),
+        new MissionPlan("SellGlazed", new SellProduct(GlazedDonut, 6)))
+    {
+        Reward = GroupRewardPlan.Of(MissionRewards.Small),
+    };
+
+    private static GroupPlan Upgrades => new(
+        "Upgrades",
+        new MissionPlan("UpgradeCocoaPrice", new RaiseAttribute("Factory1", AttributeType.SellPrice, 3))
+        {
+            Guide = new MissionGuide("Tutorial/Upgrade") { Path = true },
+        },
+        new MissionPlan("UpgradeTank", new RaiseAttribute("CleanerStation", AttributeType.Level, 2))
+        {
+            Guide = new MissionGuide("Tutorial/Station") { Path = true },
+        })
+    {
+        Reward = GroupRewardPlan.Coins(60),
+    };
+
+    private static GroupPlan Gatherers => new(
+        "Gatherers",
+        new MissionPlan("BuildGathererBarn", new OpenBuilding("GathererStorage"))
+        {
+            Guide = new MissionGuide("Tutorial/Gatherers") { Speaker = Speaker.Gatherer, Path = true },
+        },
+        new MissionPlan("TakeFromBarn", new TakeFromStorage("GathererStorage", 10))
+        {
+            Guide = new MissionGuide("Tutorial/Barn") { Speaker = Speaker.Gatherer },
+        })
+    {
+        Reward = GroupRewardPlan.Coins(60),
+    };
+
+    private static GroupPlan Porters => new(
+        "Porters",
+        new MissionPlan("FreeIslander2", new FreeIslander("Islander2")) { PreviewAtStart = true },
+        new MissionPlan("BuildPortersHouse", new OpenBuilding("PortersHouse")) { Reward = new(Star, 2) })
+    {
+        Reward = GroupRewardPlan.Of(MissionRewards.Small),
+    };
+
+    private static GroupPlan RecipeBook => new(
+        "RecipeBook",
+        new MissionPlan("FindRecipeBook", new FindItem("RecipeBook")) { PreviewAtStart = true },
+        new MissionPlan("QuickerGlaze", new RaiseAttribute("Factory3", AttributeType.ProduceTime, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(80),
+    };
+
+    private static GroupPlan Meadow => new(
+        "Meadow",
+        new MissionPlan("ChopBlueCandy", new Gather(BlueCandy, 8)),
+        new MissionPlan("HuntCookies", new Gather(SandwichCookie, 6))
+        {
+            Guide = new MissionGuide("Tutorial/Standing"),
+        })
+    {
+        Reward = GroupRewardPlan.Coins(100),
+    };
+
+    private static GroupPlan Cakes => new(
+        "CookieCake",
+        new MissionPlan("BuildCakeOven", new OpenBuilding("Factory4")) { PreviewAtStart = true },
+        new MissionPlan("StockCakes", new StockCounter("Counter4", 6)))
+    {
+        Reward = GroupRewardPlan.Of(MissionRewards.Medium),
+    };
+
+    private static GroupPlan Hunters => new(
+        "Hunters",
+        new MissionPlan("BuildHunterLodge", new OpenBuilding("HunterStorage")),
+        new MissionPlan("QuickerRegister", new RaiseAttribute("CashRegister", AttributeType.Speed, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(120),
+    };
+
+    private static GroupPlan Cashiers => new(
+        "Cashiers",
+        new MissionPlan("FreeIslander3", new FreeIslander("Islander3")) { PreviewAtStart = true },
+        new MissionPlan("BuildOffice", new OpenBuilding("Office")) { Reward = new(Star, 2) })
+    {
+        Reward = GroupRewardPlan.Coins(120),
+    };
+
+    private static GroupPlan Crater => new(
+        "Crater",
+        new MissionPlan("FreeIslander4", new FreeIslander("Islander4")) { PreviewAtStart = true },
+        new MissionPlan("SellCakes", new SellProduct(CookieCake, 10)))
+    {
+        Reward = GroupRewardPlan.Of(MissionRewards.Medium),
+    };
+
+    private static GroupPlan Savings => new(
+        "Savings",
+        new MissionPlan("RicherCakes", new RaiseAttribute("Factory4", AttributeType.SellPrice, 3)),
+        new MissionPlan("SaveForDynamite", new HoldCoins(1500)))
+    {
+        Reward = GroupRewardPlan.Coins(200),
+    };
+
+    /// <summary>The last group of a zone: buy the mole's stick, then blow up the obelisk.</summary>
+    private static GroupPlan BlowUp(int zone, long coins) => new(
+        $"Dynamite{zone}",
+        new MissionPlan($"BuyDynamite{zone}", new Gather(ResourceType.Dynamite, 1))
+        {
+            Guide = zone == 1 ? new MissionGuide("Tutorial/Dynamite") { Speaker = Speaker.Mole, Path = true } : null,
+        },
+        new MissionPlan($"BreakObelisk{zone}", new BreakObelisk(zone))
+        {
+            Guide = zone == 1 ? new MissionGuide("Tutorial/Obelisk") { Speaker = Speaker.Mole, Path = true } : null,
+            Reward = new(Star, 3),
+        })
+    {
+        Reward = zone == 1 ? GroupRewardPlan.Coins(coins) : GroupRewardPlan.Of(zone == 4 ? MissionRewards.Large : MissionRewards.Medium),
+        OpensNextZone = true,
+    };
+}

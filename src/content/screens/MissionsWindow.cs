@@ -1,0 +1,107 @@
+using Quorvane.Vellomar.UI;
+
+namespace Quorvane.Vellomar.Content.Screens;
+
+/// <summary>
+/// The missions window: how far the island's chain has come, a row a mission of the active group with its find or
+/// reward button, and the group's bar beside the group reward, which glows once every mission is collected.
+/// </summary>
+public static class MissionsWindow
+{
+    private const float Width = 980f;
+    private const float ListHeight = 780f;
+    private const float RowHeight = 184f;
+    private const float RowIconSize = 124f;
+    private const float RowButtonSize = 128f;
+    private const float RewardButtonWidth = 290f;
+    private const float RewardButtonHeight = 190f;
+
+    public static MissionUIPanel AddTo(UiRect canvas)
+    {
+        var frame = new WindowFrame(canvas, "MissionsWindow", "Missions/Title", Palette.Apple, Width);
+        var chain = frame.Body.AddImage(Skins.Well).Named("Chain").Wide()
+            .AsRow(spacing: 18f, padding: new Margins(26f, 14f));
+        chain.AddIcon(Icons.Map, 84f);
+        chain.AddParagraph("Missions/Chain").Flex();
+        var chainCount = chain.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.8f)).Sized(170f, 76f);
+        var chainText = chainCount.AddText(size: Theme.BodySize).Over(Anchor.Center);
+
+        var list = frame.Body.AddImage(Skins.Well).Named("List").Wide();
+        list.Rect.sizeDelta = list.Rect.sizeDelta with { Y = ListHeight };
+        var scroll = list.AddScrollList(spacing: 14f, padding: new Margins(16f, 16f)).Stretched(6f);
+
+        var footer = frame.Body.AddImage(Skins.Card(Palette.Mint.Lighter(0.35f))).Named("Group").Wide();
+        footer.AsRow(spacing: 24f, padding: new Margins(34f, 22f, 28f, 36f));
+        var progress = footer.AddBox("Progress").Flex().Sized(0f, RewardButtonHeight).AsColumn(spacing: 16f);
+        var caption = progress.AddText("Missions/GroupProgress", Theme.BodySize);
+        (caption.color, caption.outline) = (Theme.Ink, Color.Clear);
+        var bar = progress.AddBar(Palette.Apple, 470f, 66f);
+        var barText = bar.AddText(size: Theme.SmallSize + 4f).Over(Anchor.Center);
+        var (reward, image, amount, glow, none) = AddGroupReward(footer.Rect);
+
+        return frame.Finish(new MissionUIPanel
+        {
+            groupProgressText = chainText,
+            slider = bar,
+            sliderText = barText,
+            rewardButton = reward,
+            rewardImage = image,
+            rewardAmount = amount,
+            rewardGlow = glow,
+            noRewardIcon = none,
+            scrollRect = scroll,
+            missionItemPrefab = Row,
+            missionItemsHolder = scroll.content.Object,
+        });
+    }
+
+    /// <summary>The group reward: a honey button in front of rays, which show once it can be taken.</summary>
+    private static (Button, UiImage, Label, SceneObject, SceneObject) AddGroupReward(UiRect footer)
+    {
+        var stage = footer.AddBox("GroupReward").Sized(RewardButtonWidth, RewardButtonHeight);
+        var glow = stage.AddImage(Ornaments.Rays, Palette.Honey).Named("Glow").Stretched(-90f).Spinning(24f);
+        var button = stage.AddButton("RewardButton", Theme.Reward).Stretched();
+        button.Face.AsColumn(spacing: 0f, padding: new Margins(10f, 6f));
+        var image = button.Face.AddIcon(null, 104f);
+        var amount = button.Face.AddText(size: Theme.HeadingSize);
+        var none = button.Face.AddIcon(Icons.Gift, 118f).Named("NoReward");
+        return (button, image, amount, glow.Object, none.Object);
+    }
+
+    private static MissionUIItem Row()
+    {
+        var row = Elements.Loose("MissionRow").Sized(0f, RowHeight).Wide();
+        var card = row.AddImage(Skins.Card(Palette.Cream)).Stretched();
+        card.AsRow(spacing: 16f, padding: new Margins(20f, 14f, 20f, 28f));
+        var well = card.AddImage(Skins.Pill, Palette.Biscuit.Lighter(0.3f)).Sized(RowIconSize, RowIconSize);
+        var icon = well.AddIcon(null, RowIconSize * 0.86f).Over(Anchor.Center);
+
+        var texts = card.AddBox("Texts").Flex().Sized(0f, RowHeight - 44f)
+            .AsColumn(spacing: 0f, alignment: Anchor.Left);
+        var title = MissionButton.AddLine(texts, Theme.BodySize - 4f, 78f, Theme.Ink);
+        var count = MissionButton.AddLine(texts, Theme.SmallSize + 2f, 54f, Theme.FaintInk);
+
+        var prize = card.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.78f)).Named("Prize").Sized(150f, 70f);
+        var prizeText = prize.AddText(size: Theme.SmallSize + 4f).Stretched(new Margins(62f, 4f, 14f, 4f));
+        var prizeIcon = prize.AddIcon(null, 84f).Over(Anchor.Left, 18f);
+
+        var buttons = card.AddBox("Buttons").Sized(RowButtonSize + 40f, RowButtonSize + 10f);
+        var find = buttons.AddIconButton("Find", Theme.Neutral, Icons.Find, RowButtonSize).Over(Anchor.Center);
+        var take = buttons.AddButton("Take", Theme.Positive, "Missions/Take").Sized(RowButtonSize + 40f, RowButtonSize);
+        take.Rect.Over(Anchor.Center);
+
+        var collected = row.AddImage(Skins.Rounded, Palette.Cream.WithAlpha(0.62f)).Named("Collected").Stretched(4f);
+        collected.AddIcon(Icons.Check, 110f).Over(Anchor.Right, -96f);
+        return row.Object.Add(new MissionUIItem
+        {
+            iconImage = icon,
+            titleText = title,
+            countText = count,
+            rewardImage = prizeIcon,
+            rewardText = prizeText,
+            findButton = find,
+            rewardButton = take,
+            inactivePanel = collected.Object,
+        });
+    }
+}

@@ -1,0 +1,52 @@
+using Quorvane.Vellomar.Characters.AI.Enemies;
+using Quorvane.Vellomar.ResourcesSystem;
+
+namespace Quorvane.Vellomar.Playtest.Play;
+
+/// <summary>
+/// Gathers a raw good: picks up what lies about, chops the nearest source that drops it, or fights the nearest
+/// sweet that carries it as loot. The player's own abilities do the work once it is close enough.
+/// </summary>
+internal static class Harvesting
+{
+    /// <summary>How far from a source's middle the bot looks for the ground beside it, which it works from.</summary>
+    private const float SourceSearch = 3f;
+
+    public static string Act(Bot bot, ResourceType good)
+    {
+        if (ShopKeeping.Nearest(bot, Drops(good)) is { } drop)
+        {
+            bot.WalkTo(drop.Position, ShopKeeping.PadReach);
+            return $"pick up the {good} lying about";
+        }
+
+        if (ShopKeeping.Nearest(bot, Sources(good)) is { } source)
+        {
+            NavMesh.Sample(source.Position, SourceSearch, NavAreas.All, out var beside);
+            bot.WalkTo(beside, ShopKeeping.PadReach);
+            return $"harvest {good} at {source.Object.Name}";
+        }
+
+        if (ShopKeeping.Nearest(bot, Carriers(good)) is { } sweet)
+        {
+            bot.WalkTo(sweet.Position, ShopKeeping.PadReach);
+            return $"fight {sweet.Object.Name} for its {good}";
+        }
+
+        bot.StandStill();
+        return $"find a source of {good}";
+    }
+
+    private static IEnumerable<Transform> Drops(ResourceType good) =>
+        Scene.FindAll<ResourceDropBehavior>(activeOnly: true)
+            .Where(drop => drop.CanPickup && drop.ResourceType == good).Select(drop => drop.Transform);
+
+    private static IEnumerable<Transform> Sources(ResourceType good) =>
+        Scene.FindAll<ResourceSourceBehavior>(activeOnly: true)
+            .Where(source => source.IsActive && source.Drop.Exists(entry => entry.type == good))
+            .Select(source => source.Transform);
+
+    private static IEnumerable<Transform> Carriers(ResourceType good) =>
+        Scene.FindAll<EnemySpawner>(activeOnly: true).Where(spawner => spawner.LootResource == good)
+            .SelectMany(spawner => spawner.AliveEnemies).Select(enemy => enemy.Transform);
+}

@@ -1,0 +1,81 @@
+using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.Events;
+using Quorvane.Vellomar.Buildings.CashRegister.Events;
+using Quorvane.Vellomar.InfectedSlime;
+using Quorvane.Vellomar.InfectedSlime.Events;
+using Quorvane.Vellomar.Missions;
+using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Tutorial;
+using Quorvane.Vellomar.User;
+
+namespace Quorvane.Vellomar.Playtest.Play;
+
+/// <summary>
+/// Sees the milestones of a map go by, from the game's own events and from what its saved state shows after a
+/// restart: the comic ended, the first sale, carve and obelisk, each group collected, and the last one.
+/// </summary>
+internal sealed class ChainWatch
+{
+    private readonly List<string> _groups = [];
+    private Application? _listening;
+    private bool _hasSeenComic;
+
+    public bool ComicEnded { get; private set; }
+
+    public bool HasSold { get; private set; }
+
+    public bool HasCarved { get; private set; }
+
+    public bool FirstObeliskBroken { get; private set; }
+
+    public bool LastGroupCollected { get; private set; }
+
+    /// <summary>The ids of the groups seen collected, in order.</summary>
+    public IReadOnlyList<string> CollectedGroups => _groups;
+
+    /// <summary>Called every frame, as a restart brings a game of its own.</summary>
+    public void Watch()
+    {
+        if (_listening != Application.Current)
+        {
+            _listening = Application.Current;
+            EventBus.Subscribe<ResourceSold>(_ => HasSold = true);
+            EventBus.Subscribe<PlayerSoldProduct>(_ => HasSold = true);
+            EventBus.Subscribe<ObeliskBroken>(broken => FirstObeliskBroken |= broken.level == 1);
+            EventBus.Subscribe<LastMissionCollected>(_ => LastGroupCollected = true);
+        }
+
+        var comicShows = Scene.FindAll<ComicsUI>(activeOnly: true).Count > 0;
+        _hasSeenComic |= comicShows;
+        ComicEnded |= _hasSeenComic && !comicShows;
+        if (LevelManager.Current?.Player is not { } player)
+        {
+            return;
+        }
+
+        HasCarved |= player.Object.FindInChildren<CharacterSlimeCleaning>()?.IsCleaning == true;
+        WatchChain();
+    }
+
+    private void WatchChain()
+    {
+        if (!MissionsController.IsInitialized)
+        {
+            return;
+        }
+
+        // A save that is already on its way has played its comic in an earlier run.
+        ComicEnded |= !_hasSeenComic && !string.IsNullOrEmpty(StateManager.GetActiveMissionGroupId());
+        FirstObeliskBroken |= SlimeObelisk.GetObelisk(1) is { IsActive: false };
+        var groups = Scene.FindAll<MissionGroup>();
+        foreach (var group in groups.Where(group => group.GroupStatus == MissionStatus.Collected))
+        {
+            if (!_groups.Contains(group.Id))
+            {
+                _groups.Add(group.Id);
+            }
+        }
+
+        LastGroupCollected |= groups.Count > 0 && groups.TrueForAll(group => group.GroupStatus == MissionStatus.Collected);
+    }
+}

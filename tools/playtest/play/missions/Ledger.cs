@@ -1,0 +1,99 @@
+using Quorvane.Vellomar.Missions;
+using Quorvane.Vellomar.ResourcesSystem;
+
+namespace Quorvane.Vellomar.Playtest.Play;
+
+/// <summary>
+/// Checks what a quit may cost: the wallet and the chain as the game stood when it was quit must come back
+/// unchanged once it has loaded, and no mission or group that was collected may be offered again, which would pay
+/// its reward twice.
+/// </summary>
+internal sealed class Ledger
+{
+    private Dictionary<string, long>? _walletAtQuit;
+    private Dictionary<string, MissionStatus>? _chainAtQuit;
+    private Application? _checked;
+
+    /// <summary>What was collected so far, by "group id" and "mission id": collected once, collected for good.</summary>
+    private readonly HashSet<string> _collected = [];
+
+    /// <summary>Called every frame; compares the loaded game with the one that was quit, once per start.</summary>
+    public void Check(List<string> faults)
+    {
+        if (!MissionsController.IsInitialized || LevelManager.Current?.Player == null)
+        {
+            return;
+        }
+
+        var chain = Chain();
+        foreach (var (key, status) in chain)
+        {
+            if (status == MissionStatus.Collected)
+            {
+                _collected.Add(key);
+            }
+            else if (_collected.Contains(key))
+            {
+                faults.Add($"{key} was collected, but is {status} again: its reward would be paid twice.");
+                _collected.Remove(key);
+            }
+        }
+
+        if (_checked == Application.Current)
+        {
+            return;
+        }
+
+        _checked = Application.Current;
+        if (_walletAtQuit != null)
+        {
+            faults.AddRange(Differences("the wallet's", _walletAtQuit, Wallet(), (was, now) => was == now));
+        }
+
+        if (_chainAtQuit != null)
+        {
+            faults.AddRange(Differences("the chain's", _chainAtQuit, chain, (was, now) => now >= was));
+        }
+    }
+
+    /// <summary>Notes the wallet and the chain as the game is quit.</summary>
+    public void BeforeQuit()
+    {
+        _walletAtQuit = Wallet();
+        _chainAtQuit = MissionsController.IsInitialized ? Chain() : null;
+    }
+
+    private static IEnumerable<string> Differences<T>(
+        string what, Dictionary<string, T> atQuit, Dictionary<string, T> loaded, Func<T, T, bool> isKept)
+    {
+        foreach (var (key, was) in atQuit)
+        {
+            if (loaded.TryGetValue(key, out var now) && !isKept(was, now))
+            {
+                yield return $"After a restart {what} {key} is {now}; it was {was} when the game was quit.";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Every good of the wallet but the vacuum's energy, which a quit leaves to the tank as it refills over time.
+    /// </summary>
+    private static Dictionary<string, long> Wallet() => ResourcesManager.Resources
+        .Where(data => data.resourceType != ResourceType.CleaningEnergy)
+        .ToDictionary(data => data.resourceType.ToString(), data => data.Amount);
+
+    private static Dictionary<string, MissionStatus> Chain()
+    {
+        var chain = new Dictionary<string, MissionStatus>();
+        foreach (var group in Scene.FindAll<MissionGroup>())
+        {
+            chain[$"group {group.Id}"] = group.GroupStatus;
+            foreach (var mission in group.Missions)
+            {
+                chain[$"mission {mission.ID}"] = mission.MissionStatus;
+            }
+        }
+
+        return chain;
+    }
+}

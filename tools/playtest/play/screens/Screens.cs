@@ -1,0 +1,105 @@
+using Quorvane.Vellomar.Camera;
+using Quorvane.Vellomar.Rewards;
+using Quorvane.Vellomar.Tutorial;
+using Quorvane.Vellomar.UI;
+
+namespace Quorvane.Vellomar.Playtest.Play;
+
+/// <summary>
+/// Answers what stands on the screen before the world, as a player does: watches the comic and the camera's
+/// shots, taps through the dialogue, follows the guide pointer's buttons, and closes the windows that nothing
+/// else wants open. The windows that the mission follower works in are left to it.
+/// </summary>
+internal sealed class Screens(ShotWatch shots)
+{
+    /// <summary>Real seconds that a phrase stands before the bot has read it and taps on.</summary>
+    private const float ReadingTime = 0.8f;
+
+    private readonly PointerTaps _pointer = new();
+    private string? _phrase;
+    private float _phraseSince;
+
+    /// <summary>True when the screen took the frame; the activity says what the bot did.</summary>
+    public bool Answer(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
+    {
+        shots.Watch(bot);
+        if (Scene.FindAll<ComicsUI>(activeOnly: true).FirstOrDefault() is { } comic)
+        {
+            bot.StandStill();
+            activity = $"watch the comic, panel {Array.IndexOf(comic.items, comic.Current) + 1} of {comic.items.Length}";
+            return true;
+        }
+
+        if (Scene.Find<TutorialUIPanel>(activeOnly: true) is { } dialogue)
+        {
+            activity = ReadOn(bot, dialogue);
+            return true;
+        }
+
+        if (PreviewCamera.IsActive)
+        {
+            bot.StandStill();
+            activity = "watch the camera's shot";
+            return true;
+        }
+
+        if (Scene.Find<RewardPackPopup>(activeOnly: true) is { } pack)
+        {
+            activity = OpenPack(bot, pack);
+            return true;
+        }
+
+        if (_pointer.TapPointed(bot, out activity))
+        {
+            return true;
+        }
+
+        return CloseStray(bot, isWanted, out activity);
+    }
+
+    /// <summary>Taps the dialogue on once its phrase has been read.</summary>
+    private string ReadOn(Bot bot, TutorialUIPanel dialogue)
+    {
+        bot.StandStill();
+        if (dialogue.CurrentPhrase != _phrase)
+        {
+            (_phrase, _phraseSince) = (dialogue.CurrentPhrase, Clock.RealTime);
+        }
+
+        if (Clock.RealTime - _phraseSince >= ReadingTime)
+        {
+            bot.Hands.Tap(dialogue.skipButton.Object);
+            _phraseSince = Clock.RealTime;
+        }
+
+        return $"read the dialogue: {_phrase}";
+    }
+
+    /// <summary>Taps the pack to open it, once; the window hides by itself when the opening has played.</summary>
+    private static string OpenPack(Bot bot, RewardPackPopup pack)
+    {
+        bot.StandStill();
+        if (!pack.IsOpening)
+        {
+            bot.Hands.Tap(pack.rewardButton.Object);
+            return "tap the card pack to open it";
+        }
+
+        return "watch the card pack open";
+    }
+
+    /// <summary>Closes a window that no errand of the bot's wants open.</summary>
+    private static bool CloseStray(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
+    {
+        activity = "";
+        if (Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault(window => !isWanted(window))
+            is not { } stray)
+        {
+            return false;
+        }
+
+        activity = $"close the window {stray.Name}";
+        WindowCloser.Close(bot.Hands, stray);
+        return true;
+    }
+}
