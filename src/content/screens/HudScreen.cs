@@ -21,28 +21,24 @@ public static class HudScreen
         hud.Object.Add(new GUIManager { hud = hud.Get<UiCanvas>(), joystick = joystick });
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
-        var controller = root.AddChild("UIController")
-            .Add(new UIController { upgradeMenu = UpgradeWindow.AddTo(menus) });
-        controller.missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus));
-        controller.tutorialUIPanel = DialogueWindow.AddTo(root);
-        TutorialMaskScreen.AddTo(root);
-        AddWorkersButton(hud, WorkersWindow.AddTo(menus));
-        HudOverlays.AddTo(root);
-    }
-
-    /// <summary>On the bottom bar's right end, with its caption under it.</summary>
-    private static void AddWorkersButton(UiRect hud, WorkersManagementMenu menu)
-    {
-        var slot = hud.AddColumn(spacing: -6f).Named("WorkersSlot").At(Anchor.BottomRight, -30f, 40f);
-        var button = slot.AddIconButton("WorkersButton", Theme.Accent, Icons.Workers, 150f);
-        slot.AddText("Workers/Title", Theme.SmallSize);
-        var bottom = slot.Object.Add(new BottomButton
+        var bar = BottomBar.AddTo(hud);
+        root.AddChild("UIController").Add(new UIController
         {
-            button = button,
-            lockImage = button.Face.AddIcon(Icons.Lock, 64f).Over(Anchor.TopRight, -8f, -8f).Hidden().Object,
-            notification = button.AddBadge(40f).Hidden().Object,
+            characterUpgradeButton = bar.Character,
+            cardMenuButton = bar.Cards,
+            mapMenuButton = bar.Maps,
+            workersMenuButton = bar.Workers,
+            mapMenu = MapsWindow.AddTo(menus),
+            workersMenu = WorkersWindow.AddTo(menus),
+            upgradeMenu = UpgradeWindow.AddTo(menus),
+            characterUpgradeMenu = CharacterWindow.AddTo(menus),
+            levelUpPopup = LevelUpWindow.AddTo(menus),
+            cardMenu = CardWindow.AddTo(menus),
+            missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
+            tutorialUIPanel = DialogueWindow.AddTo(root),
         });
-        bottom.SubscribeOnClick(menu.Show);
+        TutorialMaskScreen.AddTo(root);
+        HudOverlays.AddTo(root);
     }
 
     private static UiGroup AddJoystick(UiRect hud)

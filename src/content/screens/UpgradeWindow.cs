@@ -1,31 +1,40 @@
+using Quorvane.Vellomar.Content.Cards;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Content.Screens;
 
-/// <summary>The building upgrade window: what the building makes, its values, and one offer per attribute.</summary>
+/// <summary>
+/// The building upgrade window: the building's card, what it makes, its values, and one offer per attribute.
+/// </summary>
 public static class UpgradeWindow
 {
     private const int Rows = 3;
     private const float RowHeight = 250f;
     private const float IconSize = 130f;
     private const float ValueWidth = 115f;
+    private const float CardScale = 0.75f;
 
     public static UpgradeMenu AddTo(UiRect canvas)
     {
         var frame = new WindowFrame(canvas, "UpgradeMenu", "");
-        var output = frame.Body.AddImage(Skins.Well).Wide().AsRow(spacing: 20f, padding: new Margins(30f, 20f));
+        var top = frame.Body.AddRow(spacing: 24f).Wide();
+        var card = CardFace.Add(top, "Card", CardScale);
+        var about = top.AddColumn(spacing: 24f).Flex();
+        var output = about.AddImage(Skins.Well).Wide().AsRow(spacing: 20f, padding: new Margins(30f, 20f));
         var outputIcon = output.AddIcon(null, 110f);
         var description = output.AddParagraph().Flex();
-        var values = frame.Body.AddRow(spacing: 24f);
+        var values = about.AddRow(spacing: 24f);
         var valuePanels = Enumerable.Range(0, Rows).Select(_ => AddAttributePanel(values)).ToArray();
         var offers = Enumerable.Range(0, Rows).Select(_ => AddOffer(frame.Body)).ToArray();
         return frame.Finish(new UpgradeMenu
         {
             buildingText = frame.Title,
+            cardView = card,
             outputResourceImage = outputIcon,
             outputResourceText = description,
             attributePanels = valuePanels,
             panels = offers,
+            upgradeConfirmation = CardDialogs.For(canvas),
         });
     }
 
@@ -36,7 +45,8 @@ public static class UpgradeWindow
         return chip.Rect.Object.Add(panel);
     }
 
-    private static UpgradeMenuPanel AddOffer(UiRect body)
+    /// <summary>An offer card: the attribute, its value now and next, and the price.</summary>
+    internal static UpgradeMenuPanel AddOffer(UiRect body)
     {
         var card = body.AddImage(Skins.Card(Palette.Sky)).Named("Offer").Wide();
         card.Rect.sizeDelta = card.Rect.sizeDelta with { Y = RowHeight };

@@ -42,5 +42,19 @@ public static class Widgets
                 lockPanel = reason,
             });
         }
+
+        /// <summary>A window's balance: a chip for each of the given number of cells, in a row.</summary>
+        public BalancePanel AddBalancePanel(string name, int cells = 1)
+        {
+            var row = parent.AddRow(spacing: 24f).Named(name);
+            var panels = Enumerable.Range(0, cells).Select(_ => AddBalanceCell(row)).ToArray();
+            return row.Object.Add(new BalancePanel { itemPanels = panels });
+        }
+    }
+
+    private static BalanceItemPanel AddBalanceCell(UiRect row)
+    {
+        var chip = row.AddChip(null);
+        return chip.Rect.Object.Add(new BalanceItemPanel { iconImage = chip.Icon, amountText = chip.Amount });
     }
 }

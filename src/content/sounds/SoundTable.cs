@@ -11,7 +11,7 @@ public static partial class SoundTable
     private const float Peak = 0.7f;
 
     public static IReadOnlyList<SoundInfo> Rows { get; } =
-        [.. Controls(), .. Messages(), .. Shop(), .. Hits(), .. Fights(), .. Cleaning(), .. Workers()];
+        [.. Controls(), .. Messages(), .. Shop(), .. Hits(), .. Fights(), .. Cleaning(), .. Workers(), .. Rewards()];
 
     public static IEnumerable<AudioClip> Clips => Rows.SelectMany(row => row.clips);
 

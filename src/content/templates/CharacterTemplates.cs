@@ -1,3 +1,4 @@
+using Prototype;
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.Storage;
@@ -99,6 +100,7 @@ public static class CharacterTemplates
             {
                 owner = AttributeOwnerType.Character,
                 type = type,
+                icon = Icons.Of(type),
                 config = new AttributeConfig { maxLevel = 1, valueFormula = new() { expression = value } },
             });
         }
@@ -121,6 +123,7 @@ public static class CharacterTemplates
         PlayerWeapon.AddTo(root);
         root.Add<PlayerInputHandler>();
         root.Add<PlayerSettingsManager>();
+        root.Add(new PlayerSettingsHandler { currentSettings = PlayerBalance.Settings });
         return character;
     }
 
@@ -247,6 +250,17 @@ public static class CharacterTemplates
         /// <summary>How near drops and sources must be to be picked and worked.</summary>
         public const float Reach = 1.1f;
 
+        /// <summary>What the developer panel shows of the player.</summary>
+        public static readonly PlayerSettings Settings = new()
+        {
+            Hp = Health,
+            Speed = Speed,
+            AttackType = PlayerAttackType.Melee,
+            Damage = 100f,
+            AttackRadius = Reach,
+            AttackSpeed = 1f,
+        };
+
         public static readonly (AttributeType Type, string Value)[] Attributes =
         [
             (AttributeType.Speed, "5"), (AttributeType.Capacity, "12"), (AttributeType.Attack, "100"),
@@ -260,10 +274,14 @@ public static class CharacterTemplates
             upgrade = [Price(ResourceType.Star, "3, 6, 10, 15, 22, 30, 40, 52, 66, 82")],
         };
 
+        /// <summary>
+        /// Bought with the upgrade energy of level-ups: the first tiers within the first map, the last ones on
+        /// the later islands.
+        /// </summary>
         public static AttributeConfig CharacterLevel() => new()
         {
-            maxLevel = 8,
-            upgrade = [Price(ResourceType.Coin, "40, 90, 160, 260, 400, 600, 850, 1200")],
+            maxLevel = 10,
+            upgrade = [Price(ResourceType.UpgradeEnergy, "10, 15, 25, 35, 50, 70, 90, 120, 150, 190")],
         };
 
         /// <summary>One modifier a tier, in the order bought: capacity and speed first, as they help most.</summary>
@@ -275,8 +293,10 @@ public static class CharacterTemplates
             Tier(AttributeType.Attack, AttributeModifierType.Percent, 25f),
             Tier(AttributeType.Capacity, AttributeModifierType.Additive, 6f),
             Tier(AttributeType.Speed, AttributeModifierType.Percent, 10f),
+            Tier(AttributeType.Health, AttributeModifierType.Additive, 50f),
             Tier(AttributeType.Attack, AttributeModifierType.Percent, 25f),
             Tier(AttributeType.Capacity, AttributeModifierType.Additive, 8f),
+            Tier(AttributeType.Speed, AttributeModifierType.Percent, 15f),
         ];
 
         private static AttributeUpgradeConfig Price(ResourceType type, string amounts) =>

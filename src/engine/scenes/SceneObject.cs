@@ -44,7 +44,7 @@ public sealed partial class SceneObject
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>A persistent root survives scene changes.</summary>
-    internal bool IsPersistent { get; set; }
+    public bool IsPersistent { get; internal set; }
 
     /// <summary>Attaches a component. On an active object it is created and enabled inside this call.</summary>
     public T Add<T>(T component)

@@ -90,6 +90,11 @@ internal sealed class GalleryRun(string folder)
             PictureTapped(window, game, button, name, shown);
         }
 
+        foreach (var shot in WindowShots.Of())
+        {
+            PictureShot(window, game, shot, name, shown);
+        }
+
         foreach (var view in Scene.FindAll<BaseWindow>().Where(view => !view.Object.IsActive && !shown.Contains(view)))
         {
             PictureWindow(window, game, view, $"{name}-{FileNameOf(view.Name)}");
@@ -215,6 +220,55 @@ internal sealed class GalleryRun(string folder)
         }
 
         CloseWindows(game, hands);
+    }
+
+    /// <summary>
+    /// Opens a window with its real content and pictures it in every language: the first language's picture takes
+    /// the plain name, each other one the name and its language's code.
+    /// </summary>
+    private void PictureShot(GameWindow window, HeadlessGame game, WindowShot shot, string map, HashSet<BaseWindow> shown)
+    {
+        var before = game.Failures.Count;
+        if (!Guarded(game, shot.Open))
+        {
+            Console.WriteLine($"The map shows no {shot.Name}.");
+            return;
+        }
+
+        for (var frame = 0; frame < LongestWalk && !shot.IsReady(); frame++)
+        {
+            game.Step();
+        }
+
+        shown.UnionWith(Scene.FindAll<BaseWindow>(activeOnly: true));
+        var languages = Localization.Languages;
+        foreach (var language in languages)
+        {
+            Localization.Current = language;
+            Settle(game);
+            if (game.Failures.Count == before)
+            {
+                var suffix = language == languages[0] ? "" : "-" + language.Code;
+                Save(window, $"{map}-{shot.Name}{suffix}");
+            }
+        }
+
+        Localization.Current = languages[0];
+        shot.Close();
+        Settle(game);
+    }
+
+    private static bool Guarded(HeadlessGame game, Func<bool> action)
+    {
+        try
+        {
+            return action();
+        }
+        catch (Exception exception)
+        {
+            game.Failures.Add($"[Gallery] {exception}");
+            return false;
+        }
     }
 
     private void PictureWindow(GameWindow window, HeadlessGame game, BaseWindow view, string name)

@@ -42,7 +42,11 @@ public sealed class CardMenu : BaseWindow
         panels.SetItems([discovered, undiscovered, locked], SetGroup);
     }
 
-    private void SetGroup(CardGroupPanel panel, Card[] cards) => panel.cards.SetItems(cards, SetCard);
+    private void SetGroup(CardGroupPanel panel, Card[] cards)
+    {
+        panel.cards.SetItems(cards, SetCard);
+        panel.emptyNote?.SetActive(cards.Length == 0);
+    }
 
     private void SetCard(CardView view, Card card)
     {

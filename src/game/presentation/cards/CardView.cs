@@ -1,4 +1,6 @@
+using System.Globalization;
 using Quorvane.Vellomar.Cards;
+using Quorvane.Vellomar.Rewards;
 
 namespace Quorvane.Vellomar.UI;
 
@@ -7,6 +9,7 @@ namespace Quorvane.Vellomar.UI;
 /// </summary>
 public sealed class CardView : BaseView
 {
+    public required SimpleCardView simpleCardView;
     public required ComplexCardView complexCardView;
     public required Button cardButton;
 
@@ -14,9 +17,31 @@ public sealed class CardView : BaseView
     public required SceneObject bottomTab;
     public required Label bottomText;
 
+    /// <summary>A line of a grant, which cannot be clicked. A card's copies are counted in full under it.</summary>
+    public void Show(RewardEntry rewardEntry, bool showAmount)
+    {
+        cardButton.Enabled = false;
+        if (rewardEntry.Card is { } card)
+        {
+            simpleCardView.Hide();
+            complexCardView.Show(card);
+            bottomTab.SetActive(showAmount);
+            bottomText.SetNonLocalizedText(rewardEntry.Amount.ToString(CultureInfo.InvariantCulture));
+        }
+        else
+        {
+            bottomTab.SetActive(false);
+            complexCardView.Hide();
+            simpleCardView.Show(rewardEntry, showAmount);
+        }
+
+        Show();
+    }
+
     /// <summary>Hides the face when there is no card. Whether the slot itself shows is the caller's.</summary>
     public void Show(Card? card)
     {
+        simpleCardView.Hide();
         bottomTab.SetActive(false);
         if (card == null)
         {

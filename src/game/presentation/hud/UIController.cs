@@ -1,13 +1,37 @@
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Cards;
+using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Characters.Events;
+using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.Tutorial;
+using Quorvane.Vellomar.UI.Maps;
+using Quorvane.Vellomar.UI.Popups;
 
 namespace Quorvane.Vellomar.UI;
 
-/// <summary>The HUD's entry point through which the rest of the game opens its windows.</summary>
+/// <summary>
+/// The HUD's hub: it binds the bottom bar's buttons to their windows, keeps their red dots current, and is the
+/// entry point through which the rest of the game opens its windows.
+/// </summary>
 public sealed class UIController : SceneSingleton<UIController>
 {
+    /// <summary>Its red dot: a character level can be bought.</summary>
+    public required BottomButton characterUpgradeButton;
+
+    /// <summary>Its red dot: some card can be upgraded.</summary>
+    public required BottomButton cardMenuButton;
+    public required BottomButton mapMenuButton;
+    public required BottomButton workersMenuButton;
+    public required MapMenu mapMenu;
+    public required WorkersManagementMenu workersMenu;
+
     /// <summary>The building upgrade window.</summary>
     public required UpgradeMenu upgradeMenu;
+    public required CharacterUpgradeMenu characterUpgradeMenu;
+    public required LevelUpPopup levelUpPopup;
+    public required CardMenu cardMenu;
+
+    private readonly Subscriptions _subscriptions = new();
 
     /// <summary>The tutorial's dialogue window, which the mole also speaks through.</summary>
     public TutorialUIPanel? tutorialUIPanel;
@@ -18,9 +42,42 @@ public sealed class UIController : SceneSingleton<UIController>
     public new static UIController Instance => SceneSingleton<UIController>.Instance;
 
     public TutorialUIPanel? TutorialUIPanel => tutorialUIPanel;
+    public LevelUpPopup LevelUpPopup => levelUpPopup;
 
     public MissionsUIBehavior? MissionsUIPanel => missionsUIPanel;
 
     /// <summary>Called when the player has stood still in a building's upgrade zone.</summary>
     public void ShowUpgradeMenu(BuildingBehavior building) => upgradeMenu.Show(building);
+
+    public void ShowCardMenu() => cardMenu.Show(CardManager.Instance.Cards);
+
+    /// <summary>Called by the player's level bar once a level-up has been shown on it.</summary>
+    public void ShowLevelUpPopup() => levelUpPopup.Show();
+
+    protected override void OnEnable()
+    {
+        _subscriptions
+            .Add(characterUpgradeButton.SubscribeOnClick(characterUpgradeMenu.Show))
+            .Add(cardMenuButton.SubscribeOnClick(ShowCardMenu))
+            .Add(mapMenuButton.SubscribeOnClick(mapMenu.Show))
+            .Add(workersMenuButton.SubscribeOnClick(workersMenu.Show))
+            .Add(EventBus.Subscribe<ResourceChanged>(UpdateRedDots))
+            .Add(EventBus.Subscribe<CharacterLevelChanged>(UpdateRedDots));
+        UpdateRedDots();
+    }
+
+    protected override void OnDisable() => _subscriptions.UnsubscribeAll();
+
+    /// <summary>Each call waits for the player on its own, so that none is lost before the player is in.</summary>
+    private void UpdateRedDots() => StartRoutine(UpdateRedDotsOncePlayerIsIn());
+
+    private IEnumerator<Wait> UpdateRedDotsOncePlayerIsIn()
+    {
+        if (!PlayerBehavior.Initialized)
+        {
+            yield return Wait.Until(() => PlayerBehavior.Initialized);
+        }
+
+        characterUpgradeButton.SetNotification(PlayerBehavior.CharacterLevel.IsUpgradeAvailable());
+    }
 }

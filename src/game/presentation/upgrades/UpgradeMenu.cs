@@ -4,6 +4,7 @@ using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.UpgradeCleaner;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI.Effects;
 using Attribute = Quorvane.Vellomar.Attributes.Attribute;
@@ -11,20 +12,23 @@ using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 namespace Quorvane.Vellomar.UI;
 
 /// <summary>
-/// A building's upgrades: the value of every upgradable attribute, and an offer of each one's next level. It is
-/// filled on every show and whenever the wallet changes, and asks the wallet again when a price is pressed.
+/// A building's upgrades: its card, the value of every upgradable attribute, and an offer of each one's next level.
+/// It is filled on every show and whenever the wallet changes, and asks the wallet again when a price is pressed.
+/// The card opens its upgrade dialog.
 /// </summary>
 public sealed class UpgradeMenu : BaseWindow
 {
     private const int MilestoneStep = 10;
 
     public required Label buildingText;
+    public required CardView cardView;
     public required UiImage outputResourceImage;
     public required Label outputResourceText;
 
     /// <summary>At least as many as a building has upgradable attributes; the rest are hidden.</summary>
     public required AttributePanel[] attributePanels;
     public required UpgradeMenuPanel[] panels;
+    public required CardMenuUpgradeConfirmation upgradeConfirmation;
 
     private readonly Subscriptions _upgradeSubscriptions = new();
     private BuildingBehavior? _building;
@@ -80,6 +84,7 @@ public sealed class UpgradeMenu : BaseWindow
     private void SetBaseMenu(BuildingBehavior building)
     {
         var attributes = building.Attributes.Where(attribute => attribute.IsUpgradable()).ToArray();
+        cardView.Show(building.Card);
         buildingText.SetLocalizedText(building.BuildingName);
         outputResourceImage.Object.SetActive(false);
         outputResourceText.SetLocalizedText(building.BuildingDesc);
@@ -91,6 +96,15 @@ public sealed class UpgradeMenu : BaseWindow
         {
             var (panel, attribute) = (panels[i], attributes[i]);
             _upgradeSubscriptions.Add(panel.buyButton.SubscribeOnClick(() => OnUpgradeButtonClicked(panel, attribute)));
+        }
+
+        if (building.Card is { } card)
+        {
+            _upgradeSubscriptions.Add(cardView.SubscribeOnClick(() => OnCardViewClicked(card)));
+        }
+        else
+        {
+            cardView.DisableClick();
         }
     }
 
@@ -162,6 +176,14 @@ public sealed class UpgradeMenu : BaseWindow
 
     private static bool CanPay(ResourcesList price) =>
         price.All(entry => ResourcesManager.HasAmount(entry.type, entry.amount));
+
+    private async Task OnCardViewClicked(Card card)
+    {
+        if (await upgradeConfirmation.Confirm(card))
+        {
+            SetMenu();
+        }
+    }
 
     /// <summary>The wallet may have changed since the panel was filled, so it is asked again now.</summary>
     private void OnUpgradeButtonClicked(UpgradeMenuPanel panel, Attribute attribute)

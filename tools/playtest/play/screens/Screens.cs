@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Camera;
+using Quorvane.Vellomar.Rewards;
 using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
 
@@ -42,6 +43,12 @@ internal sealed class Screens(ShotWatch shots)
             return true;
         }
 
+        if (Scene.Find<RewardPackPopup>(activeOnly: true) is { } pack)
+        {
+            activity = OpenPack(bot, pack);
+            return true;
+        }
+
         if (_pointer.TapPointed(bot, out activity))
         {
             return true;
@@ -66,6 +73,19 @@ internal sealed class Screens(ShotWatch shots)
         }
 
         return $"read the dialogue: {_phrase}";
+    }
+
+    /// <summary>Taps the pack to open it, once; the window hides by itself when the opening has played.</summary>
+    private static string OpenPack(Bot bot, RewardPackPopup pack)
+    {
+        bot.StandStill();
+        if (!pack.IsOpening)
+        {
+            bot.Hands.Tap(pack.rewardButton.Object);
+            return "tap the card pack to open it";
+        }
+
+        return "watch the card pack open";
     }
 
     /// <summary>Closes a window that no errand of the bot's wants open.</summary>

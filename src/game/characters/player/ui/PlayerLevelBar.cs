@@ -1,11 +1,12 @@
 using Quorvane.Vellomar.Characters.Events;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Characters.UI;
 
 /// <summary>
 /// The player's level and the stars toward the next one. It catches up a moment after each gain, in real time, so
-/// that the stars can land first; spending stars never moves it.
+/// that the stars can land first; spending stars never moves it. A level-up then opens the level-up window.
 /// </summary>
 public sealed class PlayerLevelBar : Component
 {
@@ -69,7 +70,9 @@ public sealed class PlayerLevelBar : Component
             yield break;
         }
 
-        yield return Wait.RealSeconds(0.5f);
+        yield return Wait.RealSeconds(0.3f);
+        UIController.InstanceOrNull?.ShowLevelUpPopup();
+        yield return Wait.RealSeconds(0.2f);
         SetHidden(false);
         _isLevelChange = false;
     }

@@ -38,4 +38,8 @@ public enum Sound
     HunterDown,
     HunterBack,
     EnergyRefill,
+    PackShake,
+    PackTear,
+    PackReveal,
+    RewardShown,
 }
