@@ -15,15 +15,9 @@ public sealed class MissionsHud
         var coins = new RewardData { type = RewardType.HoneyCoins, colorTheme = new RewardColorTheme() };
         world.Add(new RewardsManager { rewardsDatabase = new RewardsDatabase { rewards = [coins] } });
         var root = new SceneObject("Screens");
-        var hud = root.AddScreenCanvas("Hud", UiLayer.Hud);
-        var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
-        Window = MissionsWindow.AddTo(menus);
-        View = MissionButton.AddTo(hud, Window);
-        root.AddChild("UIController").Add(new UIController
-        {
-            upgradeMenu = UpgradeWindow.AddTo(menus),
-            missionsUIPanel = View,
-        });
+        HudScreen.AddTo(root);
+        View = root.FindAllInChildren<MissionsUIBehavior>().Single();
+        Window = View.missionPanel;
         Scene.Add(root);
         world.Step();
     }
