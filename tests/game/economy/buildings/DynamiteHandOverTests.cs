@@ -50,7 +50,7 @@ public sealed class DynamiteHandOverTests : IDisposable
         HudScreen.AddTo(screens);
         _world.Step();
         var panel = UIController.Instance.TutorialUIPanel!;
-        panel.Show(new TutorialDialogue { phrases = ["Tutorial/Intro1"] }, null);
+        panel.Show(new TutorialDialogue { phrases = ["Tutorial/MoleHello1"] }, null);
         BuildPaidStation();
         Scene.Add(CharacterTemplates.Player().Object);
         _world.Run(3f);

@@ -38,12 +38,12 @@ public sealed class DialogueWindowTests
         dialogue.oneRandomPhrase = true;
         var heard = new List<string>();
         Panel.Show(dialogue, () => throw new InvalidOperationException("Broken"));
-        Panel.Show(Dialogue("Tutorial/Intro1"), () => heard.Add("next"));
+        Panel.Show(Dialogue("Tutorial/MoleHello1"), () => heard.Add("next"));
         world.Step();
 
         Assert.Contains(Panel.CurrentPhrase, dialogue.phrases);
         world.SkipPhrase();
-        Assert.Equal("Tutorial/Intro1", Panel.CurrentPhrase);
+        Assert.Equal("Tutorial/MoleHello1", Panel.CurrentPhrase);
         world.SkipPhrase();
 
         Assert.Equal(["next"], heard);

@@ -34,18 +34,18 @@ public sealed class TutorialStepTests
     {
         using var world = new ScreensWorld();
         var heard = new List<string>();
-        var step = Step(heard, new TutorialBehavior { dialogue = Dialogue("Tutorial/Intro1", "Tutorial/Intro2") });
+        var step = Step(heard, new TutorialBehavior { dialogue = Dialogue("Tutorial/MoleHello1", "Tutorial/MoleHello2") });
 
         step.Activate();
         world.Step();
         Assert.False(HudShown);
         world.Tap(Panel.skipButton);
         world.Tap(Panel.skipButton);
-        Assert.Equal("Tutorial/Intro1", Panel.CurrentPhrase);
+        Assert.Equal("Tutorial/MoleHello1", Panel.CurrentPhrase);
 
         world.SkipPhrase();
         world.Tap(Panel.skipButton);
-        Assert.Equal("Tutorial/Intro2", Panel.CurrentPhrase);
+        Assert.Equal("Tutorial/MoleHello2", Panel.CurrentPhrase);
         world.SkipPhrase();
 
         Assert.Equal(["activated", "dialogue ended", "completed"], heard);
@@ -61,7 +61,7 @@ public sealed class TutorialStepTests
         var target = Scene.Add(new SceneObject("Stall")).Transform;
         var step = Step(heard, new TutorialBehavior
         {
-            dialogue = Dialogue("Tutorial/Intro1"),
+            dialogue = Dialogue("Tutorial/MoleHello1"),
             showHelperPointer = true,
             pointerTarget3D = target,
         });
