@@ -23,6 +23,10 @@ internal static class WindowShots
 
         yield return PackOpening();
         yield return RewardPreview();
+        foreach (var shot in RewardShots.Of())
+        {
+            yield return shot;
+        }
     }
 
     private static MissionsUIBehavior? Missions => Scene.Find<MissionsUIBehavior>(activeOnly: true);

@@ -33,6 +33,8 @@ public sealed partial class RewardsManager
                 await RewardPackPopup.Instance.Show(reward.Type);
             }
 
+            await RewardPopup.Instance.Show(result);
+
             PlayFlights(result);
         });
     }
