@@ -1,4 +1,5 @@
-using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Content.Cards;
+using Quorvane.Vellomar.Content.Rewards;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Engine.Characters;
@@ -14,12 +15,15 @@ public static class MapBuilder
     public static void Build(SceneObject root, MapPlan plan)
     {
         root.AddChild("ResourcesManager").Add(new ResourcesManager { resourcesDatabase = Goods.Database });
+        RewardsContent.AddManager(root);
+        var cards = CardsBuilder.Build(root);
         Boosters.AddManager(root);
         IslandBuilder.Build(root, plan.Island);
         MapAudio.AddTo(root, plan.Music);
         ShoreAudio.AddTo(root, plan.Island);
         var shop = root.AddChild("Shop");
-        var built = new Dictionary<string, BuildingBehavior>();
+        var parts = new MapParts();
+        var built = parts.Buildings;
         foreach (var factory in plan.Factories)
         {
             built[factory.Name] = FactoryBuilder.Build(shop, factory);
@@ -48,13 +52,15 @@ public static class MapBuilder
             AddProp(shop, prop);
         }
 
-        CleanerStationBuilder.Build(shop, plan.CleanerStation);
+        built[plan.CleanerStation.Name] = CleanerStationBuilder.Build(shop, plan.CleanerStation);
         CustomerBuilder.Build(root, plan, CustomerTemplate.Build);
         var zones = AddZones(root, plan);
-        AddRescues(root, plan, zones, built);
-        AddPickups(root, plan);
-        var missions = MissionsBuilder.Build(root, plan, built);
-        DynamiteStationBuilder.Build(shop, plan.DynamiteStation, missions.Zones, missions.Excluded);
+        AddRescues(root, plan, zones, parts);
+        AddPickups(root, plan, parts);
+        var missions = MissionsBuilder.Build(root, plan, parts);
+        built[DynamiteStationBuilder.Name] =
+            DynamiteStationBuilder.Build(shop, plan.DynamiteStation, missions.Zones, missions.Excluded);
+        CardsBuilder.GiveCards(cards, built.Values);
         RegenerationZoneBuilder.Build(root, plan.RegenerationZone);
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
         MapStartUp.AddTo(root, start, AddTour(root, plan));
@@ -79,20 +85,19 @@ public static class MapBuilder
         return byLevel;
     }
 
-    private static void AddRescues(
-        SceneObject root, MapPlan plan, Dictionary<int, GameZone> zones, Dictionary<string, BuildingBehavior> built)
+    private static void AddRescues(SceneObject root, MapPlan plan, Dictionary<int, GameZone> zones, MapParts parts)
     {
         var rescues = root.AddChild("Rescues");
         foreach (var rescue in plan.Rescues)
         {
             var slime = zones[rescue.Zone].Object.FindInChildren<SlimeZone>()!;
-            var building = built.GetValueOrDefault(rescue.Building)
+            var building = parts.Buildings.GetValueOrDefault(rescue.Building)
                 ?? throw new InvalidOperationException($"{rescue.Name} goes to {rescue.Building}, which is not built.");
-            RescueBuilder.Build(rescues, rescue, slime, building);
+            parts.Rescues[rescue.Name] = RescueBuilder.Build(rescues, rescue, slime, building);
         }
     }
 
-    private static void AddPickups(SceneObject root, MapPlan plan)
+    private static void AddPickups(SceneObject root, MapPlan plan, MapParts parts)
     {
         var pickups = root.AddChild("Pickups");
         foreach (var booster in plan.Boosters)
@@ -102,7 +107,7 @@ public static class MapBuilder
 
         foreach (var item in plan.Items)
         {
-            ItemPickupBuilder.Build(pickups, item);
+            parts.Items[item.Name] = ItemPickupBuilder.Build(pickups, item);
         }
     }
 

@@ -35,7 +35,9 @@ public static class HudScreen
             levelUpPopup = LevelUpWindow.AddTo(menus),
             cardMenu = CardWindow.AddTo(menus),
             missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
+            tutorialUIPanel = DialogueWindow.AddTo(root),
         });
+        TutorialMaskScreen.AddTo(root);
         HudOverlays.AddTo(root);
     }
 

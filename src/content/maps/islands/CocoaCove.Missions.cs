@@ -119,7 +119,7 @@ public static partial class CocoaCove
         new MissionPlan("GlazeDoughnuts", new Cook(GlazedDonut, 6)),
         new MissionPlan("SellGlazed", new SellProduct(GlazedDonut, 6)))
     {
-        Reward = GroupRewardPlan.Of("Small"),
+        Reward = GroupRewardPlan.Of(MissionRewards.Small),
     };
 
     private static GroupPlan Upgrades => new(
@@ -155,7 +155,7 @@ public static partial class CocoaCove
         new MissionPlan("FreeIslander2", new FreeIslander("Islander2")) { PreviewAtStart = true },
         new MissionPlan("BuildPortersHouse", new OpenBuilding("PortersHouse")) { Reward = new(Star, 2) })
     {
-        Reward = GroupRewardPlan.Of("Small"),
+        Reward = GroupRewardPlan.Of(MissionRewards.Small),
     };
 
     private static GroupPlan RecipeBook => new(
@@ -182,7 +182,7 @@ public static partial class CocoaCove
         new MissionPlan("BuildCakeOven", new OpenBuilding("Factory4")) { PreviewAtStart = true },
         new MissionPlan("StockCakes", new StockCounter("Counter4", 6)))
     {
-        Reward = GroupRewardPlan.Of("Medium"),
+        Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
     private static GroupPlan Hunters => new(
@@ -206,7 +206,7 @@ public static partial class CocoaCove
         new MissionPlan("FreeIslander4", new FreeIslander("Islander4")) { PreviewAtStart = true },
         new MissionPlan("SellCakes", new SellProduct(CookieCake, 10)))
     {
-        Reward = GroupRewardPlan.Of("Medium"),
+        Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
     private static GroupPlan Savings => new(
@@ -230,7 +230,7 @@ public static partial class CocoaCove
             Reward = new(Star, 3),
         })
     {
-        Reward = zone == 1 ? GroupRewardPlan.Coins(coins) : GroupRewardPlan.Of(zone == 4 ? "Large" : "Medium"),
+        Reward = zone == 1 ? GroupRewardPlan.Coins(coins) : GroupRewardPlan.Of(zone == 4 ? MissionRewards.Large : MissionRewards.Medium),
         OpensNextZone = true,
     };
 }

@@ -1,5 +1,5 @@
-using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Missions;
+using Quorvane.Vellomar.Rewards;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -15,8 +15,8 @@ public static class MissionsBuilder
     /// </summary>
     public sealed record Chain(Dictionary<int, SceneObject> Zones, Dictionary<int, MissionGroup[]> Excluded);
 
-    /// <param name="built">The map's buildings by name, for the missions that name one.</param>
-    public static Chain Build(SceneObject root, MapPlan plan, IReadOnlyDictionary<string, BuildingBehavior> built)
+    /// <param name="parts">The map's buildings, rescues and items by name, for the missions that name one.</param>
+    public static Chain Build(SceneObject root, MapPlan plan, MapParts parts)
     {
         var holder = root.AddChild("Missions");
         holder.Add(new MissionsController { messageSuccess = SuccessTerm });
@@ -28,7 +28,7 @@ public static class MissionsBuilder
             var excluded = new List<MissionGroup>();
             foreach (var groupPlan in groups)
             {
-                var group = AddGroup(zoneObject, groupPlan, built);
+                var group = AddGroup(zoneObject, groupPlan, parts);
                 // Once a zone's opening group is reached, every group after it is left out as well.
                 if (groupPlan.OpensNextZone || excluded.Count > 0)
                 {
@@ -43,16 +43,36 @@ public static class MissionsBuilder
         return chain;
     }
 
-    private static MissionGroup AddGroup(
-        SceneObject zone, GroupPlan plan, IReadOnlyDictionary<string, BuildingBehavior> built)
+    private static MissionGroup AddGroup(SceneObject zone, GroupPlan plan, MapParts parts)
     {
         var groupObject = zone.AddChild(plan.Id);
         var group = groupObject.Add(new MissionGroup { id = plan.Id });
+        if (plan.Reward is { } reward)
+        {
+            group.reward = groupObject.Add(new RewardItem { reward = MissionRewards.Of(reward) });
+        }
+
         foreach (var mission in plan.Missions)
         {
-            groupObject.AddChild(mission.Id);
+            AddMission(groupObject, mission, parts);
         }
 
         return group;
+    }
+
+    private static Mission AddMission(SceneObject group, MissionPlan plan, MapParts parts)
+    {
+        var holder = group.AddChild(plan.Id);
+        var mission = MissionKinds.Add(holder, plan.Goal, parts);
+        mission.id = plan.Id;
+        mission.reward = plan.Reward;
+        mission.cameraPreviewAtStart = plan.PreviewAtStart;
+        if (plan.Target is { } target)
+        {
+            mission.useCustomTargetPosition = true;
+            mission.customTargetPosition = holder.AddChild("Target", target.ToWorld()).Transform;
+        }
+
+        return mission;
     }
 }

@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Buildings.DynamiteStation;
 using Quorvane.Vellomar.Buildings.Purchase.Conditions;
 using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Maps.Tutorial;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Environment.Triggers;
@@ -70,6 +71,7 @@ public static class DynamiteStationBuilder
             playerZone = AddPlayerZone(site.Root),
             mole = mole,
             prices = prices,
+            dialogue = Dialogues.MoleAfterSale.ToDialogue(),
         });
     }
 

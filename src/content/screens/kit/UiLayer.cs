@@ -9,6 +9,9 @@ public enum UiLayer
     Hud = 10,
     Cinema = 15,
     Menus = 20,
+
+    /// <summary>The tutorial's dark around a button, over the windows it may lie in.</summary>
+    Mask = 25,
     Dialogues = 30,
     Effects = 32,
     Tooltips = 33,
