@@ -117,8 +117,8 @@ public static partial class CocoaCove
 
     private static GroupPlan Glaze => new(
         "Glaze",
-        new MissionPlan("GlazeDoughnuts", new Cook(GlazedDonut, 6)),
-        new MissionPlan("SellGlazed", new SellProduct(GlazedDonut, 6)))
+        new MissionPlan("GlazeDoughnuts", new Cook(GlazedDonut, 5)),
+        new MissionPlan("SellGlazed", new SellProduct(GlazedDonut, 5)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Small),
     };

@@ -59,7 +59,7 @@ public static partial class CocoaCove
                 At = new(-11.2f, 3.4f),
                 Color = Palette.Orange,
                 Brew = Palette.Cocoa,
-                Price = Price.Coins(250),
+                Price = Price.Coins(160),
                 AfterZone = 1,
                 ProduceTime = 3.5f,
                 SellPrice = 14,

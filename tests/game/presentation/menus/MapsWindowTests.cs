@@ -93,7 +93,8 @@ public sealed class MapsWindowTests : IDisposable
         _game.Add(new WritesOnLeaving { onDisable = true });
         _game.Press(next.buyButton.button);
 
-        _game.RunUntil(() => Scene.Name == SceneType.Map1.GetSceneName() && PlayerBehavior.Initialized);
+        // A new island opens with its comic and its tour before the player comes in.
+        _game.RunUntil(() => Scene.Name == SceneType.Map1.GetSceneName() && PlayerBehavior.Initialized, seconds: 180f);
 
         Assert.False(PauseHandler.IsPaused);
         Assert.Equal(0, ResourcesManager.GetAmount(ResourceType.Coin));

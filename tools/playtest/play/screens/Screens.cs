@@ -36,7 +36,8 @@ internal sealed class Screens(ShotWatch shots)
             return true;
         }
 
-        if (PreviewCamera.IsActive)
+        // A window opened during a shot, such as the level-up, holds the game and so the shot: it goes first.
+        if (PreviewCamera.IsActive && !BaseWindow.IsAnyOpen)
         {
             bot.StandStill();
             activity = "watch the camera's shot";
