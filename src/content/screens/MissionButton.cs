@@ -24,7 +24,7 @@ public static class MissionButton
     /// </summary>
     public static MissionsUIBehavior AddTo(UiRect hud, MissionUIPanel window)
     {
-        var root = hud.AddBox("Missions").Sized(Width, Height).At(Anchor.TopLeft, Corner.X, Corner.Y);
+        var root = hud.AddBox("Missions").Sized(Width, Height).At(Anchor.TopLeft, Corner.X, Corner.Y).Hidden();
         var face = root.AddBox("Face").Stretched();
         var card = face.AddImage(Skins.Card(Palette.Cream)).Named("Card").Stretched();
 

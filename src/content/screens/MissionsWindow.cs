@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Content.Screens;
@@ -95,6 +96,7 @@ public static class MissionsWindow
         var buttons = card.AddBox("Buttons").Sized(RowButtonSize + 40f, RowButtonSize + 10f);
         var find = buttons.AddIconButton("Find", Theme.Neutral, Icons.Find, RowButtonSize).Over(Anchor.Center);
         var take = buttons.AddButton("Take", Theme.Positive, "Missions/Take").Sized(RowButtonSize + 40f, RowButtonSize);
+        take.Get<SoundOnClick>().sound = Sound.GiveCoin;
         take.Rect.Over(Anchor.Center);
 
         var collected = row.AddImage(Skins.Rounded, Palette.Cream.WithAlpha(0.62f)).Named("Collected").Stretched(4f);
