@@ -18,7 +18,7 @@ public sealed class DevMenu : Component
 {
     public const string DefaultAmount = "999999999";
 
-    /// <summary>A grant that does not raise the level ends the climb, so an unreachable target cannot hang it.</summary>
+    /// <summary>A grant that raises no level ends the climb, so an unreachable target cannot hang it.</summary>
     private const int MostLevelsAtOnce = 1000;
 
     public static readonly int[] GameSpeeds = [1, 2, 3, 5];
