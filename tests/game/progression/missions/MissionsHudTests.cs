@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
@@ -86,6 +87,25 @@ public sealed class MissionsHudTests : IDisposable
 
         Assert.Equal("g3", StateManager.GetActiveMissionGroupId());
         Assert.Equal(50, ResourcesManager.GetAmount(ResourceType.Coin));
+    }
+
+    [Fact]
+    public void The_guide_leads_from_a_finished_tutorial_mission_to_its_reward_and_then_to_the_group_reward()
+    {
+        _world.Place(("g1", [1]), ("g2", [1]));
+        _world.Mission(0, 0).isTutorial = true;
+        MissionsController.Initialize();
+        var guide = HelperPointerController.Instance;
+
+        _world.Mission(0, 0).Bump();
+        Assert.Same(_hud.Button.button.Transform, guide.Target);
+        _hud.Open();
+        Assert.Same(_hud.Rows[0].rewardButton.Transform, guide.Target);
+        _hud.Tap(_hud.Rows[0].rewardButton);
+
+        Assert.Same(_hud.Window.rewardButton.Transform, guide.Target);
+        _hud.Tap(_hud.Window.rewardButton);
+        Assert.Null(guide.Target);
     }
 
     [Fact]
