@@ -59,8 +59,8 @@ internal static class ComicBackdrops
         Sky(canvas, Palette.Sky, Palette.Cream, 560f);
         Sun(canvas, 780f, 160f, Palette.Honey);
         Sea(canvas, 560f, Milk, Palette.Sky.Lighter(0.25f));
-        using var sand = SKPath.ParseSvgPathData("M0 700 Q240 640 470 668 T940 650 V1240 H0 Z");
-        Fill(canvas, sand, Palette.Biscuit.Lighter(0.2f), Palette.Biscuit.Darker(0.08f));
+        canvas.FillShape("M0 700 Q240 640 470 668 T940 650 V1240 H0 Z", Palette.Biscuit.Lighter(0.2f),
+            Palette.Biscuit.Darker(0.08f));
         using var shore = new SKPaint
         {
             IsAntialias = true,
@@ -126,15 +126,5 @@ internal static class ComicBackdrops
         var box = new SKRect(x - width / 2f, horizonY - width * 0.28f, x + width / 2f, horizonY + width * 0.12f);
         using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
         canvas.DrawOval(box, paint);
-    }
-
-    private static void Fill(SKCanvas canvas, SKPath path, Color top, Color bottom)
-    {
-        var bounds = path.Bounds;
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0f, bounds.Top), new SKPoint(0f, bounds.Bottom), [top.ToSkia(), bottom.ToSkia()],
-            SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        canvas.DrawPath(path, paint);
     }
 }
