@@ -32,7 +32,9 @@ public sealed class PutOnFoodCounterMission : AmountMission
 
     protected override long Counter => CurrentAmount;
 
-    private ResourceType? Product => foodCounterBuilding?.StoredResources.FirstOrDefault();
+    /// <summary>The counter's first product; none for a counter that holds nothing.</summary>
+    private ResourceType? Product =>
+        foodCounterBuilding is { StoredResources: [var first, ..] } ? first : null;
 
     public override Sprite? GetIcon() => foodCounterBuilding?.BuildingIcon;
 
