@@ -79,7 +79,8 @@ public sealed class PutOnFoodCounterMission : AmountMission
     /// <summary>The stove that makes the counter's product; a map without one leads straight to the counter.</summary>
     private static FactoryBuildingBehavior? FindStove(FoodCounterBuildingBehavior counter) =>
         MissionBuildings.FindSingle<FactoryBuildingBehavior>(
-            factory => counter.HasResource(factory.Recipe.Output.type), $"factory that makes a product of {counter.Name}");
+            factory => counter.HasResource(factory.Recipe.Output.type),
+            $"factory that makes a product of {counter.Name}");
 
     private void OnResourceAdded(ResourceType type, long added, IResourceGiver giver)
     {
