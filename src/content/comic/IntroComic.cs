@@ -81,11 +81,12 @@ public static class IntroComic
         Celebrate(Opening(4.8f))) { Hold = 2f },
     ];
 
-    /// <summary>Every panel swings up into place, and its caption follows.</summary>
+    /// <summary>Every panel swings up into place with a swish, and its caption follows.</summary>
     private static AnimationClip Opening(float seconds)
     {
         var share = 0.4f / seconds;
         return new AnimationClip(seconds)
+            .Event(0.01f, "Page")
             .Scale("Frame", (0f, 0.86f, 0.86f, 1f), (share, 1.02f, 1.02f, 1f), (share * 1.6f, 1f, 1f, 1f))
             .Turn("Frame", (0f, 0f, 0f, -3f), (share, 0f, 0f, 0.6f), (share * 1.6f, 0f, 0f, 0f))
             .Scale("Caption", (0f, 0f, 0f, 1f), (share * 1.2f, 0f, 0f, 1f), (share * 2.2f, 1.05f, 1.05f, 1f),

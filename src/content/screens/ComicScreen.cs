@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Content.Comic;
 using Quorvane.Vellomar.Tutorial;
 using SkiaSharp;
@@ -81,6 +82,7 @@ public static class ComicScreen
             .AddParagraph(panel.Caption, Theme.HeadingSize - 4f).Stretched(new Margins(44f, 26f, 44f, 40f));
 
         var animator = holder.Object.Add(new Animator { layers = [[new AnimationState("Play", panel.Motion)]] });
+        animator.EventRaised += _ => SoundManager.InstanceOrNull?.PlaySound(Sound.ComicPage);
         holder.Object.SetActive(false);
         return new ComicsItem { animator = animator, delayAfterAnimation = panel.Hold };
     }

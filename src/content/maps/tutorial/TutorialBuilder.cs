@@ -9,7 +9,17 @@ namespace Quorvane.Vellomar.Content.Maps.Tutorial;
 /// <summary>
 /// Turns a map's <see cref="TutorialSetPlan"/> into steps under a "Tutorial" object. The scene must hold the
 /// dialogue window and the mask (the HUD's screens) and every path that a step names. Steps are given back by
-/// name, for missions to own and for events to start.
+/// name, for missions to own and for events to start. A map places its whole tutorial with one call:
+/// <code>
+/// var steps = TutorialBuilder.Build(root, MapStartUp.AddTo(root, start, tour), new TutorialSetPlan
+/// {
+///     Comic = true,
+///     Intro = CocoaCoveSteps.Intro,
+///     Leave = CocoaCoveSteps.Leave,
+///     Steps = [new("Chop") { Dialogue = new(Speakers.Mole, "Tutorial/Chop"), Pointer = new() { Target = "Zones/Zone1" } }],
+///     MapTutorials = [new("Cards", "Hud/BottomBar/CardsSlot", item, firstStep, buttonStep)],
+/// });
+/// </code>
 /// </summary>
 public static class TutorialBuilder
 {
