@@ -73,7 +73,8 @@ public static class ComicScreen
         foreach (var layer in panel.Layers)
         {
             var slot = picture.AddBox($"{layer.Name}Slot").Sized(layer.Size.X, layer.Size.Y);
-            Moving(slot.Over(Anchor.Center, layer.At.X, layer.At.Y), layer.Name).AddImage(layer.Art, layer.Tint).Stretched();
+            var moving = Moving(slot.Over(Anchor.Center, layer.At.X, layer.At.Y), layer.Name);
+            moving.AddImage(layer.Art, layer.Tint).Stretched();
         }
 
         var captionSlot = frame.AddBox("CaptionSlot").Sized(FrameSize.X - 60f, CaptionHeight);

@@ -16,7 +16,7 @@ namespace Quorvane.Vellomar.Content.Maps.Tutorial;
 ///     Comic = true,
 ///     Intro = CocoaCoveSteps.Intro,
 ///     Leave = CocoaCoveSteps.Leave,
-///     Steps = [new("Chop") { Dialogue = new(Speakers.Mole, "Tutorial/Chop"), Pointer = new() { Target = "Zones/Zone1" } }],
+///     Steps = [new("Chop") { Dialogue = new(Speakers.Mole, "Tutorial/Chop"), Pointer = new() { Target = "Shop" } }],
 ///     MapTutorials = [new("Cards", "Hud/BottomBar/CardsSlot", item, firstStep, buttonStep)],
 /// });
 /// </code>
@@ -46,7 +46,7 @@ public static class TutorialBuilder
         return steps;
     }
 
-    /// <summary>Each step starts those its plan names in <see cref="TutorialStepPlan.Then"/> when it completes.</summary>
+    /// <summary>Each step starts, when it completes, the steps its plan names in its <c>Then</c>.</summary>
     public static IReadOnlyDictionary<string, TutorialBehavior> BuildSteps(
         SceneObject parent, IEnumerable<TutorialStepPlan> plans)
     {
@@ -65,7 +65,7 @@ public static class TutorialBuilder
             foreach (var next in plan.Then)
             {
                 var then = steps.GetValueOrDefault(next)
-                    ?? throw new InvalidOperationException($"Tutorial step {plan.Name} leads to {next}, which is not built.");
+                    ?? throw new InvalidOperationException($"Tutorial step {plan.Name} leads to {next}, not built.");
                 steps[plan.Name].onCompleted.AddListener(then.Activate);
             }
         }

@@ -21,7 +21,7 @@ public sealed partial class TutorialBehavior : Component
     /// <summary>Waits while any window is open.</summary>
     public bool waitIfAnyWindowOpen;
 
-    /// <summary>Records the step under <see cref="saveName"/> when it completes; it is then never shown again.</summary>
+    /// <summary>Records the step under <see cref="saveName"/> when it completes, never to be shown again.</summary>
     public bool needSave;
     public string saveName = "";
 
