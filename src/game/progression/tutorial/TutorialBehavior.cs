@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Camera;
+using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 
@@ -132,11 +133,11 @@ public sealed partial class TutorialBehavior : Component
         GUIManager.InstanceOrNull?.SetHUDActive(state);
         if (state)
         {
-            Characters.PlayerInputHandler.EnableMovementControl();
+            PlayerInputHandler.EnableMovementControl();
         }
         else
         {
-            Characters.PlayerInputHandler.DisableMovementControl();
+            PlayerInputHandler.DisableMovementControl();
         }
     }
 
