@@ -14,6 +14,9 @@ public static class MapsWindow
     private const float ListHeight = 1240f;
     private const float ThingSize = 84f;
 
+    /// <summary>About the height of one map's card: the list is no taller than its cards need.</summary>
+    private const float CardHeight = 860f;
+
     /// <summary>The postcard fills the card's width at this height, keeping its shape.</summary>
     private const float PictureHeight = 330f;
 
@@ -24,7 +27,8 @@ public static class MapsWindow
         var frame = new WindowFrame(canvas, "MapsMenu", "Maps/Title", Theme.Neutral, WindowWidth);
         var balance = frame.Body.AddBalancePanel("Balance");
         var well = frame.Body.AddImage(Skins.Well).Named("Maps").Wide();
-        well.Rect.sizeDelta = well.Rect.sizeDelta with { Y = ListHeight };
+        var height = MathF.Min(ListHeight, maps.Maps.Count * CardHeight + 60f);
+        well.Rect.sizeDelta = well.Rect.sizeDelta with { Y = height };
         var list = well.AddScrollList(spacing: 28f, padding: new Margins(18f, 22f));
         list.Get<UiRect>().Stretched(new Margins(6f, 8f));
         var cover = AddCover(frame);

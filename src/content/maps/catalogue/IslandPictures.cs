@@ -13,7 +13,7 @@ internal static class IslandPictures
     public const float Height = 360f;
     private const float Shore = 250f;
 
-    public static Sprite CocoaCove { get; } = Postcard(nameof(CocoaCove), Palette.Sky, Palette.Cream, canvas =>
+    public static Sprite CocoaCove { get; } = Postcard(nameof(CocoaCove), Palette.Sky, Color.Hex(0xF6E6CF), canvas =>
     {
         Island(canvas, Palette.Biscuit, Palette.Strawberry, Palette.MilkChocolate);
         Rock(canvas, 250f, 205f, 70f, Palette.MilkChocolate);
@@ -61,16 +61,26 @@ internal static class IslandPictures
             canvas.FillRounded(frame, 0f, sky.Lighter(0.45f), sky);
             Sun(canvas);
             canvas.FillRounded(SKRect.Create(0f, Shore - 40f, Width, Height - Shore + 40f), 0f, sea.Lighter(0.2f), sea);
-            Waves(canvas);
+            canvas.FillRounded(SKRect.Create(0f, Shore - 44f, Width, 8f), 0f, sea.Darker(0.08f), sea.Darker(0.08f));
+            Waves(canvas, sea.Darker(0.12f));
+            canvas.FillRounded(SKRect.Create(100f, 270f, 560f, 40f), 20f, sea.Darker(0.18f), sea.Darker(0.1f));
             island(canvas);
             canvas.Restore();
+            using var rim = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = 8f,
+                Color = Palette.Cocoa.WithAlpha(0.75f).ToSkia(),
+            };
+            canvas.DrawRoundRect(SKRect.Create(4f, 4f, Width - 8f, Height - 8f), 36f, 36f, rim);
         });
 
     private static void Sun(SKCanvas canvas) => canvas.FillCircle(640f, 70f, 42f, Palette.Cream.WithAlpha(0.85f));
 
-    private static void Waves(SKCanvas canvas)
+    private static void Waves(SKCanvas canvas, Color crest)
     {
-        var foam = Color.White.WithAlpha(0.55f);
+        var foam = crest.WithAlpha(0.8f);
         for (var row = 0; row < 3; row++)
         {
             var y = Shore + 20f + row * 34f;

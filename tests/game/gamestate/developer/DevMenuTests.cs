@@ -1,4 +1,5 @@
 using Prototype;
+using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
@@ -12,6 +13,7 @@ public sealed class DevMenuTests : IDisposable
 
     public DevMenuTests()
     {
+        _game.RunUntil(() => PlayerBehavior.Initialized);
         var hud = Scene.Roots.SelectMany(root => root.SelfAndDescendants()).First(found => found.Name == "Hud");
         DevPanel.AddTo(hud.Get<UiRect>(), hud.Parent!);
         _game.Step(2);

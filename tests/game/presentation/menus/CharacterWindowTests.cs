@@ -9,6 +9,8 @@ public sealed class CharacterWindowTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Start();
 
+    public CharacterWindowTests() => _game.RunUntil(() => PlayerBehavior.Initialized);
+
     public void Dispose() => _game.Dispose();
 
     private static CharacterUpgradeMenu Menu => UIController.Instance.characterUpgradeMenu;

@@ -17,6 +17,8 @@ public sealed class MapsWindowTests : IDisposable
     private readonly TestGame _game = TestGame.Start();
     private readonly SoundLog _sounds = new();
 
+    public MapsWindowTests() => _game.RunUntil(() => PlayerBehavior.Initialized);
+
     public void Dispose() => _game.Dispose();
 
     [Fact]

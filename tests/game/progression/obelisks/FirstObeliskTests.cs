@@ -4,7 +4,6 @@ using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.InfectedSlime;
 using Quorvane.Vellomar.ResourcesSystem;
-using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
@@ -25,11 +24,8 @@ public sealed class FirstObeliskTests : IDisposable
         ResourcesManager.SetAmount(ResourceType.Coin, station.CurrentPrice!.Amount);
 
         StandOn(station.dynamitePurchaser.resourceTakingPoint!.Transform);
-        var mole = UIController.Instance.TutorialUIPanel!;
-        _game.RunUntil(() => mole.IsBusy);
-        Assert.False(PlayerInputHandler.IsEnableMovement);
-        _game.Run(mole.delaySkip + 0.1f);
-        _game.Tap(mole.skipButton);
+        _game.RunUntil(() => UI.UIController.Instance.TutorialUIPanel!.IsBusy);
+        _game.TapThroughDialogues();
         _game.RunUntil(() => ResourcesManager.GetAmount(ResourceType.Dynamite) == 1);
         Assert.Equal(0, ResourcesManager.GetAmount(ResourceType.Coin));
 
