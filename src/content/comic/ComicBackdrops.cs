@@ -31,7 +31,8 @@ internal static class ComicBackdrops
         for (var i = 0; i < 70; i++)
         {
             star.Color = SKColors.White.WithAlpha((byte)stars.Next(90, 255));
-            canvas.DrawCircle(stars.NextSingle() * Width, stars.NextSingle() * 760f, 1.5f + stars.NextSingle() * 3f, star);
+            var (x, y) = (stars.NextSingle() * Width, stars.NextSingle() * 760f);
+            canvas.DrawCircle(x, y, 1.5f + stars.NextSingle() * 3f, star);
         }
 
         Sea(canvas, 800f, Color.Hex(0x2E2266), Color.Hex(0x151033));
