@@ -27,6 +27,11 @@ internal static class WindowShots
         {
             yield return shot;
         }
+
+        foreach (var shot in CardShots.Of())
+        {
+            yield return shot;
+        }
     }
 
     private static MissionsUIBehavior? Missions => Scene.Find<MissionsUIBehavior>(activeOnly: true);
