@@ -127,8 +127,8 @@ public sealed class RewardShowTests : IDisposable
         _world.Step(3);
 
         Assert.True(applying.IsCanceled);
-        Assert.True(queued.IsCompleted);
-        _world.TakeFailures();
+        Assert.True(queued.IsCompletedSuccessfully);
+        Assert.Equal(150, RewardsWorld.Coins);
     }
 
     [Fact]
