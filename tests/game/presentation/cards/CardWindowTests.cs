@@ -209,6 +209,9 @@ public sealed class CardWindowTests : IDisposable
 
         Assert.Equal("110", window.attributePanels[0].attributeValueText.Text);
         Assert.Equal("2", window.cardView.complexCardView.lvlText.Text);
+
+        UIController.Instance.ShowUpgradeMenu(UpgradeInMap(card: null));
+        Assert.False(window.cardView.Object.IsActiveSelf);
     }
 
     private static Card Give(CardType type, int level, long copies)
@@ -239,7 +242,7 @@ public sealed class CardWindowTests : IDisposable
         _world.Run(0.5f);
     }
 
-    private Buildings.BuildingBehavior UpgradeInMap(Card card)
+    private Buildings.BuildingBehavior UpgradeInMap(Card? card)
     {
         var holder = new SceneObject("Factory1");
         var price = holder.AddChild("SellPrice").Add(new Attributes.Attribute

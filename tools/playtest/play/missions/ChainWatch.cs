@@ -1,6 +1,7 @@
 using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Characters.Events;
 using Quorvane.Vellomar.Buildings.CashRegister.Events;
+using Quorvane.Vellomar.Game;
 using Quorvane.Vellomar.InfectedSlime;
 using Quorvane.Vellomar.InfectedSlime.Events;
 using Quorvane.Vellomar.Missions;
@@ -18,6 +19,7 @@ internal sealed class ChainWatch
 {
     private readonly List<string> _groups = [];
     private Application? _listening;
+    private Application? _judgedStart;
     private bool _hasSeenComic;
 
     public bool ComicEnded { get; private set; }
@@ -45,6 +47,13 @@ internal sealed class ChainWatch
             EventBus.Subscribe<LastMissionCollected>(_ => LastGroupCollected = true);
         }
 
+        if (_judgedStart != Application.Current && Scene.Find<MapManager>() != null)
+        {
+            // A map that has begun its chain shows no comic: it was played in an earlier run.
+            _judgedStart = Application.Current;
+            ComicEnded |= !string.IsNullOrEmpty(StateManager.GetActiveMissionGroupId());
+        }
+
         var comicShows = Scene.FindAll<ComicsUI>(activeOnly: true).Count > 0;
         _hasSeenComic |= comicShows;
         ComicEnded |= _hasSeenComic && !comicShows;
@@ -64,8 +73,6 @@ internal sealed class ChainWatch
             return;
         }
 
-        // A save that is already on its way has played its comic in an earlier run.
-        ComicEnded |= !_hasSeenComic && !string.IsNullOrEmpty(StateManager.GetActiveMissionGroupId());
         FirstObeliskBroken |= SlimeObelisk.GetObelisk(1) is { IsActive: false };
         var groups = Scene.FindAll<MissionGroup>();
         foreach (var group in groups.Where(group => group.GroupStatus == MissionStatus.Collected))
