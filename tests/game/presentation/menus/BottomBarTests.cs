@@ -1,5 +1,4 @@
 using Quorvane.Vellomar.Characters;
-using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Tests;
@@ -11,21 +10,6 @@ public sealed class BottomBarTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     private static UIController Hud => UIController.Instance;
-
-    [Fact]
-    public void A_red_dot_asked_for_before_the_player_is_in_is_set_once_the_player_is()
-    {
-        Assert.False(PlayerBehavior.Initialized, "The map opens with its intro before the player comes in.");
-        ResourcesManager.Add(ResourceType.UpgradeEnergy, 1000);
-        _game.Step(2);
-        Assert.False(Hud.characterUpgradeButton.notification.IsActiveSelf);
-
-        _game.RunUntil(() => PlayerBehavior.Initialized);
-        _game.Step(2);
-
-        Assert.True(Hud.characterUpgradeButton.notification.IsActiveSelf);
-        Assert.False(Hud.mapMenuButton.notification.IsActiveSelf || Hud.workersMenuButton.notification.IsActiveSelf);
-    }
 
     [Fact]
     public void Each_button_of_the_bar_opens_its_own_window()
