@@ -90,7 +90,7 @@ internal sealed class GalleryRun(string folder)
             PictureTapped(window, game, button, name, shown);
         }
 
-        foreach (var shot in WindowShots.Of())
+        foreach (var shot in WindowShots.Of().Concat(MenuShots.Of()))
         {
             PictureShot(window, game, shot, name, shown);
         }
