@@ -10,14 +10,15 @@ namespace Quorvane.Vellomar.Content;
 public static class GameContent
 {
     /// <param name="firstScene">A map opens directly, without the loading screen or the autosave.</param>
-    public static void Install(SceneType firstScene = SceneType.Loading)
+    /// <param name="developer">Every map has the developer's tools.</param>
+    public static void Install(SceneType firstScene = SceneType.Loading, bool developer = false)
     {
         Texts.Install();
         Scene.Register(SceneType.Loading.GetSceneName(), BuildLoadingScene);
         foreach (var map in SceneExtension.GetAllScenes().Where(scene => scene.IsMap()))
         {
             var name = map.GetSceneName();
-            Scene.Register(name, root => BuildMapScene(root, MapList.Of(name)));
+            Scene.Register(name, root => BuildMapScene(root, MapList.Of(name), developer));
         }
 
         Scene.Load(firstScene.GetSceneName());
@@ -29,12 +30,18 @@ public static class GameContent
         LoadingScreen.AddTo(root);
     }
 
-    private static void BuildMapScene(SceneObject root, MapPlan plan)
+    private static void BuildMapScene(SceneObject root, MapPlan plan, bool developer)
     {
         StartUpObjects.AddTo(root);
         MapBuilder.Build(root, plan);
         HudScreen.AddTo(root);
-        BalanceStrip.AddTo(root.Children.Single(child => child.Name == "Hud").Get<UiRect>());
+        var hud = root.Children.Single(child => child.Name == "Hud").Get<UiRect>();
+        BalanceStrip.AddTo(hud);
+        if (developer)
+        {
+            DevPanel.AddTo(hud, root);
+        }
+
         PopupScreens.AddTo(root);
     }
 }

@@ -5,7 +5,7 @@ using Quorvane.Vellomar.LevelSystem;
 namespace Quorvane.Vellomar.Desktop;
 
 /// <summary>What the player asked for on the command line.</summary>
-internal sealed record LaunchOptions(string DataFolder, Vector2? Size, int? Map);
+internal sealed record LaunchOptions(string DataFolder, Vector2? Size, int? Map, bool Developer = false);
 
 internal static class CommandLine
 {
@@ -34,9 +34,13 @@ internal static class CommandLine
             HelpName = "N",
             CustomParser = ParseMap,
         };
-        var command = new RootCommand("Vellomar: a sweet shop on an island.") { dataFolder, size, map };
-        command.SetAction(given =>
-            play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(map))));
+        var developer = new Option<bool>("--dev")
+        {
+            Description = "Shows the developer's tools: game speed, grants of goods and levels, and more.",
+        };
+        var command = new RootCommand("Vellomar: a sweet shop on an island.") { dataFolder, size, map, developer };
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(map), given.GetValue(developer))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])

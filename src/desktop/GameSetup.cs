@@ -10,9 +10,11 @@ public static class GameSetup
 {
     /// <param name="map">The number of a map to open directly; unset, the game starts as it does for a player.</param>
     /// <param name="launch">Replaces the starting of the system's link opener.</param>
-    public static void Install(Application app, int? map = null, Action<ProcessStartInfo>? launch = null)
+    /// <param name="developer">Every map has the developer's tools.</param>
+    public static void Install(
+        Application app, int? map = null, Action<ProcessStartInfo>? launch = null, bool developer = false)
     {
         OfflineServices.Install(app, launch);
-        GameContent.Install((SceneType?)map ?? SceneType.Loading);
+        GameContent.Install((SceneType?)map ?? SceneType.Loading, developer);
     }
 }

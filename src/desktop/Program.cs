@@ -18,7 +18,7 @@ static int Play(LaunchOptions options)
     app.Logged += log.Write;
     using var loudspeaker = Loudspeaker.Open(app);
     Screen.Size = window.Size;
-    GameSetup.Install(app, options.Map);
+    GameSetup.Install(app, options.Map, developer: options.Developer);
     new GameLoop(app, window).Run();
     return 0;
 }

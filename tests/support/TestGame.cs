@@ -11,14 +11,34 @@ public sealed class TestGame : TestWorld
     /// <summary>The links that were handed to the system's opener.</summary>
     public List<string> OpenedLinks { get; } = [];
 
-    /// <summary>Starts a new game and runs it up to its map. A map's number opens that map directly.</summary>
-    public static TestGame Start(int? map = null) => new TestGame().Also(game => game.Launch(map));
+    /// <summary>
+    /// Starts a game and runs it up to its map. A map's number opens that map directly. Unless the story is asked
+    /// for, the game begins past the comic and the dialogues, at the first zone's dynamite (<see cref="SeenStory"/>).
+    /// </summary>
+    public static TestGame Start(int? map = null, bool story = false) => new TestGame().Also(game =>
+    {
+        game._story = story;
+        if (!story)
+        {
+            SeenStory.Write();
+        }
+
+        game.Launch(map);
+    });
+
+    private bool _story;
 
     /// <summary>Starts on whatever the data folder holds by now, and runs up to the map.</summary>
     public void Launch(int? map = null)
     {
         GameSetup.Install(App, map, opener => OpenedLinks.Add(opener.ArgumentList.Single()));
         RunUntil(() => SceneExtension.TryGetScene(Scene.Name, out var scene) && scene.IsMap());
+
+        // Past the story, the map is in play as soon as the player and the missions are in.
+        if (!_story)
+        {
+            RunUntil(() => Game.MapManager.InstanceOrNull is { IsLoaded: true });
+        }
     }
 
     /// <summary>Closes the game as a player would, and starts it again.</summary>
@@ -43,6 +63,16 @@ public sealed class TestGame : TestWorld
         Input.Press(point);
         Input.Release(point);
         Step(2);
+    }
+
+    /// <summary>Taps through whatever the dialogue window says, as a player would, until it has gone.</summary>
+    public void TapThroughDialogues()
+    {
+        while (UI.UIController.InstanceOrNull?.TutorialUIPanel is { IsBusy: true } panel)
+        {
+            Run(panel.delaySkip + 0.1f);
+            Press(panel.skipButton);
+        }
     }
 
     public void RunUntil(Func<bool> condition, float seconds = LongestWait)

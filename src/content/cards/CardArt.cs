@@ -13,7 +13,7 @@ public static class CardArt
 
     public static Sprite Factory(string name, Color color, Color brew, Sprite sign) => Stage(
         name,
-        Portrait.Of($"{name}Stove", () => ShopModels.Factory(color, brew).ToMesh(name), yaw: 200f, pitch: 24f),
+        Portrait.Of($"{name}Stove", () => ShopModels.Factory(color, brew).ToMesh(name), yaw: 18f, pitch: 30f),
         sign,
         color);
 

@@ -75,7 +75,7 @@ public static class CardFace
         var level = badge.AddText(size: Theme.SmallSize + 4f).Stretched(6f);
 
         var veil = back.AddImage(Skins.Rounded, Theme.Ink.WithAlpha(0.35f)).Named("Lock").Stretched();
-        veil.AddIcon(Icons.Lock, 110f).At(Anchor.Center, y: 14f);
+        veil.AddIcon(Icons.Lock, 96f).At(Anchor.Center, y: 26f);
         var unknown = back.AddText("Cards/NotDiscovered", Theme.SmallSize - 4f)
             .Named("NotDiscovered")
             .Sized(190f, 70f)
@@ -93,6 +93,7 @@ public static class CardFace
             mainImageEffect = picture.Object.Add(new UiShaderEffect { images = [picture] }),
             titleText = title,
             lvlText = level,
+            levelBadge = badge.Object,
             contentImage = picture,
             progressSlider = bar,
             progressFill = bar.fill!,

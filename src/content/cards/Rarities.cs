@@ -6,7 +6,7 @@ namespace Quorvane.Vellomar.Content.Cards;
 /// <summary>How each rarity looks: the frame and back of its cards, and its mark, a sweet that grows finer.</summary>
 public static class Rarities
 {
-    public static readonly Color CommonBorder = Color.Hex(0x8FB7C9);
+    public static readonly Color CommonBorder = Color.Hex(0x52C27A);
     public static readonly Color RareBorder = Color.Hex(0x3D8FF0);
     public static readonly Color EpicBorder = Color.Hex(0xA65BEF);
     public static readonly Color LegendaryBorder = Color.Hex(0xFFA41C);
@@ -38,7 +38,7 @@ public static class Rarities
 
     public static CardRarityData[] Data =>
     [
-        Of(CardRarity.Common, CommonBorder, Color.Hex(0xE4F1F6), CommonIcon),
+        Of(CardRarity.Common, CommonBorder, Color.Hex(0xE2F7E6), CommonIcon),
         Of(CardRarity.Rare, RareBorder, Color.Hex(0xD6E8FF), RareIcon),
         Of(CardRarity.Epic, EpicBorder, Color.Hex(0xEEDDFF), EpicIcon),
         Of(CardRarity.Legendary, LegendaryBorder, Color.Hex(0xFFEBC2), LegendaryIcon),

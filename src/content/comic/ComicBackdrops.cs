@@ -9,7 +9,7 @@ internal static class ComicBackdrops
     private const float Width = 940f;
     private const float Height = 1240f;
 
-    private static readonly Color Milk = Color.Hex(0xFFF8EC);
+    private static readonly Color Milk = Color.Hex(0xE9F4FA);
     private static readonly Color NightSky = Color.Hex(0x1E1446);
 
     /// <summary>A bright morning over the milk sea, with far islands on the horizon.</summary>
@@ -17,7 +17,7 @@ internal static class ComicBackdrops
     {
         Sky(canvas, Palette.Sky, Palette.Cream, 760f);
         Sun(canvas, 730f, 210f, Palette.Honey);
-        Sea(canvas, 760f, Milk, Palette.Sky.Lighter(0.55f));
+        Sea(canvas, 760f, Milk, Palette.Sky.Lighter(0.25f));
         FarIsle(canvas, 140f, 760f, 200f, Palette.Strawberry.Lighter(0.35f));
         FarIsle(canvas, 820f, 760f, 150f, Palette.Mint.Lighter(0.2f));
     });
@@ -58,7 +58,7 @@ internal static class ComicBackdrops
     {
         Sky(canvas, Palette.Sky, Palette.Cream, 560f);
         Sun(canvas, 780f, 160f, Palette.Honey);
-        Sea(canvas, 560f, Milk, Palette.Sky.Lighter(0.5f));
+        Sea(canvas, 560f, Milk, Palette.Sky.Lighter(0.25f));
         using var sand = SKPath.ParseSvgPathData("M0 700 Q240 640 470 668 T940 650 V1240 H0 Z");
         Fill(canvas, sand, Palette.Biscuit.Lighter(0.2f), Palette.Biscuit.Darker(0.08f));
         using var shore = new SKPaint

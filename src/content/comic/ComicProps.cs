@@ -16,22 +16,22 @@ internal static class ComicProps
     /// <summary>Three layered-cake islands with lollipop trees and a candy cane.</summary>
     public static Sprite Isles { get; } = Prop("ComicIsles", 940f, 520f, s =>
     {
-        Island(s, 24f, 30f, 34f, 12f, Palette.Mint);
-        Island(s, 76f, 27f, 30f, 11f, Palette.Strawberry.Lighter(0.3f));
-        Lollipop(s, 17f, 25f, 7f, Palette.Strawberry);
-        Lollipop(s, 30f, 21f, 9f, Palette.Sky);
-        Lollipop(s, 80f, 21f, 8f, Palette.Honey);
-        Island(s, 50f, 40f, 44f, 13f, Palette.Biscuit.Lighter(0.25f));
-        Cane(s, 40f, 20f);
-        Lollipop(s, 57f, 30f, 10f, Palette.Cherry);
-        Lollipop(s, 66f, 34f, 6f, Palette.Mint);
+        Island(s, 19f, 27f, 17f, 9f, Palette.Mint);
+        Island(s, 81f, 24f, 15f, 8f, Palette.Strawberry.Lighter(0.3f));
+        Lollipop(s, 13f, 18f, 3.6f, Palette.Strawberry);
+        Lollipop(s, 23f, 15f, 4.6f, Palette.Sky);
+        Lollipop(s, 82f, 15.5f, 4f, Palette.Honey);
+        Island(s, 50f, 35f, 26f, 10f, Palette.Biscuit.Lighter(0.25f));
+        Cane(s, 40f, 15f);
+        Lollipop(s, 56f, 22.5f, 5.4f, Palette.Cherry);
+        Lollipop(s, 65f, 27.5f, 3f, Palette.Mint);
     });
 
     public static Sprite Clouds { get; } = Prop("ComicClouds", 700f, 240f, s =>
     {
-        var cloud = Circle(16f, 20f, 9f) + Circle(27f, 15f, 12f) + Circle(38f, 21f, 8f) + Slab(10f, 20f, 34f, 9f, 4.5f);
+        var cloud = Circle(16f, 24f, 7f) + Circle(26f, 19f, 9f) + Circle(36f, 24f, 6.5f) + Slab(10f, 24f, 32f, 7f, 3.5f);
         s.Solid(cloud, Color.White, Outline);
-        s.Solid(cloud.Moved(50f, -8f), Color.White, Outline);
+        s.Solid(cloud.Moved(52f, -6f), Color.White, Outline);
     });
 
     /// <summary>A burning head of slime with its tail streaming up and to the right.</summary>
@@ -62,9 +62,9 @@ internal static class ComicProps
     public static Sprite Slime { get; } = Prop("ComicSlime", 1100f, 640f, s =>
     {
         var sheet = Area(
-            "M0 20 Q6 8 14 16 Q20 4 30 14 Q38 2 48 12 Q56 0 66 12 Q74 4 82 14 Q92 6 100 18 V58 H0 Z");
+            "M3 58 Q0 36 4 20 Q8 8 14 16 Q20 4 30 14 Q38 2 48 12 Q56 0 66 12 Q74 4 82 14 Q92 6 96 20 Q100 36 97 58 Z");
         s.Solid(sheet, Palette.Slime, Outline * 1.4f);
-        s.Flat(Area("M0 30 Q30 22 50 28 T100 28 V58 H0 Z"), Palette.Slime.Darker(0.15f));
+        s.Flat(sheet & Area("M0 30 Q30 22 50 28 T100 28 V58 H0 Z"), Palette.Slime.Darker(0.15f));
         s.Shine("M8 17 Q14 12 19 15");
         s.Shine("M40 13 Q46 8 52 11");
         s.Shine("M72 14 Q78 9 84 13");

@@ -46,7 +46,7 @@ public static class IntroComic
         ],
         Opening(4.4f)
             .Move("Slime", (0f, 0f, -520f, 0f), (0.55f, 0f, 0f, 0f), (0.8f, 0f, 16f, 0f), (1f, 0f, 0f, 0f))
-            .Scale("Obelisk", (0f, 1f, 0.05f, 1f), (0.2f, 1f, 0.05f, 1f), (0.45f, 1f, 1.06f, 1f), (0.55f, 1f, 1f, 1f))
+            .Scale("Obelisk", (0f, 0f, 0f, 1f), (0.2f, 0.3f, 0.05f, 1f), (0.45f, 1f, 1.06f, 1f), (0.55f, 1f, 1f, 1f))
             .Move("Obelisk", (0f, 0f, -300f, 0f), (0.2f, 0f, -300f, 0f), (0.45f, 0f, 10f, 0f), (0.55f, 0f, 0f, 0f))
             .Move("Islander", (0f, 0f, 60f, 0f), (0.5f, 0f, 20f, 0f), (1f, 0f, -70f, 0f))
             .Turn("Islander", (0f, 0f, 0f, 0f), (0.3f, 0f, 0f, 8f), (0.55f, 0f, 0f, -8f), (0.8f, 0f, 0f, 6f), (1f, 0f, 0f, 0f))
@@ -56,7 +56,7 @@ public static class IntroComic
         new("Arrival", "Comic/Arrival", ComicBackdrops.Dawn,
         [
             new("Isles", ComicProps.Isles, new Vector2(420f, -240f), new Vector2(940f, 520f)) { Tint = Sickly },
-            new("Slime", ComicProps.Slime, new Vector2(520f, -420f), new Vector2(1100f, 640f)),
+            new("Slime", ComicProps.Slime, new Vector2(600f, -430f), new Vector2(1100f, 640f)),
             new("Sail", ComicProps.Sail, new Vector2(-150f, -200f), new Vector2(620f, 560f)),
             new("Hero", CastPortraits.Player, new Vector2(-210f, -210f), new Vector2(380f, 380f)),
             new("Axe", ComicProps.Axe, new Vector2(-380f, -180f), new Vector2(200f, 260f)),

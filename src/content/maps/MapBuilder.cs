@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Content.Cards;
+using Quorvane.Vellomar.Content.Maps.Tutorial;
 using Quorvane.Vellomar.Content.Rewards;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates;
@@ -6,6 +7,7 @@ using Quorvane.Vellomar.Engine.Characters;
 using Quorvane.Vellomar.Game;
 using Quorvane.Vellomar.InfectedSlime;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Tutorial;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -63,7 +65,9 @@ public static class MapBuilder
         CardsBuilder.GiveCards(cards, built.Values);
         RegenerationZoneBuilder.Build(root, plan.RegenerationZone);
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
-        MapStartUp.AddTo(root, start, AddTour(root, plan));
+        var map = MapStartUp.AddTo(root, start, AddTour(root, plan));
+        GuidePath.AddTo(root);
+        AddTutorial(root, plan, map, parts, missions);
     }
 
     /// <summary>Each zone with its slime and obelisk, and the walls between them. Gives the zones by level.</summary>
@@ -108,6 +112,21 @@ public static class MapBuilder
         foreach (var item in plan.Items)
         {
             parts.Items[item.Name] = ItemPickupBuilder.Build(pickups, item);
+        }
+    }
+
+    /// <summary>The comic, the intro and leave steps, and the map tutorials with what unlocks each.</summary>
+    private static void AddTutorial(
+        SceneObject root, MapPlan plan, MapManager map, MapParts parts, MissionsBuilder.Chain missions)
+    {
+        var tutorial = plan.Tutorial with
+        {
+            MapTutorials = [.. plan.Tutorial.MapTutorials, .. plan.Unlocks.Select(unlock => unlock.Tutorial)],
+        };
+        TutorialBuilder.Build(root, map, tutorial);
+        if (root.FindInChildren<TutorialMap>() is { } tutorials)
+        {
+            UnlockBuilder.Build(root, plan.Unlocks, tutorials, parts, missions);
         }
     }
 

@@ -12,7 +12,7 @@ namespace Quorvane.Vellomar.Content.Rewards;
 /// </summary>
 public sealed class PackArt
 {
-    /// <summary>The bag's back and front, in canvas units; the crimps are as wide and <see cref="CrimpHeight"/> tall.</summary>
+    /// <summary>The size of the bag's back and front, in canvas units. The crimps are as wide.</summary>
     public static readonly Vector2 BodySize = new(300f, 400f);
     public const float CrimpHeight = 64f;
     public const float SealSize = 170f;
@@ -116,7 +116,8 @@ public sealed class PackArt
             canvas.FillShape("M-20 250 L320 120 V170 L-20 300 Z", _trim.WithAlpha(0.95f), _trim.Darker(0.15f));
             canvas.StrokeShape("M-20 244 L320 114 M-20 306 L320 176", 6f, Theme.Ink.WithAlpha(0.55f));
             canvas.FillShape("M40 0 H110 L0 180 V90 Z", Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0.05f));
-            canvas.FillShape("M300 300 V360 L230 400 H190 Z", Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.05f));
+            canvas.FillShape(
+                "M300 300 V360 L230 400 H190 Z", Color.White.WithAlpha(0.25f), Color.White.WithAlpha(0.05f));
             PaintSprinkles(canvas);
         }
 
@@ -142,7 +143,8 @@ public sealed class PackArt
     private void PaintCrimp(SKCanvas canvas)
     {
         var strip = SKRect.Create(BodySize.X, CrimpHeight);
-        var path = "M0 8 H300 V46 " + string.Concat(Enumerable.Range(0, 15).Select(i => $"L{295 - i * 20} 60 L{285 - i * 20} 46 ")) + "H0 Z";
+        var teeth = Enumerable.Range(0, 15).Select(i => $"L{295 - i * 20} 60 L{285 - i * 20} 46 ");
+        var path = "M0 8 H300 V46 " + string.Concat(teeth) + "H0 Z";
         canvas.FillShape(path, Theme.Ink, Theme.Ink);
         canvas.FillRounded(new SKRect(6f, 14f, 294f, 44f), 8f, _trim.Lighter(0.3f), _trim.Darker(0.25f));
         for (var x = 20f; x < 290f; x += 16f)

@@ -3,7 +3,7 @@ using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Content.Screens;
 
-/// <summary>The four window buttons along the bottom of the HUD, each with its caption, its lock and its red dot.</summary>
+/// <summary>The four window buttons along the bottom of the HUD, with their captions, locks and red dots.</summary>
 public sealed record BottomBar(BottomButton Character, BottomButton Cards, BottomButton Maps, BottomButton Workers)
 {
     private const float ButtonSize = 150f;
@@ -22,7 +22,7 @@ public sealed record BottomBar(BottomButton Character, BottomButton Cards, Botto
     private static BottomButton AddButton(UiRect bar, string name, string term, Sprite icon, Color color)
     {
         var slot = bar.AddColumn(spacing: -6f).Named(name.Replace("Button", "Slot", StringComparison.Ordinal));
-        slot.Sized(SlotWidth, 0f);
+        (slot.sizeDelta.X, slot.fitWidth) = (SlotWidth, false);
         var button = slot.AddIconButton(name, color, icon, ButtonSize);
         slot.AddText(term, Theme.SmallSize);
         return slot.Object.Add(new BottomButton

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.UI;
+using SkiaSharp;
 
 namespace Quorvane.Vellomar.Content.Screens;
 
@@ -14,7 +15,16 @@ public static class CharacterWindow
     private const float BeadSize = 150f;
     private const float LineWidth = 30f;
     private static readonly Color Opened = Palette.Honey;
-    private static readonly Color Closed = Color.Hex(0xD5C3AE);
+    private static readonly Color Closed = Color.Hex(0xCDB9A3);
+
+    /// <summary>A white disc, lit from above, for the window to tint.</summary>
+    private static readonly Sprite Bead = new("Bead", new Vector2(128f), canvas =>
+    {
+        canvas.FillCircle(64f, 64f, 64f, Color.Hex(0x3A2418));
+        canvas.FillCircle(64f, 64f, 56f, Color.Hex(0xD8D8D8));
+        canvas.FillCircle(64f, 60f, 52f, Color.White);
+        canvas.FillCircle(52f, 40f, 18f, Color.White.WithAlpha(0.9f));
+    });
 
     public static CharacterUpgradeMenu AddTo(UiRect canvas)
     {
@@ -51,10 +61,9 @@ public static class CharacterWindow
         var row = content.AddBox($"Row{index + 1}").Wide();
         (row.anchorMin.Y, row.anchorMax.Y, row.sizeDelta.Y) = (1f, 1f, CharacterUpgradeItem.RowHeight);
         var spine = row.AddBox("Spine").Sized(0f, 0f).At(new Vector2(0f, 0.5f), SpineX);
-        var line = spine.AddImage(Skins.Rounded).Named("Line").Sized(LineWidth, CharacterUpgradeItem.RowHeight);
+        var line = spine.AddImage(UiImage.Solid).Named("Line").Sized(LineWidth, CharacterUpgradeItem.RowHeight);
         line.Rect.ignoresLayout = true;
-        spine.AddImage(Skins.Pill, Theme.Ink).Sized(BeadSize + 14f, BeadSize + 14f).Over(Anchor.Center);
-        var bead = spine.AddImage(Skins.Glaze(Color.White)).Named("Bead").Sized(BeadSize, BeadSize).Over(Anchor.Center);
+        var bead = spine.AddImage(Bead).Named("Bead").Sized(BeadSize, BeadSize).Over(Anchor.Center);
         var level = bead.AddText(size: Theme.HeadingSize).Over(Anchor.Center, 0f, 2f);
 
         var card = row.AddImage(Skins.Card(Palette.Cream)).Named("Bonus");

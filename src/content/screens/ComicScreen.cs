@@ -14,17 +14,21 @@ public static class ComicScreen
 
     private const float CaptionHeight = 250f;
 
-    /// <summary>Cocoa, dotted like printed paper.</summary>
-    private static readonly Sprite Page = new("ComicPage", new Vector2(120f), canvas =>
+    /// <summary>Cocoa, dotted like printed paper, darker towards the edges.</summary>
+    private static readonly Sprite Page = new("ComicPage", new Vector2(1080f, 1920f), canvas =>
     {
-        canvas.Clear(Palette.Cocoa.Darker(0.35f).ToSkia());
-        using var dot = new SKPaint { IsAntialias = true, Color = Palette.Cocoa.Lighter(0.08f).ToSkia() };
-        for (var row = 0; row < 4; row++)
+        using var shade = SKShader.CreateRadialGradient(
+            new SKPoint(540f, 960f), 1150f,
+            [Palette.Cocoa.ToSkia(), Palette.Cocoa.Darker(0.45f).ToSkia()], SKShaderTileMode.Clamp);
+        using var paper = new SKPaint { Shader = shade };
+        canvas.DrawRect(0f, 0f, 1080f, 1920f, paper);
+        using var dot = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(16) };
+        for (var row = 0; row < 64; row++)
         {
-            for (var column = 0; column < 4; column++)
+            for (var column = 0; column < 37; column++)
             {
                 var shift = row % 2 == 0 ? 0f : 15f;
-                canvas.DrawCircle(column * 30f + shift + 7f, row * 30f + 7f, 5f, dot);
+                canvas.DrawCircle(column * 30f + shift, row * 30f, 6f, dot);
             }
         }
     });
@@ -38,6 +42,8 @@ public static class ComicScreen
     })
     { Border = new Vector4(60f) };
 
+    private static UiRect Moving(UiRect slot, string bone) => slot.AddBox(bone).Stretched();
+
     /// <summary>The intro comic of the islands.</summary>
     public static ComicsUI AddTo(SceneObject root) => AddTo(root, IntroComic.Panels);
 
@@ -45,28 +51,34 @@ public static class ComicScreen
     {
         var canvas = root.AddScreenCanvas("Comic", UiLayer.Dialogues);
         var view = canvas.AddImage(Page).Named("Comics").Stretched().Blocking().Hidden();
+        view.preserveAspect = false;
         var items = panels.Select(panel => AddPanel(view.Rect, panel)).ToArray();
         return view.Object.Add(new ComicsUI { items = items });
     }
 
+    /// <summary>
+    /// What the motion moves lies inside a slot of its own size, so that it rests where the slot's layout puts it
+    /// whenever the motion first looks at it.
+    /// </summary>
     private static ComicsItem AddPanel(UiRect view, ComicPanel panel)
     {
-        var holder = view.AddBox(panel.Name).Stretched();
-        var frame = holder.AddImage(Border).Named("Frame").Sized(FrameSize.X, FrameSize.Y);
-        var art = frame.AddBox("Window").Sized(ArtSize.X, ArtSize.Y).At(Anchor.Bottom, 0f, 30f);
-        art.clips = true;
-        var picture = art.AddBox("Art").Stretched();
-        picture.AddImage(panel.Backdrop).Named("Backdrop").Stretched(-30f);
+        var holder = view.AddBox($"Panel{panel.Name}").Stretched();
+        var frame = Moving(holder.AddBox("FrameSlot").Sized(FrameSize.X, FrameSize.Y), "Frame");
+        frame.AddImage(Border).Named("Border").Stretched();
+        var window = frame.AddBox("Window").Sized(ArtSize.X, ArtSize.Y).Over(Anchor.Bottom, 0f, 30f + ArtSize.Y / 2f);
+        window.clips = true;
+        var picture = window.AddBox("Art").Stretched();
+        picture.AddImage(panel.Backdrop).Named("Backdrop").Stretched(-30f).preserveAspect = false;
         foreach (var layer in panel.Layers)
         {
-            var holderOfLayer = picture.AddBox(layer.Name).Sized(layer.Size.X, layer.Size.Y);
-            holderOfLayer.Over(Anchor.Center, layer.At.X, layer.At.Y);
-            holderOfLayer.AddImage(layer.Art, layer.Tint).Stretched();
+            var slot = picture.AddBox($"{layer.Name}Slot").Sized(layer.Size.X, layer.Size.Y);
+            Moving(slot.Over(Anchor.Center, layer.At.X, layer.At.Y), layer.Name).AddImage(layer.Art, layer.Tint).Stretched();
         }
 
-        var caption = frame.AddImage(Skins.Card(Palette.Cream)).Named("Caption").Sized(FrameSize.X - 60f, CaptionHeight);
-        caption.Over(Anchor.Top, 0f, -CaptionHeight / 2f - 22f);
-        caption.AddParagraph(panel.Caption, Theme.HeadingSize - 4f).Stretched(new Margins(44f, 26f, 44f, 40f));
+        var captionSlot = frame.AddBox("CaptionSlot").Sized(FrameSize.X - 60f, CaptionHeight);
+        var caption = Moving(captionSlot.Over(Anchor.Top, 0f, -CaptionHeight / 2f - 22f), "Caption");
+        caption.AddImage(Skins.Card(Palette.Cream)).Named("Card").Stretched()
+            .AddParagraph(panel.Caption, Theme.HeadingSize - 4f).Stretched(new Margins(44f, 26f, 44f, 40f));
 
         var animator = holder.Object.Add(new Animator { layers = [[new AnimationState("Play", panel.Motion)]] });
         holder.Object.SetActive(false);

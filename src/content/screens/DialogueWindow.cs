@@ -45,6 +45,7 @@ public static class DialogueWindow
         var cover = canvas.AddBox("Dialogue").Stretched().Blocking().Hidden();
         var shade = cover.AddImage(Shade).Named("Shade").At(Anchor.Bottom).Wide();
         shade.Rect.sizeDelta = shade.Rect.sizeDelta with { Y = 900f };
+        shade.preserveAspect = false;
         var skip = cover.AddTapArea("Skip");
 
         var card = cover.AddImage(Skins.Card(Palette.Cream)).Named("Card").Sized(CardWidth, CardHeight);

@@ -14,6 +14,12 @@ public static class MapsWindow
     private const float ListHeight = 1240f;
     private const float ThingSize = 84f;
 
+    /// <summary>About the height of one map's card: the list is no taller than its cards need.</summary>
+    private const float CardHeight = 860f;
+
+    /// <summary>The postcard fills the card's width at this height, keeping its shape.</summary>
+    private const float PictureHeight = 330f;
+
     public static MapMenu AddTo(UiRect canvas) => AddTo(canvas, MapCatalogue.Database);
 
     public static MapMenu AddTo(UiRect canvas, MapsDatabase maps)
@@ -21,7 +27,8 @@ public static class MapsWindow
         var frame = new WindowFrame(canvas, "MapsMenu", "Maps/Title", Theme.Neutral, WindowWidth);
         var balance = frame.Body.AddBalancePanel("Balance");
         var well = frame.Body.AddImage(Skins.Well).Named("Maps").Wide();
-        well.Rect.sizeDelta = well.Rect.sizeDelta with { Y = ListHeight };
+        var height = MathF.Min(ListHeight, maps.Maps.Count * CardHeight + 60f);
+        well.Rect.sizeDelta = well.Rect.sizeDelta with { Y = height };
         var list = well.AddScrollList(spacing: 28f, padding: new Margins(18f, 22f));
         list.Get<UiRect>().Stretched(new Margins(6f, 8f));
         var cover = AddCover(frame);
@@ -54,19 +61,21 @@ public static class MapsWindow
         card.AsColumn(spacing: 16f, padding: new Margins(26f, 22f, 26f, 34f));
         var title = card.AddText(size: Theme.HeadingSize);
         (title.color, title.outline) = (Theme.Ink, Color.Clear);
-        var picture = card.AddImage(null).Named("Postcard").Sized(IslandPictures.Width, IslandPictures.Height);
+        var picture = card.AddImage(null).Named("Postcard").Wide();
+        picture.Rect.sizeDelta = picture.Rect.sizeDelta with { Y = PictureHeight };
         var resources = AddThings(card, "Resources", "Maps/Resources");
         var enemies = AddThings(card, "Enemies", "Maps/Enemies");
         var buildings = AddThings(card, "Buildings", "Maps/Buildings");
-        var footer = card.AddBox("Footer").Wide();
-        footer.sizeDelta = footer.sizeDelta with { Y = Theme.ButtonSize.Y + 10f };
-        var mark = footer.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.85f)).Named("NeedLevel").Over(Anchor.Center);
+
+        // It takes no room when it holds neither the level mark nor the price.
+        var footer = card.AddRow().Named("Footer");
+        var mark = footer.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.85f)).Named("NeedLevel");
         mark.AsRow(spacing: 12f, padding: new Margins(28f, 14f));
         mark.AddIcon(Icons.Lock, 70f);
         mark.AddText("Maps/NeedLevel", Theme.BodySize);
         var star = mark.AddIcon(Icons.Star, 92f);
         var level = star.AddText(size: Theme.BodySize).Over(Anchor.Center, 0f, -4f);
-        var buy = footer.AddBuyButton("Buy", 360f).Over(Anchor.Center);
+        var buy = footer.AddBuyButton("Buy", 360f);
         return card.Object.Add(new MapCell
         {
             titleText = title,
@@ -85,7 +94,7 @@ public static class MapsWindow
         var row = card.AddImage(Skins.Well).Named(name).Wide().AsRow(spacing: 16f, padding: new Margins(22f, 10f));
         var caption = row.AddText(term, Theme.SmallSize).Sized(210f, ThingSize);
         (caption.color, caption.outline) = (Theme.Ink, Color.Clear);
-        var things = row.AddRow(spacing: 12f).Named("Things").Flex();
+        var things = row.AddBox("Things").AsRow(spacing: 12f, alignment: Anchor.Left).Flex();
         return row.Object.Add(new MapContentCell
         {
             contentHolder = things.Object,

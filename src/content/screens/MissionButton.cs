@@ -37,8 +37,9 @@ public static class MissionButton
         var icon = well.AddIcon(null, IconSize * 0.86f).Over(Anchor.Center);
         var texts = defaultView.AddBox("Texts").Flex().Sized(0f, Height - 30f)
             .AsColumn(spacing: 0f, alignment: Anchor.Left);
-        var title = AddLine(texts, Theme.SmallSize + 2f, 70f, Theme.Ink);
-        var progress = AddLine(texts, Theme.SmallSize, 48f, Theme.FaintInk);
+        var title = AddLine(texts, Theme.SmallSize + 2f, 80f, Theme.Ink);
+        title.wraps = true;
+        var progress = AddLine(texts, Theme.SmallSize, 42f, Theme.FaintInk);
 
         var finalView = card.AddBox("GroupDone").Stretched().AsRow(spacing: 16f, padding: Inside);
         finalView.AddIcon(Icons.Gift, IconSize);

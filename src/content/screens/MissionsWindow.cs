@@ -9,8 +9,11 @@ namespace Quorvane.Vellomar.Content.Screens;
 public static class MissionsWindow
 {
     private const float Width = 980f;
-    private const float ListHeight = 780f;
     private const float RowHeight = 184f;
+
+    /// <summary>Three rows, which most groups need at the most; a longer group scrolls.</summary>
+    private const float ListHeight = (RowHeight * 3f) + (RowSpacing * 2f) + 44f;
+    private const float RowSpacing = 14f;
     private const float RowIconSize = 124f;
     private const float RowButtonSize = 128f;
     private const float RewardButtonWidth = 290f;
@@ -28,7 +31,7 @@ public static class MissionsWindow
 
         var list = frame.Body.AddImage(Skins.Well).Named("List").Wide();
         list.Rect.sizeDelta = list.Rect.sizeDelta with { Y = ListHeight };
-        var scroll = list.AddScrollList(spacing: 14f, padding: new Margins(16f, 16f)).Stretched(6f);
+        var scroll = list.AddScrollList(spacing: RowSpacing, padding: new Margins(16f, 16f)).Stretched(6f);
 
         var footer = frame.Body.AddImage(Skins.Card(Palette.Mint.Lighter(0.35f))).Named("Group").Wide();
         footer.AsRow(spacing: 24f, padding: new Margins(34f, 22f, 28f, 36f));
@@ -76,14 +79,18 @@ public static class MissionsWindow
         var well = card.AddImage(Skins.Pill, Palette.Biscuit.Lighter(0.3f)).Sized(RowIconSize, RowIconSize);
         var icon = well.AddIcon(null, RowIconSize * 0.86f).Over(Anchor.Center);
 
+        // The title takes two lines where it needs them; the progress and the prize share the line under it.
         var texts = card.AddBox("Texts").Flex().Sized(0f, RowHeight - 44f)
-            .AsColumn(spacing: 0f, alignment: Anchor.Left);
-        var title = MissionButton.AddLine(texts, Theme.BodySize - 4f, 78f, Theme.Ink);
-        var count = MissionButton.AddLine(texts, Theme.SmallSize + 2f, 54f, Theme.FaintInk);
-
-        var prize = card.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.78f)).Named("Prize").Sized(150f, 70f);
-        var prizeText = prize.AddText(size: Theme.SmallSize + 4f).Stretched(new Margins(62f, 4f, 14f, 4f));
-        var prizeIcon = prize.AddIcon(null, 84f).Over(Anchor.Left, 18f);
+            .AsColumn(spacing: 4f, alignment: Anchor.Left);
+        var title = MissionButton.AddLine(texts, Theme.SmallSize + 4f, 84f, Theme.Ink);
+        title.wraps = true;
+        var under = texts.AddBox("Progress").Sized(0f, 52f).Wide();
+        var count = under.AddText(size: Theme.SmallSize + 2f).At(Anchor.Left);
+        (count.color, count.outline) = (Theme.FaintInk, Color.Clear);
+        var prize = under.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.78f)).Named("Prize").Sized(140f, 52f);
+        prize.Rect.At(Anchor.Right, -6f);
+        var prizeText = prize.AddText(size: Theme.SmallSize).Stretched(new Margins(56f, 2f, 10f, 2f));
+        var prizeIcon = prize.AddIcon(null, 70f).Over(Anchor.Left, 14f);
 
         var buttons = card.AddBox("Buttons").Sized(RowButtonSize + 40f, RowButtonSize + 10f);
         var find = buttons.AddIconButton("Find", Theme.Neutral, Icons.Find, RowButtonSize).Over(Anchor.Center);

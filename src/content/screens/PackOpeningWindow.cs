@@ -15,6 +15,7 @@ public static class PackOpeningWindow
     private const string Glow = "PackGlow";
     private const string Hint = "TapHint";
     private const int Cards = 3;
+    private const float PackScale = 1.4f;
     private static readonly Vector2 StageSize = new(760f, 1100f);
 
     public static RewardPackPopup AddTo(UiRect canvas)
@@ -23,7 +24,8 @@ public static class PackOpeningWindow
         var stage = root.AddBox("PackStage").Sized(StageSize.X, StageSize.Y);
         stage.AddImage(Ornaments.Rays, Palette.Honey.WithAlpha(0.9f)).Named(Glow).Sized(900f, 900f).Spinning(24f);
 
-        var pack = stage.AddBox(Pack).Sized(PackArt.BodySize.X, PackArt.BodySize.Y).Over(Anchor.Center, y: 40f);
+        var pack = stage.AddBox(Pack).Sized(PackArt.BodySize.X, PackArt.BodySize.Y).Over(Anchor.Center, y: 60f);
+        pack.Transform.LocalScale = new Vector3(PackScale, PackScale, 1f);
         var body = PackArt.BodySize;
         var back = pack.AddImage(null).Named("PackBack").Stretched();
         for (var i = 0; i < Cards; i++)
@@ -34,14 +36,18 @@ public static class PackOpeningWindow
         var front = pack.AddImage(null).Named("PackFront").Stretched();
         var seal = pack.AddImage(null).Named("PackSeal").Sized(PackArt.SealSize, PackArt.SealSize);
         seal.Over(Anchor.Center, y: -20f);
+        // Moved by the clips, so pinned to the middle: a clip's rest is where the element first stood.
         var top = pack.AddImage(null).Named(Strip).Sized(body.X, PackArt.CrimpHeight);
-        top.Over(Anchor.Top, y: PackArt.CrimpHeight * 0.3f);
+        top.Over(Anchor.Center, y: body.Y / 2f + PackArt.CrimpHeight * 0.3f);
         var bottom = pack.AddImage(null).Named("PackBottomStrip").Sized(body.X, PackArt.CrimpHeight);
         bottom.Over(Anchor.Bottom, y: -PackArt.CrimpHeight * 0.3f);
         bottom.Transform.LocalScale = new Vector3(1f, -1f, 1f);
 
+        var ribbon = stage.AddImage(Skins.Ribbon(Theme.Reward)).Named("PackTitle").Sized(640f, 170f);
+        ribbon.Over(Anchor.Top, y: -40f);
+        var title = ribbon.AddText(size: Theme.TitleSize).Stretched(new Margins(100f, 8f, 100f, 48f));
         var hint = stage.AddText("Rewards/TapToOpen", Theme.TitleSize).Named(Hint);
-        hint.Over(Anchor.Bottom, y: 110f);
+        hint.Over(Anchor.Bottom, y: 60f);
         var button = stage.AddTapArea("OpenPack");
         stage.Object.Add(new PackOpeningSounds());
 
@@ -54,6 +60,7 @@ public static class PackOpeningWindow
             cover2 = bottom,
             seal = seal,
             rewardButton = button,
+            titleText = title,
             animatorPack = stage.Object.Add(new Animator { layers = [States()], realTime = true }),
         };
         return WindowFrame.Animate(popup, root, stage);
@@ -74,7 +81,7 @@ public static class PackOpeningWindow
         var clip = new AnimationClip(2f, loops: true)
             .Move(Pack, (0f, 0f, 0f, 0f), (0.5f, 0f, 18f, 0f))
             .Turn(Pack, (0f, 0f, 0f, -3f), (0.5f, 0f, 0f, 3f))
-            .Scale(Glow, (0f, 0.55f, 0.55f, 1f), (0.5f, 0.62f, 0.62f, 1f))
+            .Scale(Glow, (0f, 0.85f, 0.85f, 1f), (0.5f, 0.95f, 0.95f, 1f))
             .Scale(Hint, (0f, 1f, 1f, 1f), (0.25f, 1.12f, 1.12f, 1f), (0.5f, 1f, 1f, 1f));
         return AtRest(clip, 0f);
     }
@@ -102,7 +109,7 @@ public static class PackOpeningWindow
             .Turn(Strip, (0.32f, 0f, 0f, 0f), (0.38f, 0f, 0f, -14f), (0.56f, 0f, 0f, -80f))
             .Scale(Strip, (0.5f, 1f, 1f, 1f), (0.56f, 0f, 0f, 1f))
             .Scale(Glow,
-                (0f, 0.55f, 0.55f, 1f), (0.32f, 0.7f, 0.7f, 1f), (0.42f, 1.7f, 1.7f, 1f), (0.7f, 1.3f, 1.3f, 1f),
+                (0f, 0.85f, 0.85f, 1f), (0.32f, 0.9f, 0.9f, 1f), (0.42f, 1.7f, 1.7f, 1f), (0.7f, 1.3f, 1.3f, 1f),
                 (0.88f, 2f, 2f, 1f), (1f, 0f, 0f, 1f))
             .Scale(Hint, (0f, 1f, 1f, 1f), (0.06f, 0f, 0f, 1f));
         for (var i = 0; i < Cards; i++)
@@ -112,7 +119,8 @@ public static class PackOpeningWindow
             clip.Move(CardBone(i),
                 (0f, 0f, 0f, 0f), (0.36f, 0f, 0f, 0f), (leaves, side * 150f, 300f, 0f),
                 (leaves + 0.2f, side * 420f, 760f, 0f));
-            clip.Turn(CardBone(i), (0.36f, 0f, 0f, 0f), (leaves, 0f, 0f, -side * 14f), (leaves + 0.2f, 0f, 0f, -side * 40f));
+            clip.Turn(CardBone(i),
+                (0.36f, 0f, 0f, 0f), (leaves, 0f, 0f, -side * 14f), (leaves + 0.2f, 0f, 0f, -side * 40f));
             clip.Scale(CardBone(i),
                 (0.36f, 1f, 1f, 1f), (leaves, 1.15f, 1.15f, 1f), (leaves + 0.15f, 1.35f, 1.35f, 1f),
                 (leaves + 0.2f, 0f, 0f, 1f));

@@ -17,6 +17,9 @@ public static class PopupScreens
         AddNewItem(popups);
         AddConfirmation(popups);
         AddTicketQuestion(popups);
+        PackOpeningWindow.AddTo(popups);
+        RewardWindow.AddTo(popups);
+        RewardPreviewWindow.AddTo(popups);
         AddAlert(root.AddScreenCanvas("Alerts", UiLayer.Alerts));
     }
 

@@ -12,7 +12,7 @@ public static class UpgradeWindow
     private const float RowHeight = 250f;
     private const float IconSize = 130f;
     private const float ValueWidth = 115f;
-    private const float CardScale = 0.62f;
+    private const float CardScale = 0.75f;
 
     public static UpgradeMenu AddTo(UiRect canvas)
     {

@@ -1,3 +1,4 @@
+using Prototype;
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.Storage;
@@ -122,6 +123,7 @@ public static class CharacterTemplates
         PlayerWeapon.AddTo(root);
         root.Add<PlayerInputHandler>();
         root.Add<PlayerSettingsManager>();
+        root.Add(new PlayerSettingsHandler { currentSettings = PlayerBalance.Settings });
         return character;
     }
 
@@ -247,6 +249,17 @@ public static class CharacterTemplates
 
         /// <summary>How near drops and sources must be to be picked and worked.</summary>
         public const float Reach = 1.1f;
+
+        /// <summary>What the developer panel shows of the player.</summary>
+        public static readonly PlayerSettings Settings = new()
+        {
+            Hp = Health,
+            Speed = Speed,
+            AttackType = PlayerAttackType.Melee,
+            Damage = 100f,
+            AttackRadius = Reach,
+            AttackSpeed = 1f,
+        };
 
         public static readonly (AttributeType Type, string Value)[] Attributes =
         [

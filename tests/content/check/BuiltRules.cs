@@ -28,7 +28,7 @@ internal static class BuiltRules
 
     public static IEnumerable<Fault> Check(MapPlan map, SceneObject root) =>
         Buildings(root).Concat(Piles(root)).Concat(Placement(root)).Concat(Customers(root)).Concat(Terms(root))
-            .Concat(BuiltZoneRules.Check(map, root))
+            .Concat(BuiltZoneRules.Check(map, root)).Concat(BuiltMissionRules.Check(root))
             .Select(fault => fault with { Map = map.Name });
 
     private static IEnumerable<Fault> Buildings(SceneObject root)

@@ -133,6 +133,11 @@ public sealed class ContentCheckTests
             Missions = [map.Missions[0] with { Groups = map.Missions[0].Groups[..2] }],
         },
         ["one a zone in level order"] = map => map with { Missions = [.. map.Missions.Reverse()] },
+        ["unlocked from ActionByCondition"] = map => map with { Unlocks = map.Unlocks[1..] },
+        ["which is no group"] = map => map with
+        {
+            Unlocks = [map.Unlocks[0] with { When = new AfterGroup("Nowhere") }, .. map.Unlocks[1..]],
+        },
     };
 
     /// <summary>The first mission of the chain, asking for something else.</summary>

@@ -6,7 +6,14 @@ namespace Quorvane.Vellomar.Tests.Content;
 internal static class MissionRules
 {
     public static IEnumerable<Fault> Check(MapPlan map) =>
-        Nesting(map).Concat(Ids(map)).Concat(Targets(map)).Concat(Dynamite(map));
+        Nesting(map).Concat(Ids(map)).Concat(Targets(map)).Concat(Dynamite(map)).Concat(Unlocks(map));
+
+    /// <summary>The bottom buttons, which only conditions checked at every load may unlock.</summary>
+    public static readonly string[] BottomButtons =
+    [
+        "Hud/BottomBar/CharacterSlot", "Hud/BottomBar/CardsSlot", "Hud/BottomBar/MapsSlot",
+        "Hud/BottomBar/WorkersSlot",
+    ];
 
     /// <summary>One object for each zone, in level order, each holding at least one group.</summary>
     private static IEnumerable<Fault> Nesting(MapPlan map)
@@ -90,6 +97,41 @@ internal static class MissionRules
             if (!breaks.Any(goal => goal.Level == zone.Zone))
             {
                 yield return new Fault($"Zone{zone.Zone}Missions", "a zone's groups break its own obelisk");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Each bottom button is unlocked by a map tutorial that a condition starts, which fires again at load; never
+    /// by the intro or leave step alone, which do not replay.
+    /// </summary>
+    private static IEnumerable<Fault> Unlocks(MapPlan map)
+    {
+        if (map.Missions.Length == 0)
+        {
+            yield break;
+        }
+
+        var unlocked = map.Unlocks.Select(unlock => unlock.Tutorial.MenuButton).ToArray();
+        foreach (var button in BottomButtons.Where(button => unlocked.Count(name => name == button) != 1))
+        {
+            yield return new Fault(button, "the bottom buttons are unlocked from ActionByCondition, one tutorial each");
+        }
+
+        var groups = map.Missions.SelectMany(zone => zone.Groups).Select(group => group.Id).ToHashSet();
+        var buildings = PricedBuildings(map);
+        foreach (var unlock in map.Unlocks)
+        {
+            var fault = unlock.When switch
+            {
+                AfterGroup after when !groups.Contains(after.Group) => $"waits for {after.Group}, which is no group",
+                AfterBuilding after when !buildings.Contains(after.Building) => $"waits for {after.Building}, never bought",
+                AtPlayerLevel { Level: < 2 } => "waits for a level above the first",
+                _ => null,
+            };
+            if (fault != null)
+            {
+                yield return new Fault(unlock.Tutorial.Name, fault);
             }
         }
     }

@@ -23,6 +23,15 @@ internal static class WindowShots
 
         yield return PackOpening();
         yield return RewardPreview();
+        foreach (var shot in RewardShots.Of())
+        {
+            yield return shot;
+        }
+
+        foreach (var shot in CardShots.Of())
+        {
+            yield return shot;
+        }
     }
 
     private static MissionsUIBehavior? Missions => Scene.Find<MissionsUIBehavior>(activeOnly: true);

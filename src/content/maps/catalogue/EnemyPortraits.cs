@@ -2,7 +2,7 @@ using Quorvane.Vellomar.Content.Figures;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
-/// <summary>Pictures of the angry sweets, painted from their models, as the maps window shows who lives where.</summary>
+/// <summary>Pictures of the angry sweets, painted from their models, for the maps window.</summary>
 internal static class EnemyPortraits
 {
     public static Sprite Of(Sweet sweet)

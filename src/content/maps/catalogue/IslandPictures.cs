@@ -13,7 +13,7 @@ internal static class IslandPictures
     public const float Height = 360f;
     private const float Shore = 250f;
 
-    public static Sprite CocoaCove { get; } = Postcard(nameof(CocoaCove), Palette.Sky, Palette.Cream, canvas =>
+    public static Sprite CocoaCove { get; } = Postcard(nameof(CocoaCove), Palette.Sky, Color.Hex(0xF6E6CF), canvas =>
     {
         Island(canvas, Palette.Biscuit, Palette.Strawberry, Palette.MilkChocolate);
         Rock(canvas, 250f, 205f, 70f, Palette.MilkChocolate);
@@ -61,20 +61,26 @@ internal static class IslandPictures
             canvas.FillRounded(frame, 0f, sky.Lighter(0.45f), sky);
             Sun(canvas);
             canvas.FillRounded(SKRect.Create(0f, Shore - 40f, Width, Height - Shore + 40f), 0f, sea.Lighter(0.2f), sea);
-            Waves(canvas);
+            canvas.FillRounded(SKRect.Create(0f, Shore - 44f, Width, 8f), 0f, sea.Darker(0.08f), sea.Darker(0.08f));
+            Waves(canvas, sea.Darker(0.12f));
+            canvas.FillRounded(SKRect.Create(100f, 270f, 560f, 40f), 20f, sea.Darker(0.18f), sea.Darker(0.1f));
             island(canvas);
             canvas.Restore();
+            using var rim = new SKPaint
+            {
+                IsAntialias = true,
+                Style = SKPaintStyle.Stroke,
+                StrokeWidth = 8f,
+                Color = Palette.Cocoa.WithAlpha(0.75f).ToSkia(),
+            };
+            canvas.DrawRoundRect(SKRect.Create(4f, 4f, Width - 8f, Height - 8f), 36f, 36f, rim);
         });
 
-    private static void Sun(SKCanvas canvas)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Cream.WithAlpha(0.85f).ToSkia() };
-        canvas.DrawCircle(640f, 70f, 42f, paint);
-    }
+    private static void Sun(SKCanvas canvas) => canvas.FillCircle(640f, 70f, 42f, Palette.Cream.WithAlpha(0.85f));
 
-    private static void Waves(SKCanvas canvas)
+    private static void Waves(SKCanvas canvas, Color crest)
     {
-        var foam = Color.White.WithAlpha(0.55f);
+        var foam = crest.WithAlpha(0.8f);
         for (var row = 0; row < 3; row++)
         {
             var y = Shore + 20f + row * 34f;
@@ -98,8 +104,11 @@ internal static class IslandPictures
         canvas.DrawOval(SKRect.Create(180f, 160f, 300f, 40f), shine);
     }
 
-    private static void Rock(SKCanvas canvas, float x, float y, float size, Color color) =>
-        canvas.FillRounded(SKRect.Create(x - size / 2f, y - size, size, size), size * 0.35f, color.Lighter(0.2f), color);
+    private static void Rock(SKCanvas canvas, float x, float y, float size, Color color)
+    {
+        var box = SKRect.Create(x - size / 2f, y - size, size, size);
+        canvas.FillRounded(box, size * 0.35f, color.Lighter(0.2f), color);
+    }
 
     private static void Hut(SKCanvas canvas, float x, float y, Color roof)
     {
@@ -122,7 +131,8 @@ internal static class IslandPictures
     private static void Terrace(SKCanvas canvas, float x, float y, float width)
     {
         canvas.FillRounded(SKRect.Create(x - width / 2f, y - 40f, width, 50f), 14f, Palette.Biscuit, Palette.Caramel);
-        canvas.FillRounded(SKRect.Create(x - width / 2f - 6f, y - 50f, width + 12f, 22f), 11f, Color.White, Palette.Cream);
+        var icing = SKRect.Create(x - width / 2f - 6f, y - 50f, width + 12f, 22f);
+        canvas.FillRounded(icing, 11f, Color.White, Palette.Cream);
     }
 
     private static void Palm(SKCanvas canvas, float x, float y, Color leaves)
@@ -141,9 +151,7 @@ internal static class IslandPictures
 
     private static void Fruit(SKCanvas canvas, float x, float y, float radius, Color color)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
-        canvas.DrawCircle(x, y - radius, radius, paint);
-        using var shine = new SKPaint { IsAntialias = true, Color = Color.White.WithAlpha(0.45f).ToSkia() };
-        canvas.DrawCircle(x - radius * 0.35f, y - radius * 1.35f, radius * 0.3f, shine);
+        canvas.FillCircle(x, y - radius, radius, color);
+        canvas.FillCircle(x - radius * 0.35f, y - radius * 1.35f, radius * 0.3f, Color.White.WithAlpha(0.45f));
     }
 }

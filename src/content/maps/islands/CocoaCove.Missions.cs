@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Content.Maps.Tutorial;
 using Quorvane.Vellomar.ResourcesSystem;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 
@@ -22,7 +23,7 @@ public static partial class CocoaCove
         "Chop",
         new MissionPlan("ChopMilkChocolate", new Gather(MilkChocolate, 4))
         {
-            Guide = new MissionGuide("Tutorial/Move", "Tutorial/Chop") { Path = true },
+            Guide = new MissionGuide("Tutorial/Move", "Tutorial/Chop"),
         })
     {
         Reward = GroupRewardPlan.Coins(10),
@@ -32,7 +33,7 @@ public static partial class CocoaCove
         "Cocoa",
         new MissionPlan("CarryToStove", new FeedStove("Factory1", 4))
         {
-            Guide = new MissionGuide("Tutorial/Carry") { Speaker = Speaker.Cook, Path = true },
+            Guide = new MissionGuide("Tutorial/Carry") { Speaker = Guides.Cook },
         },
         new MissionPlan("CookCocoa", new Cook(HotCocoa, 4)))
     {
@@ -43,11 +44,11 @@ public static partial class CocoaCove
         "FirstSale",
         new MissionPlan("StockCocoa", new StockCounter("Counter1", 4))
         {
-            Guide = new MissionGuide("Tutorial/Stock") { Speaker = Speaker.Cook, Path = true },
+            Guide = new MissionGuide("Tutorial/Stock") { Speaker = Guides.Cook },
         },
         new MissionPlan("ServeCustomers", new ServeCustomers(3))
         {
-            Guide = new MissionGuide("Tutorial/Serve", "Tutorial/Coins") { Speaker = Speaker.Cashier, Path = true },
+            Guide = new MissionGuide("Tutorial/Serve", "Tutorial/Coins") { Speaker = Guides.Cashier },
         })
     {
         Reward = GroupRewardPlan.Coins(20),
@@ -58,7 +59,7 @@ public static partial class CocoaCove
         new MissionPlan("SaveForStove", new HoldCoins(60)),
         new MissionPlan("BuildTruffleStove", new OpenBuilding("Factory2"))
         {
-            Guide = new MissionGuide("Tutorial/Buy") { Path = true },
+            Guide = new MissionGuide("Tutorial/Buy"),
             PreviewAtStart = true,
         })
     {
@@ -69,11 +70,11 @@ public static partial class CocoaCove
         "Slime",
         new MissionPlan("ChopDarkChocolate", new Gather(DarkChocolate, 6))
         {
-            Guide = new MissionGuide("Tutorial/Slime", "Tutorial/Tank") { Path = true },
+            Guide = new MissionGuide("Tutorial/Slime", "Tutorial/Tank"),
         },
         new MissionPlan("RefillTank", new RefillTank())
         {
-            Guide = new MissionGuide("Tutorial/Ring") { Path = true },
+            Guide = new MissionGuide("Tutorial/Ring"),
         })
     {
         Reward = GroupRewardPlan.Coins(30),
@@ -91,12 +92,12 @@ public static partial class CocoaCove
         "Waiters",
         new MissionPlan("FreeIslander1", new FreeIslander("Islander1"))
         {
-            Guide = new MissionGuide("Tutorial/Rescue") { Path = true },
+            Guide = new MissionGuide("Tutorial/Rescue"),
             PreviewAtStart = true,
         },
         new MissionPlan("BuildWaitersHouse", new OpenBuilding("WaitersHouse"))
         {
-            Guide = new MissionGuide("Tutorial/Hire") { Path = true },
+            Guide = new MissionGuide("Tutorial/Hire"),
             Reward = new(Star, 2),
         })
     {
@@ -108,7 +109,7 @@ public static partial class CocoaCove
         new MissionPlan("BuildGlazingPan", new OpenBuilding("Factory3")) { PreviewAtStart = true },
         new MissionPlan("HuntDoughnuts", new Gather(Donut, 5))
         {
-            Guide = new MissionGuide("Tutorial/Fight") { Path = true },
+            Guide = new MissionGuide("Tutorial/Fight"),
         })
     {
         Reward = GroupRewardPlan.Coins(50),
@@ -126,11 +127,11 @@ public static partial class CocoaCove
         "Upgrades",
         new MissionPlan("UpgradeCocoaPrice", new RaiseAttribute("Factory1", AttributeType.SellPrice, 3))
         {
-            Guide = new MissionGuide("Tutorial/Upgrade") { Path = true },
+            Guide = new MissionGuide("Tutorial/Upgrade"),
         },
         new MissionPlan("UpgradeTank", new RaiseAttribute("CleanerStation", AttributeType.Level, 2))
         {
-            Guide = new MissionGuide("Tutorial/Station") { Path = true },
+            Guide = new MissionGuide("Tutorial/Station"),
         })
     {
         Reward = GroupRewardPlan.Coins(60),
@@ -140,11 +141,11 @@ public static partial class CocoaCove
         "Gatherers",
         new MissionPlan("BuildGathererBarn", new OpenBuilding("GathererStorage"))
         {
-            Guide = new MissionGuide("Tutorial/Gatherers") { Speaker = Speaker.Gatherer, Path = true },
+            Guide = new MissionGuide("Tutorial/Gatherers") { Speaker = Guides.Gatherer },
         },
         new MissionPlan("TakeFromBarn", new TakeFromStorage("GathererStorage", 10))
         {
-            Guide = new MissionGuide("Tutorial/Barn") { Speaker = Speaker.Gatherer },
+            Guide = new MissionGuide("Tutorial/Barn") { Speaker = Guides.Gatherer },
         })
     {
         Reward = GroupRewardPlan.Coins(60),
@@ -222,11 +223,11 @@ public static partial class CocoaCove
         $"Dynamite{zone}",
         new MissionPlan($"BuyDynamite{zone}", new Gather(ResourceType.Dynamite, 1))
         {
-            Guide = zone == 1 ? new MissionGuide("Tutorial/Dynamite") { Speaker = Speaker.Mole, Path = true } : null,
+            Guide = zone == 1 ? new MissionGuide("Tutorial/Dynamite") { Speaker = Speakers.Mole } : null,
         },
         new MissionPlan($"BreakObelisk{zone}", new BreakObelisk(zone))
         {
-            Guide = zone == 1 ? new MissionGuide("Tutorial/Obelisk") { Speaker = Speaker.Mole, Path = true } : null,
+            Guide = zone == 1 ? new MissionGuide("Tutorial/Obelisk") { Speaker = Speakers.Mole } : null,
             Reward = new(Star, 3),
         })
     {

@@ -121,6 +121,8 @@ public static partial class CocoaCove
         Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 4 },
         Zones = Zones,
         Missions = Missions,
+        Tutorial = Tutorial,
+        Unlocks = Unlocks,
 
         // The shop, the chocolate in the yard, then each zone's obelisk in the order they fall.
         Tour = [new(0f, -3f), new(0f, 20f), new(6.5f, 33.5f), new(-41f, 41f), new(41.5f, 35.5f), new(0f, 69f)],

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Maps.Tutorial;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -21,29 +22,13 @@ public sealed record MissionPlan(string Id, MissionGoal Goal)
 }
 
 /// <summary>
-/// How a mission leads a newcomer: what the speaker says first (term keys, in order), then the pointer and, when
-/// <see cref="Path"/> is set, a line over the ground to the target.
+/// How a mission leads a newcomer: what the speaker says first (term keys, in order, said once), then the pointer
+/// and a line over the ground to the target.
 /// </summary>
 public sealed record MissionGuide(params string[] Phrases)
 {
-    public Speaker Speaker { get; init; } = Speaker.Islander;
-
-    public bool Pointer { get; init; } = true;
-
-    public bool Path { get; init; }
-
-    /// <summary>The save key of the step: once seen, its dialogue is not shown again.</summary>
-    public string? SaveName { get; init; }
-}
-
-/// <summary>Who speaks in a dialogue.</summary>
-public enum Speaker
-{
-    Islander,
-    Mole,
-    Cook,
-    Cashier,
-    Gatherer,
+    /// <summary>Who says the phrases; the mole, who knows the island, when none is given.</summary>
+    public Speaker? Speaker { get; init; }
 }
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Maps.Tutorial;
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.Rewards;
 
@@ -11,9 +12,15 @@ public static class MissionsBuilder
 {
     public const string SuccessTerm = "Missions/Done";
 
+    /// <summary>The guide's hand hovers over the target's head.</summary>
+    private static readonly Vector3 PointerOffset = new(0f, 2.2f, 0f);
+
     /// <summary>The built chain: each zone's object, and the groups of each zone that the mole does not wait for.
     /// </summary>
-    public sealed record Chain(Dictionary<int, SceneObject> Zones, Dictionary<int, MissionGroup[]> Excluded);
+    public sealed record Chain(Dictionary<int, SceneObject> Zones, Dictionary<int, MissionGroup[]> Excluded)
+    {
+        public Dictionary<string, MissionGroup> Groups { get; } = [];
+    }
 
     /// <param name="parts">The map's buildings, rescues and items by name, for the missions that name one.</param>
     public static Chain Build(SceneObject root, MapPlan plan, MapParts parts)
@@ -28,7 +35,8 @@ public static class MissionsBuilder
             var excluded = new List<MissionGroup>();
             foreach (var groupPlan in groups)
             {
-                var group = AddGroup(zoneObject, groupPlan, parts);
+                var group = AddGroup(zoneObject, groupPlan, parts, plan.Name);
+                chain.Groups[groupPlan.Id] = group;
                 // Once a zone's opening group is reached, every group after it is left out as well.
                 if (groupPlan.OpensNextZone || excluded.Count > 0)
                 {
@@ -43,7 +51,7 @@ public static class MissionsBuilder
         return chain;
     }
 
-    private static MissionGroup AddGroup(SceneObject zone, GroupPlan plan, MapParts parts)
+    private static MissionGroup AddGroup(SceneObject zone, GroupPlan plan, MapParts parts, string map)
     {
         var groupObject = zone.AddChild(plan.Id);
         var group = groupObject.Add(new MissionGroup { id = plan.Id });
@@ -54,13 +62,13 @@ public static class MissionsBuilder
 
         foreach (var mission in plan.Missions)
         {
-            AddMission(groupObject, mission, parts);
+            AddMission(groupObject, mission, parts, map);
         }
 
         return group;
     }
 
-    private static Mission AddMission(SceneObject group, MissionPlan plan, MapParts parts)
+    private static Mission AddMission(SceneObject group, MissionPlan plan, MapParts parts, string map)
     {
         var holder = group.AddChild(plan.Id);
         var mission = MissionKinds.Add(holder, plan.Goal, parts);
@@ -73,6 +81,39 @@ public static class MissionsBuilder
             mission.customTargetPosition = holder.AddChild("Target", target.ToWorld()).Transform;
         }
 
+        if (plan.Guide is { } guide)
+        {
+            Guide(holder, mission, guide, $"{map}/{plan.Id}");
+        }
+
         return mission;
+    }
+
+    /// <summary>
+    /// A guided mission points the way while it is its group's first; with phrases, a dialogue step says them
+    /// once (saved under the map and the mission) and then hands over to the pointer.
+    /// </summary>
+    private static void Guide(SceneObject holder, Mission mission, MissionGuide guide, string saveName)
+    {
+        mission.isTutorial = true;
+        mission.pointerPositionOffset = PointerOffset;
+        if (guide.Phrases.Length == 0)
+        {
+            mission.showPositionPointer = true;
+            return;
+        }
+
+        var step = TutorialBuilder.BuildStep(holder, new TutorialStepPlan("Dialogue")
+        {
+            SaveName = saveName,
+
+            // After anything the map start-up says in the same frame, such as the welcome.
+            StartDelay = 0.5f,
+            WaitForWindows = true,
+            DelayBefore = 0.2f,
+            Dialogue = new DialoguePlan(guide.Speaker ?? Speakers.Mole, guide.Phrases),
+        });
+        mission.tutorial = step;
+        holder.Add(new GuideHandOver { mission = mission, step = step });
     }
 }

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Content.Maps.Tutorial;
+
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>
@@ -57,6 +59,12 @@ public sealed record MapPlan
 
     /// <summary>The mission chain, zone by zone; the groups of a zone sit under that zone's object.</summary>
     public ZoneMissionsPlan[] Missions { get; init; } = [];
+
+    /// <summary>The comic, the intro and leave steps, and the steps the map's events start.</summary>
+    public TutorialSetPlan Tutorial { get; init; } = new();
+
+    /// <summary>The map tutorials that unlock the bottom buttons, each with what it waits for.</summary>
+    public UnlockPlan[] Unlocks { get; init; } = [];
 }
 
 /// <summary>A model and the ground that it blocks. A ghost is a glimpse of what the shop will grow into.</summary>

@@ -6,7 +6,7 @@ public static class CocoaCoveSteps
     public static readonly TutorialStepPlan Intro = new("Intro")
     {
         SaveName = "Map0Intro",
-        Dialogue = new(Speakers.Mole, "Tutorial/Intro1", "Tutorial/Intro2", "Tutorial/Intro3"),
+        Dialogue = new(Speakers.Mole, "Tutorial/MoleHello1", "Tutorial/MoleHello2", "Tutorial/MoleHello3"),
         DelayBefore = 0.3f,
     };
 
@@ -15,6 +15,6 @@ public static class CocoaCoveSteps
         SaveName = "Map0Leave",
         WaitForWindows = true,
         StartDelay = 1f,
-        Dialogue = new(Speakers.Mole, "Tutorial/Leave1", "Tutorial/Leave2"),
+        Dialogue = new(Speakers.Mole, "Tutorial/MoleFarewell1", "Tutorial/MoleFarewell2"),
     };
 }

@@ -14,6 +14,12 @@ internal static class Brush
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
 
+    public static void FillCircle(this SKCanvas canvas, float x, float y, float radius, Color color)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
+        canvas.DrawCircle(x, y, radius, paint);
+    }
+
     /// <summary>Fills a shape given as SVG path data.</summary>
     public static void FillShape(this SKCanvas canvas, string shape, Color top, Color bottom)
     {

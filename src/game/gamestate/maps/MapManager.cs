@@ -41,6 +41,7 @@ public sealed class MapManager : SceneSingleton<MapManager>
     public TutorialBehavior? leaveTutorial;
 
     private readonly Logger _logger = Logger.Create<MapManager>();
+    private readonly Subscriptions _subscriptions = new();
 
     /// <summary>Raised once a map load, when the player is in.</summary>
     public event Action OnLoadingCompleted = () => { };
@@ -67,6 +68,10 @@ public sealed class MapManager : SceneSingleton<MapManager>
         PreviewCamera.EndPreview -= OnEndPreview;
         StartRoutine(InitializeAfterPreview());
     }
+
+    protected override void OnEnable() => _subscriptions.Add(EventBus.Subscribe<LastMissionCollected>(OnFinishMap));
+
+    protected override void OnDisable() => _subscriptions.UnsubscribeAll();
 
     protected override void OnStart() => StartRoutine(StartUp());
 

@@ -61,6 +61,13 @@ public sealed class CardMenuUpgradeConfirmation : BaseWindow
         _promise.TryResolve(_isUpdated);
     }
 
+    /// <summary>However it was hidden, its caller hears the answer, and can open it again.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _promise.TryResolve(_isUpdated);
+    }
+
     /// <summary>A dialog that goes with its scene answers nobody, so its caller is let go.</summary>
     protected override void OnDestroy() => _promise.TryCancel();
 

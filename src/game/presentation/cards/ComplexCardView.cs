@@ -26,6 +26,9 @@ public sealed class ComplexCardView : BaseView
     public required UiShaderEffect mainImageEffect;
     public required Label titleText;
     public required Label lvlText;
+
+    /// <summary>What the level sits on; it shows and hides with the level.</summary>
+    public SceneObject? levelBadge;
     public required UiImage contentImage;
     public required Slider progressSlider;
     public required UiImage progressFill;
@@ -80,6 +83,7 @@ public sealed class ComplexCardView : BaseView
     {
         lockImage.SetActive(true);
         lvlText.Object.SetActive(false);
+        levelBadge?.SetActive(false);
         progressSlider.Object.SetActive(false);
         notDiscoveredText.SetActive(discoverable);
     }
@@ -89,12 +93,25 @@ public sealed class ComplexCardView : BaseView
         lockImage.SetActive(false);
         lvlText.SetNonLocalizedText(card.GetLevel().ToString(CultureInfo.InvariantCulture));
         lvlText.Object.SetActive(true);
-        var (held, needed) = (card.GetCount(), card.GetUpgradeCardCount());
-        var enough = held >= needed;
-        progressFill.color = enough ? EnoughFill : NotEnoughFill;
-        progressImage.sprite = enough ? upgradeIconSprite : cardIconSprite;
-        progressText.SetNonLocalizedText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, needed));
-        progressSlider.Value = needed <= 0 ? 1f : Math.Clamp(held / (float)needed, 0f, 1f);
+        levelBadge?.SetActive(true);
+        if (card.GetLevel() >= card.GetMaxLevel())
+        {
+            // No copies are wanted past the top level, so there is nothing to count towards.
+            progressFill.color = EnoughFill;
+            progressImage.sprite = cardIconSprite;
+            progressText.SetNonLocalizedText(TermKeys.InGame.Max);
+            progressSlider.Value = 1f;
+        }
+        else
+        {
+            var (held, needed) = (card.GetCount(), card.GetUpgradeCardCount());
+            var enough = held >= needed;
+            progressFill.color = enough ? EnoughFill : NotEnoughFill;
+            progressImage.sprite = enough ? upgradeIconSprite : cardIconSprite;
+            progressText.SetNonLocalizedText(string.Format(CultureInfo.InvariantCulture, "{0}/{1}", held, needed));
+            progressSlider.Value = needed <= 0 ? 1f : Math.Clamp(held / (float)needed, 0f, 1f);
+        }
+
         progressSlider.Object.SetActive(true);
         notDiscoveredText.SetActive(false);
     }

@@ -31,20 +31,22 @@ public sealed class UIController : SceneSingleton<UIController>
     public required LevelUpPopup levelUpPopup;
     public required CardMenu cardMenu;
 
-    private readonly Subscriptions _subscriptions = new();
+    /// <summary>The missions button and window, which the map's mission chain drives.</summary>
+    public MissionsUIBehavior? missionsUIPanel;
 
     /// <summary>The tutorial's dialogue window, which the mole also speaks through.</summary>
     public TutorialUIPanel? tutorialUIPanel;
 
-    /// <summary>The missions button and window, which the map's mission chain drives.</summary>
-    public MissionsUIBehavior? missionsUIPanel;
+    private readonly Subscriptions _subscriptions = new();
+    private CardManager? _cards;
 
     public new static UIController Instance => SceneSingleton<UIController>.Instance;
 
-    public TutorialUIPanel? TutorialUIPanel => tutorialUIPanel;
-    public LevelUpPopup LevelUpPopup => levelUpPopup;
-
     public MissionsUIBehavior? MissionsUIPanel => missionsUIPanel;
+
+    public TutorialUIPanel? TutorialUIPanel => tutorialUIPanel;
+
+    public LevelUpPopup LevelUpPopup => levelUpPopup;
 
     /// <summary>Called when the player has stood still in a building's upgrade zone.</summary>
     public void ShowUpgradeMenu(BuildingBehavior building) => upgradeMenu.Show(building);
@@ -62,11 +64,25 @@ public sealed class UIController : SceneSingleton<UIController>
             .Add(mapMenuButton.SubscribeOnClick(mapMenu.Show))
             .Add(workersMenuButton.SubscribeOnClick(workersMenu.Show))
             .Add(EventBus.Subscribe<ResourceChanged>(UpdateRedDots))
-            .Add(EventBus.Subscribe<CharacterLevelChanged>(UpdateRedDots));
+            .Add(EventBus.Subscribe<CharacterLevelChanged>(UpdateRedDots))
+            .Add(EventBus.Subscribe<CardCountChanged>(UpdateRedDots));
+        _cards = CardManager.InstanceOrNull;
+        if (_cards != null)
+        {
+            _cards.ModifierUpgraded += UpdateRedDots;
+        }
+
         UpdateRedDots();
     }
 
-    protected override void OnDisable() => _subscriptions.UnsubscribeAll();
+    protected override void OnDisable()
+    {
+        _subscriptions.UnsubscribeAll();
+        if (_cards != null)
+        {
+            _cards.ModifierUpgraded -= UpdateRedDots;
+        }
+    }
 
     /// <summary>Each call waits for the player on its own, so that none is lost before the player is in.</summary>
     private void UpdateRedDots() => StartRoutine(UpdateRedDotsOncePlayerIsIn());
@@ -79,5 +95,6 @@ public sealed class UIController : SceneSingleton<UIController>
         }
 
         characterUpgradeButton.SetNotification(PlayerBehavior.CharacterLevel.IsUpgradeAvailable());
+        cardMenuButton.SetNotification(CardManager.InstanceOrNull?.IsAnyUpgradeAvailable() ?? false);
     }
 }

@@ -128,7 +128,11 @@ public sealed class CharacterUpgradeMenu : BaseWindow
     }
 
     private void UpdateItemData(
-        CharacterUpgradeItem item, int index, CharacterLevelModifier modifier, int charLevel, AttributeManager attrManager)
+        CharacterUpgradeItem item,
+        int index,
+        CharacterLevelModifier modifier,
+        int charLevel,
+        AttributeManager attrManager)
     {
         var color = charLevel < index + 1 ? closedColor : openedColor;
         var attribute = attrManager.GetAttribute(modifier.attribute);

@@ -85,6 +85,9 @@ public sealed class UpgradeMenu : BaseWindow
     {
         var attributes = building.Attributes.Where(attribute => attribute.IsUpgradable()).ToArray();
         cardView.Show(building.Card);
+
+        // A building that has no card, such as the cleaner station, gives its room to the rest.
+        cardView.SetActive(building.Card != null);
         buildingText.SetLocalizedText(building.BuildingName);
         outputResourceImage.Object.SetActive(false);
         outputResourceText.SetLocalizedText(building.BuildingDesc);

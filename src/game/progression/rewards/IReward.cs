@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Rewards;
 
-/// <summary>A gift that content sets up: what the shop sells, what a mission group pays, what an advert gives.</summary>
+/// <summary>A gift that content sets up: what the shop sells, a mission group pays or an advert gives.</summary>
 public interface IReward
 {
     RewardType Type { get; }

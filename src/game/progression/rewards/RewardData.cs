@@ -1,6 +1,6 @@
 namespace Quorvane.Vellomar.Rewards;
 
-/// <summary>How one reward type is shown. A pack's row has <see cref="isPack"/> set: granting it opens the pack.</summary>
+/// <summary>How one reward type is shown. A pack's row has <see cref="isPack"/> set, so granting it opens it.</summary>
 public sealed class RewardData
 {
     /// <summary>A label for whoever reads the table; never shown.</summary>

@@ -8,8 +8,6 @@ internal sealed class RewardShowQueue
 {
     private Task _tail = Task.CompletedTask;
 
-    public bool IsShowing => !_tail.IsCompleted;
-
     public async Task Run(Func<Task> show)
     {
         var before = _tail;

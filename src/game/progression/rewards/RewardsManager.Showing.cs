@@ -9,18 +9,18 @@ public sealed partial class RewardsManager
     /// <summary>
     /// Grants first, so that a quit while a window waits for a tap loses nothing. Then, with
     /// <paramref name="showReward"/>, the pack opening and the result window play in their turn; the gained
-    /// resources fly to the balance strip last, or at once without windows.
+    /// resources fly to the balance strip last, or at once without windows. A show still waiting when its map
+    /// has gone is dropped, as what it would show belonged there.
     /// </summary>
     public static async Task ApplyReward(IReward reward, bool showReward)
     {
         var opensPack = showReward && reward.Type != RewardType.Card && GetRewardData(reward.Type).isPack;
-        if (opensPack)
-        {
-            RewardPackPopup.Instance.CheckCanOpen(reward.Type);
-        }
+        var pack = opensPack ? RewardPackPopup.Instance : null;
+        pack?.CheckCanOpen(reward.Type);
+        var window = showReward ? RewardPopup.Instance : null;
 
         var result = reward.Grant();
-        if (!showReward)
+        if (window == null)
         {
             PlayFlights(result);
             return;
@@ -28,18 +28,27 @@ public sealed partial class RewardsManager
 
         await Shows.Run(async () =>
         {
-            if (opensPack)
+            if (window.IsDestroyed)
             {
-                await RewardPackPopup.Instance.Show(reward.Type);
+                return;
             }
 
+            if (pack != null)
+            {
+                await pack.Show(reward.Type);
+            }
+
+            await window.Show(result);
             PlayFlights(result);
         });
     }
 
     /// <summary>A resource reward rolls its double again here, as every preview does.</summary>
-    public static Task ShowRewardPreview(IReward reward) =>
-        Shows.Run(() => RewardPreviewPopup.Instance.Show(reward.GetPreview()));
+    public static Task ShowRewardPreview(IReward reward)
+    {
+        var window = RewardPreviewPopup.Instance;
+        return Shows.Run(() => window.IsDestroyed ? Task.CompletedTask : window.Show(reward.GetPreview()));
+    }
 
     private static void PlayFlights(RewardResult result)
     {

@@ -97,6 +97,7 @@ public sealed class TutorialMap : Component
     private static IEnumerator<Wait> Sequence(TutorialBehavior tutorial, TutorialBehavior buttonTutorial, NewItemData item)
     {
         yield return Wait.NextFrame;
+        UIController.InstanceOrNull?.MissionsUIPanel?.HideMissionPanel();
         yield return Wait.While(() => BaseWindow.IsAnyOpen);
         tutorial.Activate();
         yield return Wait.Until(() => tutorial.IsCompleted);

@@ -19,7 +19,7 @@ public sealed class PlayerInGameTests : IDisposable
         Assert.Equal(12, inventory.MaxCapacity);
 
         health.Damage(30f);
-        ResourcesManager.Add(ResourceType.Coin, 1000);
+        ResourcesManager.Add(ResourceType.UpgradeEnergy, 1000);
         PlayerBehavior.CharacterLevel.Upgrade();
         _game.Step();
 

@@ -67,6 +67,7 @@ public sealed class ScreensWorld : TestWorld
         [
             new ResourceData { resourceType = ResourceType.Coin, icon = Icons.Of(ResourceType.Coin) },
             new ResourceData { resourceType = ResourceType.Star, icon = Icons.Of(ResourceType.Star) },
+            new ResourceData { resourceType = ResourceType.CardPopcorn, icon = Icons.Of(ResourceType.CardPopcorn) },
             new ResourceData
             {
                 resourceType = ResourceType.CleaningEnergy,

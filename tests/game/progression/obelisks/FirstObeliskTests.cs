@@ -24,6 +24,8 @@ public sealed class FirstObeliskTests : IDisposable
         ResourcesManager.SetAmount(ResourceType.Coin, station.CurrentPrice!.Amount);
 
         StandOn(station.dynamitePurchaser.resourceTakingPoint!.Transform);
+        _game.RunUntil(() => UI.UIController.Instance.TutorialUIPanel!.IsBusy);
+        _game.TapThroughDialogues();
         _game.RunUntil(() => ResourcesManager.GetAmount(ResourceType.Dynamite) == 1);
         Assert.Equal(0, ResourcesManager.GetAmount(ResourceType.Coin));
 

@@ -23,7 +23,7 @@ public sealed partial class CollectMission
 
     public override void ShowTutorial()
     {
-        if (!this.IsDone() && showPositionPointer && NeedsNewPointerTarget())
+        if (!this.IsDone() && tutorial == null && showPositionPointer && NeedsNewPointerTarget())
         {
             LastPointerTarget = GetPreviewTarget();
         }

@@ -33,6 +33,11 @@ public abstract class ListeningMission : Mission
         Unsubscribe();
     }
 
+    /// <summary>
+    /// The bus outlives the scene: a mission that goes with its map must not count, finish or save on the next.
+    /// </summary>
+    protected override void OnDestroy() => Unsubscribe();
+
     /// <summary>Once the configuration is known to be sound: the kind caches what it shows.</summary>
     protected virtual void OnValidated() { }
 

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.Storage.Events;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -47,8 +48,9 @@ public sealed class PutOnFoodCounterMission : AmountMission
             _availableResources = Math.Max(_availableResources, ResourcesManager.GetAmount(product));
         }
 
-        return _availableResources < amount - CurrentAmount
-            ? foodCounterBuilding.RelatedFactory.Transform
+        var isShort = _availableResources < amount - CurrentAmount;
+        return isShort && FindStove(foodCounterBuilding) is { } stove
+            ? stove.Transform
             : foodCounterBuilding.Transform;
     }
 
@@ -71,6 +73,11 @@ public sealed class PutOnFoodCounterMission : AmountMission
             Subscriptions.Add(EventBus.Subscribe<ResourceChanged>(OnResourceChanged));
         }
     }
+
+    /// <summary>The stove that makes the counter's product; a map without one leads straight to the counter.</summary>
+    private static FactoryBuildingBehavior? FindStove(FoodCounterBuildingBehavior counter) =>
+        MissionBuildings.FindSingle<FactoryBuildingBehavior>(
+            factory => counter.HasResource(factory.Recipe.Output.type), $"factory that makes a product of {counter.Name}");
 
     private void OnResourceAdded(ResourceType type, long added, IResourceGiver giver)
     {

@@ -27,6 +27,9 @@ public sealed class RewardPackPopup : BaseWindow
     public required UiImage seal;
     public required Button rewardButton;
 
+    /// <summary>Where set, shows the pack's name.</summary>
+    public Label? titleText;
+
     /// <summary>Plays on real time, since the game may be paused under the window.</summary>
     public required Animator animatorPack;
 
@@ -55,6 +58,7 @@ public sealed class RewardPackPopup : BaseWindow
         front.sprite = sprites.front;
         cover.sprite = cover2.sprite = sprites.cover;
         seal.sprite = sprites.seal;
+        titleText?.SetLocalizedText(RewardsManager.GetRewardData(reward).rewardName.Term ?? "");
         _rewardRoutine?.Stop();
         _rewardRoutine = null;
         Show();
@@ -97,6 +101,6 @@ public sealed class RewardPackPopup : BaseWindow
         var rows = packSprites.Where(row => row.reward == type).ToArray();
         return rows.Length == 1
             ? rows[0]
-            : throw new InvalidOperationException($"The pack window needs one artwork row for {type}, not {rows.Length}.");
+            : throw new InvalidOperationException($"The pack window has {rows.Length} artworks for {type}, not one.");
     }
 }

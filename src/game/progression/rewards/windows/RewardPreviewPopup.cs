@@ -38,7 +38,7 @@ public sealed class RewardPreviewPopup : BaseWindow
         var promise = new Promise<bool>();
         (_rewardPromise, var replaced) = (promise, _rewardPromise);
         replaced?.TryResolve(true);
-        titleText.SetNonLocalizedText(rewardPreview.RewardName.ToString());
+        titleText.SetLocalizedText(rewardPreview.RewardName.Term ?? "");
         contentImage.sprite = rewardPreview.RewardIcon;
         DisableItems();
         for (var i = 0; i < plain.Count; i++)

@@ -1,0 +1,141 @@
+using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Content.Screens;
+using Quorvane.Vellomar.LevelSystem;
+using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.UI;
+using Quorvane.Vellomar.UI.Maps;
+using Quorvane.Vellomar.User;
+
+namespace Quorvane.Vellomar.Tests;
+
+public sealed class MapsWindowTests : IDisposable
+{
+    private const long Price = 100;
+
+    private readonly TestGame _game = TestGame.Start();
+    private readonly SoundLog _sounds = new();
+
+    public MapsWindowTests() => _game.RunUntil(() => PlayerBehavior.Initialized);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_window_lists_only_maps_that_can_be_built_and_the_current_one_has_no_price()
+    {
+        Assert.Equal(4, MapCatalogue.All.Count);
+        Assert.Equal([SceneType.Map0], MapCatalogue.Database.Maps.Select(map => map.type));
+
+        _game.Press(UIController.Instance.mapMenuButton.button);
+
+        var cell = UIController.Instance.mapMenu.Object.FindAllInChildren<MapCell>().Single();
+        Assert.False(cell.IsNextMap);
+        Assert.False(cell.buyButton.Object.IsActive);
+        Assert.True(PauseHandler.IsPaused);
+    }
+
+    [Fact]
+    public void The_next_map_waits_for_its_level_and_a_short_wallet_takes_nothing()
+    {
+        var menu = AddWindow(requiredLevel: 2);
+        ResourcesManager.SetAmount(ResourceType.Coin, Price - 1);
+        var next = OpenAndFindNext(menu);
+        Assert.True(next.starsObject.IsActive);
+        Assert.False(next.buyButton.Object.IsActive);
+        menu.Hide();
+        _game.Run(0.5f);
+
+        StateManager.PlayerLevel = 2;
+        OpenAndFindNext(menu);
+        Assert.False(next.starsObject.IsActive);
+        var price = next.buyButton.pricePanels[0].amountText;
+        Assert.Equal(("100", next.buyButton.errorColor), (price.Text, price.color));
+
+        _game.Press(next.buyButton.button);
+
+        Assert.Contains(nameof(Sound.InsufficientFunds), _sounds.Names);
+        Assert.Contains("Not enough Coin", _game.Messages);
+        Assert.Equal((SceneType.Map0, Price - 1), (StateManager.Scene, ResourcesManager.GetAmount(ResourceType.Coin)));
+        Assert.True(menu.Object.IsActive);
+    }
+
+    [Fact]
+    public void After_payment_the_window_holds_until_the_new_map_and_a_quit_then_saves_only_the_new_map()
+    {
+        var menu = AddWindow(requiredLevel: 1);
+        var next = OpenAndFindNext(menu);
+        ResourcesManager.SetAmount(ResourceType.Coin, Price + 5);
+        _game.Add(new WritesOnLeaving());
+        _game.Press(next.buyButton.button);
+
+        Assert.Contains(nameof(Sound.ButtonBuy), _sounds.Names);
+        Assert.Equal(SceneType.Map1, StateManager.Scene);
+        Assert.True(menu.loadingNewMap.IsActive && menu.IsLeaving);
+        Assert.False(PlayerBehavior.Instance?.Object.IsActive ?? false);
+        menu.closeButton!.Clicked.Invoke();
+        menu.overlayButton!.Clicked.Invoke();
+        _game.Run(0.5f);
+        Assert.True(menu.Object.IsActive && PauseHandler.IsPaused);
+
+        _game.Restart();
+
+        Assert.Equal(SceneType.Map1, StateManager.Scene);
+        Assert.Null(StateManager.GetWorkerResource(WritesOnLeaving.Worker, 0));
+    }
+
+    [Fact]
+    public void After_its_cover_the_paid_map_s_scene_is_loaded_on_a_fresh_state()
+    {
+        var menu = AddWindow(requiredLevel: 1);
+        var next = OpenAndFindNext(menu);
+        ResourcesManager.SetAmount(ResourceType.Coin, Price);
+        _game.Add(new WritesOnLeaving { onDisable = true });
+        _game.Press(next.buyButton.button);
+
+        _game.RunUntil(() => Scene.Name == SceneType.Map1.GetSceneName() && PlayerBehavior.Initialized);
+
+        Assert.False(PauseHandler.IsPaused);
+        Assert.Equal(0, ResourcesManager.GetAmount(ResourceType.Coin));
+        Assert.Null(StateManager.GetWorkerResource(WritesOnLeaving.Worker, 0));
+    }
+
+    /// <summary>A second maps window over the real HUD, whose next map is the second island.</summary>
+    private MapMenu AddWindow(int requiredLevel)
+    {
+        var next = MapCatalogue.All[1] with { requiredPlayerLevel = requiredLevel };
+        next = next with { buyPrice = new Resource(ResourceType.Coin, Price) };
+        var database = new MapsDatabase { maps = [MapCatalogue.All[0], next] };
+        var canvas = Scene.Roots.SelectMany(root => root.SelfAndDescendants()).First(found => found.Name == "Menus");
+        var menu = MapsWindow.AddTo(canvas.Get<UiRect>(), database);
+        _game.Step();
+        return menu;
+    }
+
+    private MapCell OpenAndFindNext(MapMenu menu)
+    {
+        menu.Show();
+        _game.Run(0.5f);
+        return menu.Object.FindAllInChildren<MapCell>().Single(cell => cell.IsNextMap);
+    }
+
+    /// <summary>Something of the old map that writes into the state when the game quits, or when it goes.</summary>
+    private sealed class WritesOnLeaving : Component
+    {
+        public const string Worker = "LeftBehind";
+
+        public bool onDisable;
+
+        protected override void OnApplicationQuit() => Write();
+
+        protected override void OnDisable()
+        {
+            if (onDisable)
+            {
+                Write();
+            }
+        }
+
+        private static void Write() => StateManager.AddWorkerResource(Worker, ResourceType.Donut);
+    }
+}
