@@ -28,6 +28,12 @@ internal sealed class GalleryRun(string folder)
 
     private const float PadReach = 0.3f;
 
+    /// <summary>Frames without a camera shot or a dialogue after which a map's opening is over.</summary>
+    private const int QuietFrames = 120;
+
+    /// <summary>Frames between two skips of a dialogue's phrase.</summary>
+    private const int SkipFrames = 40;
+
     private readonly List<string> _pictures = [];
     private readonly List<string> _errors = [];
 
@@ -130,10 +136,28 @@ internal sealed class GalleryRun(string folder)
         End(finished);
     }
 
+    /// <summary>
+    /// Waits for the player, and then through a new map's opening: the camera's tour and the greeting, whose
+    /// phrases are skipped as they come, so that the pictures show the map at play.
+    /// </summary>
     private static void WaitForPlayer(HeadlessGame game)
     {
         for (var frame = 0; frame < LongestLoad && LevelManager.Current?.Player == null; frame++)
         {
+            game.Step();
+        }
+
+        var quiet = 0;
+        for (var frame = 0; frame < LongestLoad && quiet < QuietFrames; frame++)
+        {
+            var dialogue = SceneSingleton<UIController>.InstanceOrNull?.TutorialUIPanel;
+            var isBusy = PreviewCamera.IsActive || dialogue is { IsBusy: true };
+            quiet = isBusy ? 0 : quiet + 1;
+            if (dialogue is { IsBusy: true } && frame % SkipFrames == 0)
+            {
+                dialogue.SkipClicked();
+            }
+
             game.Step();
         }
     }
