@@ -54,6 +54,7 @@ internal sealed class GalleryRun(string folder)
             }
 
             PictureFinished(window, Directory.CreateDirectory(Path.Combine(saves.FullName, "finished")).FullName);
+            PictureDeveloper(window, Directory.CreateDirectory(Path.Combine(saves.FullName, "developer")).FullName);
         }
         finally
         {
@@ -140,6 +141,16 @@ internal sealed class GalleryRun(string folder)
     /// Waits for the player, and then through a new map's opening: the camera's tour and the greeting, whose
     /// phrases are skipped as they come, so that the pictures show the map at play.
     /// </summary>
+    /// <summary>The first map with the developer's tools, their panel open, in every language.</summary>
+    private void PictureDeveloper(GameWindow window, string saves)
+    {
+        using var game = Open(window, saves, map: null, developer: true);
+        WaitForPlayer(game);
+        var name = FileNameOf(Scene.Name);
+        PictureShot(window, game, DeveloperShot.Of(), name, []);
+        End(game);
+    }
+
     private static void WaitForPlayer(HeadlessGame game)
     {
         for (var frame = 0; frame < LongestLoad && LevelManager.Current?.Player == null; frame++)
@@ -309,9 +320,9 @@ internal sealed class GalleryRun(string folder)
         Settle(game);
     }
 
-    private HeadlessGame Open(GameWindow window, string saves, int? map)
+    private HeadlessGame Open(GameWindow window, string saves, int? map, bool developer = false)
     {
-        var game = new HeadlessGame(saves, seed: 1, startDate: null, map);
+        var game = new HeadlessGame(saves, seed: 1, startDate: null, map, developer);
         Screen.Size = window.Size;
         return game;
     }

@@ -27,7 +27,8 @@ internal sealed class MissionFollower(ShotWatch shots)
     public Mission? Current { get; private set; }
 
     /// <summary>Whether the errand works in the upgrade window, which is then left open.</summary>
-    public bool WantsUpgradeWindow => Current != null && MissionErrands.Upgrades(Current);
+    public bool WantsUpgradeWindow => Current is { MissionStatus: MissionStatus.Active } current
+        && MissionErrands.Upgrades(current);
 
     /// <summary>A mark of how far the errand has come.</summary>
     public string Progress => _errands.Progress;
