@@ -118,7 +118,7 @@ public static partial class CocoaCove
                 new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "80, 160, 320"),
             ],
         },
-        Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 4 },
+        Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 5 },
         Zones = Zones,
         Missions = Missions,
         Tutorial = Tutorial,
