@@ -42,4 +42,5 @@ public enum Sound
     PackTear,
     PackReveal,
     RewardShown,
+    LevelUp,
 }
