@@ -42,6 +42,9 @@ public static partial class SoundTable
         Row(Sound.Notification, 0.85f, 0.45f, track => track.Run(Chime, 0.12f, 0.6f, 79, 76, 84)),
         Varied(Row(Sound.Dialogue, 0.32f, 0.35f, track => track.Run(Pluck, 0.065f, 0.11f, 67, 72, 69, 74))),
         Row(Sound.DialogueClose, 0.32f, 0.35f, track => track.Run(Pluck, 0.1f, 0.2f, 72, 67)),
+        Row(Sound.ComicPage, 0.5f, 0.3f, track => track
+            .Noise(700f, 2800f, 0f, 0.32f, 0.45f, attack: 0.09f)
+            .Note(Chime, 81, 0.14f, 0.34f, 0.45f)),
         Row(Sound.InsufficientFunds, 0.45f, 0.5f, track => track
             .Note(Pluck, 55, 0f, 0.18f)
             .Note(Pluck, 52, 0.14f, 0.3f, slide: -2)),

@@ -34,7 +34,8 @@ public sealed class TutorialStepTests
     {
         using var world = new ScreensWorld();
         var heard = new List<string>();
-        var step = Step(heard, new TutorialBehavior { dialogue = Dialogue("Tutorial/MoleHello1", "Tutorial/MoleHello2") });
+        var dialogue = Dialogue("Tutorial/MoleHello1", "Tutorial/MoleHello2");
+        var step = Step(heard, new TutorialBehavior { dialogue = dialogue });
 
         step.Activate();
         world.Step();

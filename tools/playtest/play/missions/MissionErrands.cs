@@ -84,9 +84,21 @@ internal sealed class MissionErrands
             : Lost(bot, "the storage to take goods from");
     }
 
-    private static string KeepShop(Bot bot, FactoryBuildingBehavior? factory) =>
-        Shop.Read(factory) is { } shop ? ShopKeeping.Act(bot, shop)
+    /// <summary>
+    /// Runs the shop of one factory, or of any. Customers waiting at another, empty counter are served first, as
+    /// no new customer comes while they hold their places.
+    /// </summary>
+    private static string KeepShop(Bot bot, FactoryBuildingBehavior? factory)
+    {
+        if (WaitingCustomers.EmptyCounterFactory() is { } waitedFor && waitedFor != factory
+            && Shop.Read(waitedFor) is { } waited)
+        {
+            return $"{ShopKeeping.Act(bot, waited)}, for the customers waiting at {waited.Counter.Name}";
+        }
+
+        return Shop.Read(factory) is { } shop ? ShopKeeping.Act(bot, shop)
             : Lost(bot, factory == null ? "an open factory and its counter" : $"{factory.Name} open");
+    }
 
     private string FillTank(Bot bot, Mission mission)
     {
