@@ -28,6 +28,13 @@ public static partial class SoundTable
         Row(Sound.PopUp, 0.4f, 0.45f, track => track
             .Note(Bubble, 60, 0f, 0.16f, slide: 19)
             .Note(Chime, 79, 0.09f, 0.3f, 0.6f)),
+
+        // A rising fanfare that lands on a bright chord.
+        Row(Sound.LevelUp, 1.2f, 0.5f, track => track
+            .Run(Marimba, 0.09f, 0.3f, 67, 72, 76)
+            .Note(Chime, 79, 0.27f, 0.8f, 0.6f)
+            .Note(Chime, 84, 0.3f, 0.8f, 0.45f)
+            .Note(Glass, 91, 0.36f, 0.7f, 0.35f)),
     ];
 
     private static SoundInfo[] Messages() =>

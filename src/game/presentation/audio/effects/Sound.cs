@@ -43,4 +43,5 @@ public enum Sound
     PackReveal,
     RewardShown,
     ComicPage,
+    LevelUp,
 }
