@@ -20,9 +20,9 @@ public sealed class LedgerTests : IDisposable
         WaitForChain();
         ResourcesManager.Add(ResourceType.Coin, 20);
         ledger.Check(faults);
-        ledger.BeforeQuit();
-
-        _game.Restart();
+        _game.App.Quit();
+        ledger.AfterQuit();
+        _game.KillAndRestart();
         WaitForChain();
         ResourcesManager.Add(ResourceType.Coin, lostAtLoad);
         ledger.Check(faults);

@@ -19,6 +19,7 @@ namespace Quorvane.Vellomar.Playtest.Play;
 internal sealed class MissionErrands
 {
     private readonly Tank _tank = new();
+    private readonly Fetching _fetching = new();
     private string? _fillingFor;
     private bool _hasSpentTank;
 
@@ -73,14 +74,14 @@ internal sealed class MissionErrands
         };
     }
 
-    private static string TakeFromStorage(Bot bot, Vector3 near)
+    private string TakeFromStorage(Bot bot, Vector3 near)
     {
         if (PlayerBehavior.ResourceHandler?.inventory is { IsFull: true })
         {
             return KeepShop(bot, null) + ", to make room in the backpack";
         }
 
-        return Nearest<BaseStorageBuildingBehavior>(near) is { } storage ? Fetching.TakeFrom(bot, storage)
+        return Nearest<BaseStorageBuildingBehavior>(near) is { } storage ? _fetching.TakeFrom(bot, storage)
             : Lost(bot, "the storage to take goods from");
     }
 
