@@ -8,7 +8,6 @@ using Quorvane.Vellomar.Game;
 using Quorvane.Vellomar.InfectedSlime;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.Tutorial;
-using Quorvane.Vellomar.UI.Popups;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -66,7 +65,7 @@ public static class MapBuilder
         CardsBuilder.GiveCards(cards, built.Values);
         RegenerationZoneBuilder.Build(root, plan.RegenerationZone);
         var start = root.AddChild("PlayerStart", plan.PlayerStart.ToWorld()).Transform;
-        var map = MapStartUp.AddTo(root, start, AddTour(root, plan), WelcomeOf(plan));
+        var map = MapStartUp.AddTo(root, start, AddTour(root, plan));
         GuidePath.AddTo(root);
         AddTutorial(root, plan, map, parts, missions);
     }
@@ -130,16 +129,6 @@ public static class MapBuilder
             UnlockBuilder.Build(root, plan.Unlocks, tutorials, parts, missions);
         }
     }
-
-    private static NewItemData? WelcomeOf(MapPlan plan) => plan.Welcome is { } welcome
-        ? new NewItemData
-        {
-            popupName = welcome.Title,
-            itemName = welcome.ItemName,
-            itemDescription = welcome.Description,
-            itemIcon = welcome.Icon,
-        }
-        : null;
 
     /// <summary>The points of the first visit's camera tour, or none for a map without one.</summary>
     private static SceneObject? AddTour(SceneObject root, MapPlan plan)

@@ -15,9 +15,6 @@ public static partial class CocoaCove
         Leave = CocoaCoveSteps.Leave,
     };
 
-    private static NewItemPlan Welcome =>
-        new("Tutorial/Welcome", "Maps/CocoaCove", "Tutorial/WelcomeDesc", IslandPictures.CocoaCove);
-
     private static UnlockPlan[] Unlocks =>
     [
         Unlock("WorkersButton", "WorkersSlot", "Workers/Title", Icons.Workers, new AfterBuilding("GathererStorage")),

@@ -122,7 +122,6 @@ public static partial class CocoaCove
         Zones = Zones,
         Missions = Missions,
         Tutorial = Tutorial,
-        Welcome = Welcome,
         Unlocks = Unlocks,
 
         // The shop, the chocolate in the yard, then each zone's obelisk in the order they fall.

@@ -60,9 +60,6 @@ public sealed record MapPlan
     /// <summary>The mission chain, zone by zone; the groups of a zone sit under that zone's object.</summary>
     public ZoneMissionsPlan[] Missions { get; init; } = [];
 
-    /// <summary>The popup after the first visit's tour and intro step.</summary>
-    public NewItemPlan? Welcome { get; init; }
-
     /// <summary>The comic, the intro and leave steps, and the steps the map's events start.</summary>
     public TutorialSetPlan Tutorial { get; init; } = new();
 
