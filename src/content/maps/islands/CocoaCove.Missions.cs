@@ -215,7 +215,7 @@ public static partial class CocoaCove
     private static GroupPlan Savings => new(
         "Savings",
         new MissionPlan("RicherCakes", new RaiseAttribute("Factory4", AttributeType.SellPrice, 3)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(1500)))
+        new MissionPlan("SaveForDynamite", new HoldCoins(600)))
     {
         Reward = GroupRewardPlan.Coins(200),
     };

@@ -72,7 +72,7 @@ public static partial class CocoaCove
                 At = new(11.2f, 3.4f),
                 Color = Palette.Blueberry,
                 Brew = Palette.Cream,
-                Price = Price.Coins(500),
+                Price = Price.Coins(350),
                 AfterZone = 2,
                 ProduceTime = 4f,
                 SellPrice = 24,
@@ -151,7 +151,7 @@ public static partial class CocoaCove
         ],
         DynamiteStation = new DynamiteStationPlan(
             new(3.2f, 12f),
-            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 300), new(Zone: 3, Coins: 700), new(Zone: 4, Coins: 1500)]),
+            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 160), new(Zone: 3, Coins: 300), new(Zone: 4, Coins: 600)]),
         CleanerStation = new CleanerStationPlan(new(-3.4f, 12f)),
         RegenerationZone = new RegenerationZonePlan(new(-1.2f, -1.5f)) { Radius = 1.45f },
         Rescues =
