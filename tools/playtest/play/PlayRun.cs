@@ -11,6 +11,9 @@ internal sealed class PlayRun(PlayOptions options)
 {
     private readonly Goal _goal = Goals.Create(options.Goal);
     private readonly Watchdog _watchdog = new(Watchdog.DefaultPatience);
+
+    /// <summary>Answers the screen for a goal that does not: the comic, dialogues, the tutorial and windows.</summary>
+    private readonly Screens _screens = new(new ShotWatch());
     private readonly Stopwatch _wallTime = new();
     private readonly List<string> _errors = [];
     private readonly Dictionary<string, double> _milestones = [];
@@ -145,7 +148,7 @@ internal sealed class PlayRun(PlayOptions options)
     {
         try
         {
-            if (!_goal.AnswersWindows && WindowCloser.CloseAny(bot.Hands, out var closing))
+            if (!_goal.AnswersWindows && _screens.Answer(bot, _ => false, out var closing))
             {
                 _windowActivity = closing;
             }
