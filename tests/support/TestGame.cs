@@ -17,7 +17,7 @@ public sealed class TestGame : TestWorld
     /// </summary>
     public static TestGame Start(int? map = null, bool story = false) => new TestGame().Also(game =>
     {
-        game._story = story;
+        game._seenStory = !story;
         if (!story)
         {
             SeenStory.Write();
@@ -26,7 +26,7 @@ public sealed class TestGame : TestWorld
         game.Launch(map);
     });
 
-    private bool _story;
+    private bool _seenStory;
 
     /// <summary>Starts on whatever the data folder holds by now, and runs up to the map.</summary>
     public void Launch(int? map = null)
@@ -34,10 +34,11 @@ public sealed class TestGame : TestWorld
         GameSetup.Install(App, map, opener => OpenedLinks.Add(opener.ArgumentList.Single()));
         RunUntil(() => SceneExtension.TryGetScene(Scene.Name, out var scene) && scene.IsMap());
 
-        // Past the story, the map is in play as soon as the player and the missions are in.
-        if (!_story)
+        // Past the story, the first map is in play as soon as the player and the missions are in.
+        if (_seenStory)
         {
             RunUntil(() => Game.MapManager.InstanceOrNull is { IsLoaded: true });
+            _seenStory = false;
         }
     }
 

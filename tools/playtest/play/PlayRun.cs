@@ -148,6 +148,7 @@ internal sealed class PlayRun(PlayOptions options)
     {
         try
         {
+            // The comic, the dialogues and the camera's shots come before any errand, as they do for a player.
             if (!_goal.AnswersWindows && _screens.Answer(bot, _ => false, out var closing))
             {
                 _windowActivity = closing;
