@@ -21,12 +21,14 @@ public sealed class BotRefillTests : IDisposable
         var goal = new FirstObelisk();
         var hands = new Hands();
         var walker = new Walker();
+        var screens = new Screens(new ShotWatch());
         var refilledBeforeCarving = false;
         _game.RunUntil(() =>
         {
-            if (!WindowCloser.CloseAny(hands, out _))
+            var bot = new Bot(player, hands, walker);
+            if (!screens.Answer(bot, _ => false, out _))
             {
-                goal.Act(new Bot(player, hands, walker));
+                goal.Act(bot);
             }
 
             hands.AfterFrame();

@@ -6,7 +6,7 @@ internal static class Goals
     private static readonly Dictionary<string, Func<Goal>> ByName = new()
     {
         [FirstSale.Name] = () => new FirstSale(),
-        [FirstObelisk.Name] = () => new FirstObelisk(),
+        [FirstObelisk.Name] = () => new FirstMap([FirstSale.Name, FirstObelisk.Carved, FirstObelisk.Name]),
         [FirstMap.Name] = () => new FirstMap(),
     };
 

@@ -11,6 +11,9 @@ internal sealed class PlayRun(PlayOptions options)
 {
     private readonly Goal _goal = Goals.Create(options.Goal);
     private readonly Watchdog _watchdog = new(Watchdog.DefaultPatience);
+
+    /// <summary>Answers the screen for a goal that does not: the comic, dialogues, the tutorial and windows.</summary>
+    private readonly Screens _screens = new(new ShotWatch());
     private readonly Stopwatch _wallTime = new();
     private readonly List<string> _errors = [];
     private readonly Dictionary<string, double> _milestones = [];
@@ -140,8 +143,6 @@ internal sealed class PlayRun(PlayOptions options)
             Console.WriteLine($"[{_controlSeconds,7:0.0} s] {activity}");
         }
     }
-
-    private readonly Screens _screens = new(new ShotWatch());
 
     private void ActFor(HeadlessGame game, Bot bot)
     {

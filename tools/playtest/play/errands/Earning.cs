@@ -5,6 +5,10 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// <summary>Earns coins: takes what the register holds, and otherwise runs the shop until a customer pays.</summary>
 internal static class Earning
 {
+    /// <summary>
+    /// Earns with the given shop, unless customers wait at another, empty counter: they are the quickest coins,
+    /// and hold back all the others.
+    /// </summary>
     public static string Act(Bot bot, Shop shop)
     {
         var register = shop.Register.Storage;
@@ -13,7 +17,7 @@ internal static class Earning
             return ShopKeeping.StandAt(bot, register.ResourceGivingPoint, "collect the coins at the register");
         }
 
-        return ShopKeeping.Act(bot, shop);
+        return ShopKeeping.Act(bot, Shop.Read(WaitingCustomers.EmptyCounterFactory()) ?? shop);
     }
 
     /// <summary>Earns coins until the wallet holds the amount; true once it does.</summary>
@@ -25,8 +29,7 @@ internal static class Earning
             return true;
         }
 
-        // Customers waiting at an empty counter are the quickest coins, and hold back all the others.
-        var shop = Shop.Read(WaitingCustomers.EmptyCounterFactory()) ?? Shop.Read();
+        var shop = Shop.Read();
         if (shop == null)
         {
             bot.StandStill();

@@ -5,7 +5,8 @@ namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
 /// Plays "0 map" from a new game to its last mission group, as a newcomer would: watches the comic, taps through
-/// the tutorial's dialogues and pointers, and follows the missions that the HUD shows, one errand at a time.
+/// the tutorial's dialogues and pointers, and follows the missions that the HUD shows, one errand at a time. It
+/// can stop sooner, as the mole sells dynamite only once the missions have come to it.
 /// </summary>
 internal sealed class FirstMap : Goal
 {
@@ -20,14 +21,16 @@ internal sealed class FirstMap : Goal
     private readonly Screens _screens;
     private readonly MissionFollower _follower;
 
-    public FirstMap()
+    /// <param name="milestones">Where to stop: the whole map by default, or as far as the last of these.</param>
+    public FirstMap(IReadOnlyList<string>? milestones = null)
     {
         _screens = new Screens(_shots);
         _follower = new MissionFollower(_shots);
+        Milestones = milestones
+            ?? [Comic, FirstSale.Name, FirstObelisk.Carved, FirstObelisk.Name, FirstGroup, LastGroup];
     }
 
-    public override IReadOnlyList<string> Milestones { get; } =
-        [Comic, FirstSale.Name, FirstObelisk.Carved, FirstObelisk.Name, FirstGroup, LastGroup];
+    public override IReadOnlyList<string> Milestones { get; }
 
     public override IReadOnlyList<string> Marks => _chain.CollectedGroups;
 
@@ -74,13 +77,14 @@ internal sealed class FirstMap : Goal
         }
     }
 
-    /// <summary>The missions window, and an upgrade window while an upgrade is the errand, are worked in.</summary>
+    /// <summary>The missions window, and the upgrade or workers window that the errand needs, are worked in.</summary>
     private bool IsWanted(BaseWindow window) => window is MissionUIPanel
-        || (window is UpgradeMenu && _follower.WantsUpgradeWindow);
+        || (window is UpgradeMenu && _follower.WantsUpgradeWindow)
+        || (window is WorkersManagementMenu && _follower.WantsWorkersWindow);
 
     private void Stamp(string milestone, bool isPassed)
     {
-        if (isPassed)
+        if (isPassed && Milestones.Contains(milestone))
         {
             Pass(milestone);
         }

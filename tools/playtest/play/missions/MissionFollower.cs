@@ -30,6 +30,9 @@ internal sealed class MissionFollower(ShotWatch shots)
     public bool WantsUpgradeWindow => Current is { MissionStatus: MissionStatus.Active } current
         && MissionErrands.Upgrades(current);
 
+    /// <summary>Whether the errand puts workers to gather for a storage, in the workers window.</summary>
+    public bool WantsWorkersWindow => Current is CollectStorageResourceMission { MissionStatus: MissionStatus.Active };
+
     /// <summary>A mark of how far the errand has come.</summary>
     public string Progress => _errands.Progress;
 
