@@ -8,6 +8,9 @@ public sealed class TestGame : TestWorld
 {
     private const float LongestWait = 30f;
 
+    /// <summary>Game seconds that an opening comic may take; Cocoa Cove's plays for about half a minute.</summary>
+    private const float ComicWait = 60f;
+
     /// <summary>The links that were handed to the system's opener.</summary>
     public List<string> OpenedLinks { get; } = [];
 
@@ -34,12 +37,17 @@ public sealed class TestGame : TestWorld
         GameSetup.Install(App, map, opener => OpenedLinks.Add(opener.ArgumentList.Single()));
         RunUntil(() => SceneExtension.TryGetScene(Scene.Name, out var scene) && scene.IsMap());
 
-        // Past the story, the map is in play as soon as the player and the missions are in.
+        // Past the story, the map is in play as soon as the player and the missions are in. A new game first plays
+        // the comic and the camera tour, which a player sits through.
         if (!_story)
         {
+            RunUntil(() => Game.MapManager.InstanceOrNull is { IsLoaded: true } || IsComicShowing);
+            RunUntil(() => !IsComicShowing, ComicWait);
             RunUntil(() => Game.MapManager.InstanceOrNull is { IsLoaded: true });
         }
     }
+
+    private static bool IsComicShowing => Game.MapManager.InstanceOrNull?.comics is { Object.IsActive: true };
 
     /// <summary>Closes the game as a player would, and starts it again.</summary>
     public void Restart()
