@@ -17,25 +17,47 @@ public sealed class TestGame : TestWorld
     /// <summary>
     /// Starts a game and runs it up to its map. A map's number opens that map directly. Unless the story is asked
     /// for, the game begins past the comic and the dialogues, at the first zone's dynamite (<see cref="SeenStory"/>).
+    /// A game that fails to start is disposed of, so that the next test on the thread can start its own.
     /// </summary>
-    public static TestGame Start(int? map = null, bool story = false) => new TestGame().Also(game =>
+    public static TestGame Start(int? map = null, bool story = false, Action? onMapBuilt = null)
     {
-        game._story = story;
-        if (!story)
+        var game = new TestGame { _story = story, OnMapBuilt = onMapBuilt };
+        try
         {
-            SeenStory.Write();
-        }
+            if (!story)
+            {
+                SeenStory.Write();
+            }
 
-        game.Launch(map);
-    });
+            game.Launch(map);
+            return game;
+        }
+        catch (Exception failure)
+        {
+            try
+            {
+                game.Dispose();
+            }
+            catch (Exception disposal)
+            {
+                throw new AggregateException(failure, disposal);
+            }
+
+            throw;
+        }
+    }
 
     private bool _story;
+
+    /// <summary>Run at each launch once the map's objects exist, before the player and the missions come in.</summary>
+    public Action? OnMapBuilt { get; set; }
 
     /// <summary>Starts on whatever the data folder holds by now, and runs up to the map.</summary>
     public void Launch(int? map = null)
     {
         GameSetup.Install(App, map, opener => OpenedLinks.Add(opener.ArgumentList.Single()));
         RunUntil(() => SceneExtension.TryGetScene(Scene.Name, out var scene) && scene.IsMap());
+        OnMapBuilt?.Invoke();
 
         // Past the story, the map is in play as soon as the player and the missions are in. A new game first plays
         // the comic and the camera tour, which a player sits through.
