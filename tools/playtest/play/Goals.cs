@@ -6,7 +6,8 @@ internal static class Goals
     private static readonly Dictionary<string, Func<Goal>> ByName = new()
     {
         [FirstSale.Name] = () => new FirstSale(),
-        [FirstObelisk.Name] = () => new FirstObelisk(),
+        // A new game's mole sells no dynamite before the missions lead to it, so the bot follows them there.
+        [FirstObelisk.Name] = () => new FirstMap(lastMilestone: FirstObelisk.Name),
         [FirstMap.Name] = () => new FirstMap(),
     };
 

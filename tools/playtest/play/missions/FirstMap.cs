@@ -20,14 +20,16 @@ internal sealed class FirstMap : Goal
     private readonly Screens _screens;
     private readonly MissionFollower _follower;
 
-    public FirstMap()
+    /// <param name="lastMilestone">Where the run ends: the last group, or a milestone on the way to it.</param>
+    public FirstMap(string lastMilestone = LastGroup)
     {
         _screens = new Screens(_shots);
         _follower = new MissionFollower(_shots);
+        string[] all = [Comic, FirstSale.Name, FirstObelisk.Carved, FirstObelisk.Name, FirstGroup, LastGroup];
+        Milestones = [.. all.TakeWhile(milestone => milestone != lastMilestone), lastMilestone];
     }
 
-    public override IReadOnlyList<string> Milestones { get; } =
-        [Comic, FirstSale.Name, FirstObelisk.Carved, FirstObelisk.Name, FirstGroup, LastGroup];
+    public override IReadOnlyList<string> Milestones { get; }
 
     public override IReadOnlyList<string> Marks => _chain.CollectedGroups;
 
@@ -57,7 +59,7 @@ internal sealed class FirstMap : Goal
         if (IsReached)
         {
             bot.StandStill();
-            Activity = "see the last mission group collected";
+            Activity = $"see {Milestones[^1]} passed";
         }
         else if (_screens.Answer(bot, IsWanted, out var answering))
         {
@@ -80,7 +82,7 @@ internal sealed class FirstMap : Goal
 
     private void Stamp(string milestone, bool isPassed)
     {
-        if (isPassed)
+        if (isPassed && Milestones.Contains(milestone))
         {
             Pass(milestone);
         }
