@@ -5,9 +5,9 @@ using Quorvane.Vellomar.User;
 namespace Quorvane.Vellomar.Tests;
 
 /// <summary>
-/// A first save in which the player has seen Cocoa Cove's comic, tour and every dialogue, and has come through the
-/// first zone's missions to the mole's dynamite: the shop and the world then behave as they do in play, with no
-/// dialogue or camera tour taking the controls away in the middle of a test.
+/// A first save in which the player has seen Cocoa Cove's comic, tour and every dialogue, and has collected its
+/// whole mission chain, though nothing is bought yet: the shop and the world then behave as they do in play, with
+/// no dialogue, pointer or camera tour taking the controls away in the middle of a test, and the mole sells.
 /// </summary>
 public static class SeenStory
 {
@@ -19,15 +19,14 @@ public static class SeenStory
         state.level = new LevelState
         {
             scene = nameof(SceneType.Map0),
-            missionGroup = new MissionGroupState { id = FirstDynamiteGroup(plan), status = "Active" },
+            missionGroup = new MissionGroupState { id = LastGroup(plan), status = "Collected" },
         };
         state.global.tutorials.AddRange(SaveNames(plan));
         StateManager.State = state;
         StateManager.Save();
     }
 
-    private static string FirstDynamiteGroup(MapPlan plan) =>
-        plan.Missions.SelectMany(zone => zone.Groups).First(group => group.OpensNextZone).Id;
+    private static string LastGroup(MapPlan plan) => plan.Missions.SelectMany(zone => zone.Groups).Last().Id;
 
     private static IEnumerable<string> SaveNames(MapPlan plan)
     {

@@ -8,20 +8,17 @@ public sealed class TestGame : TestWorld
 {
     private const float LongestWait = 30f;
 
-    /// <summary>Game seconds that an opening comic may take; Cocoa Cove's plays for about half a minute.</summary>
-    private const float ComicWait = 60f;
-
     /// <summary>The links that were handed to the system's opener.</summary>
     public List<string> OpenedLinks { get; } = [];
 
     /// <summary>
     /// Starts a game and runs it up to its map. A map's number opens that map directly. Unless the story is asked
-    /// for, the game begins past the comic and the dialogues, at the first zone's dynamite (<see cref="SeenStory"/>).
+    /// for, the game begins past the comic, the dialogues and the mission chain (<see cref="SeenStory"/>).
     /// A game that fails to start is disposed of, so that the next test on the thread can start its own.
     /// </summary>
-    public static TestGame Start(int? map = null, bool story = false, Action? onMapBuilt = null)
+    public static TestGame Start(int? map = null, bool story = false)
     {
-        var game = new TestGame { _story = story, OnMapBuilt = onMapBuilt };
+        var game = new TestGame { _seenStory = !story };
         try
         {
             if (!story)
@@ -47,29 +44,21 @@ public sealed class TestGame : TestWorld
         }
     }
 
-    private bool _story;
-
-    /// <summary>Run at each launch once the map's objects exist, before the player and the missions come in.</summary>
-    public Action? OnMapBuilt { get; set; }
+    private bool _seenStory;
 
     /// <summary>Starts on whatever the data folder holds by now, and runs up to the map.</summary>
     public void Launch(int? map = null)
     {
         GameSetup.Install(App, map, opener => OpenedLinks.Add(opener.ArgumentList.Single()));
         RunUntil(() => SceneExtension.TryGetScene(Scene.Name, out var scene) && scene.IsMap());
-        OnMapBuilt?.Invoke();
 
-        // Past the story, the map is in play as soon as the player and the missions are in. A new game first plays
-        // the comic and the camera tour, which a player sits through.
-        if (!_story)
+        // Past the story, the first map is in play as soon as the player and the missions are in.
+        if (_seenStory)
         {
-            RunUntil(() => Game.MapManager.InstanceOrNull is { IsLoaded: true } || IsComicShowing);
-            RunUntil(() => !IsComicShowing, ComicWait);
             RunUntil(() => Game.MapManager.InstanceOrNull is { IsLoaded: true });
+            _seenStory = false;
         }
     }
-
-    private static bool IsComicShowing => Game.MapManager.InstanceOrNull?.comics is { Object.IsActive: true };
 
     /// <summary>Closes the game as a player would, and starts it again.</summary>
     public void Restart()

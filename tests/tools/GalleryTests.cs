@@ -5,7 +5,7 @@ namespace Quorvane.Vellomar.Tests;
 public sealed class GalleryTests
 {
     [Fact]
-    public void The_gallery_draws_the_loading_screen_every_map_its_zones_and_their_windows()
+    public void The_gallery_draws_the_loading_screen_every_map_its_zones_and_their_windows_in_every_language()
     {
         var folder = Directory.CreateTempSubdirectory("vellomar-gallery-");
         try
@@ -23,6 +23,11 @@ public sealed class GalleryTests
                     "0-map-workersmenu.png", "0-map-finished.png", "0-map-finished-workersmenu.png",
                 ],
                 picture => Assert.Contains(picture, names));
+            Assert.All(
+                from window in WindowsInEveryLanguage
+                from language in new[] { "", "-ru", "-ar" }
+                select $"0-map-{window}{language}.png",
+                picture => Assert.Contains(picture, names));
             Assert.All(Directory.GetFiles(folder.FullName), path => Assert.True(ShowsSomething(path), path));
         }
         finally
@@ -30,6 +35,14 @@ public sealed class GalleryTests
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>The windows of the missions, the tutorial, the rewards, the cards and the menus.</summary>
+    private static readonly string[] WindowsInEveryLanguage =
+    [
+        "missions-window", "dialogue", "mask", "comic-1", "pack-opening", "pack-opening-tapped",
+        "reward-result-single", "reward-result-pack", "reward-preview", "card-collection", "card-upgrade",
+        "card-upgraded", "character-window", "level-up", "maps-window",
+    ];
 
     /// <summary>A picture of the right size that is more than one flat colour.</summary>
     private static bool ShowsSomething(string path)

@@ -8,8 +8,15 @@ internal sealed record PlaytestRun(int ExitCode, string Output, JsonElement Summ
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
+    /// <summary>The game minutes of each milestone that a play run passed.</summary>
+    public Dictionary<string, double> Milestones => Summary.GetProperty("milestones").EnumerateObject()
+        .ToDictionary(milestone => milestone.Name, milestone => milestone.Value.GetDouble());
+
     /// <summary>Runs a verb; DISPLAY is left out, so that pictures are drawn on a screen of the tool's own.</summary>
-    public static PlaytestRun Start(params string[] arguments)
+    public static PlaytestRun Start(params string[] arguments) => Start(Patience, arguments);
+
+    /// <summary>Runs a verb that may take longer than most.</summary>
+    public static PlaytestRun Start(TimeSpan patience, params string[] arguments)
     {
         var tool = Path.Combine(AppContext.BaseDirectory, "Vellomar.Playtest.dll");
         var start = new ProcessStartInfo("dotnet", [tool, .. arguments])
@@ -21,10 +28,10 @@ internal sealed record PlaytestRun(int ExitCode, string Output, JsonElement Summ
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(Patience))
+        if (!process.WaitForExit(patience))
         {
             process.Kill(entireProcessTree: true);
-            Assert.Fail($"playtest {string.Join(' ', arguments)} did not end within {Patience}.");
+            Assert.Fail($"playtest {string.Join(' ', arguments)} did not end within {patience}.");
         }
 
         var printed = output.Result + errors.Result;

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Camera;
 using Quorvane.Vellomar.Playtest.Play;
+using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Tests;
@@ -31,23 +32,32 @@ public sealed class ScreenReadingTests : IDisposable
         Assert.InRange(Vector2.Distance(shots.Shown.Value.ToPlan(), spot.ToPlan()), 0f, 1.5f);
     }
 
-    [Fact]
-    public void The_bot_taps_the_button_that_the_guide_pointer_shows_and_waits_before_tapping_it_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bot_taps_the_button_that_the_tutorial_shows_and_waits_before_tapping_it_again(bool isMasked)
     {
         var bot = new Bot(LevelManager.Current!.Player!, new Hands(), new Walker());
         var button = Scene.FindAll<Button>(activeOnly: true).Single(button => button.Name == "WorkersButton");
         var taps = new PointerTaps();
         var clicks = 0;
         var counting = button.Clicked.Subscribe(() => clicks++);
-        HelperPointerController.Instance.Show2DPointer(button.Transform, parent: null, 0f, overrideSorting: false);
+        if (isMasked)
+        {
+            TutorialMask.Instance.ShowMask(button.Get<UiRect>(), parent: null);
+            _game.Step(2);
+        }
+        else
+        {
+            HelperPointerController.Instance.Show2DPointer(button.Transform, parent: null, 0f, overrideSorting: false);
+        }
 
         Assert.True(taps.TapPointed(bot, out var activity));
         _game.Step(3);
-        Assert.Contains("guide pointer", activity);
+        Assert.Contains("where the tutorial shows", activity);
         Assert.Equal(1, clicks);
         Scene.Find<WorkersManagementMenu>(activeOnly: true)!.Hide();
         _game.RunUntil(() => !BaseWindow.IsAnyOpen);
-        HelperPointerController.Instance.Show2DPointer(button.Transform, parent: null, 0f, overrideSorting: false);
         Assert.False(taps.TapPointed(bot, out _));
         counting.Unsubscribe();
     }

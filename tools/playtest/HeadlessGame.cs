@@ -13,7 +13,8 @@ internal sealed class HeadlessGame : IDisposable
     private bool _isDisposed;
 
     /// <param name="map">A map to open directly, on a save of its own; unset, the game starts as for a player.</param>
-    public HeadlessGame(string dataFolder, int? seed, DateTime? startDate, int? map = null)
+    /// <param name="developer">Every map has the developer's tools, as with the desktop's option.</param>
+    public HeadlessGame(string dataFolder, int? seed, DateTime? startDate, int? map = null, bool developer = false)
     {
         _log = new GameLog(dataFolder, TextWriter.Null);
         _app = new Application(new ApplicationOptions { DataFolder = dataFolder, Seed = seed, StartDate = startDate });
@@ -25,7 +26,7 @@ internal sealed class HeadlessGame : IDisposable
                 Failures.Add($"[{entry.Kind}] {entry.Message}");
             }
         };
-        Guard(() => GameSetup.Install(_app, map));
+        Guard(() => GameSetup.Install(_app, map, developer: developer));
     }
 
     public List<string> Failures { get; } = [];

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI;
@@ -54,6 +55,7 @@ public static class CardDialogs
         popcorn.resourceImage.sprite = Icons.Of(ResourceType.CardPopcorn);
         var upgrade = frame.Body.AddButton("Upgrade", Theme.Positive, "Cards/Upgrade", Icons.Upgrade);
         upgrade.Sized(460f, Theme.ButtonSize.Y);
+        upgrade.Get<SoundOnClick>().sound = Sound.ButtonBuy;
         return frame.Finish(new CardMenuUpgradeConfirmation
         {
             windowTitleText = frame.Title,

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvane.Vellomar.Cards;
 using static Quorvane.Vellomar.Content.Cutout;
 
@@ -11,30 +12,18 @@ public static class Rarities
     public static readonly Color EpicBorder = Color.Hex(0xA65BEF);
     public static readonly Color LegendaryBorder = Color.Hex(0xFFA41C);
 
-    /// <summary>A plain round drop.</summary>
-    public static Sprite CommonIcon { get; } = Sticker.Of(s => s
-        .Solid(Circle(50, 52, 30), CommonBorder.Lighter(0.2f))
-        .Shine("M34 44 Q36 34 46 31"));
+    /// <summary>A card with a round drop on it.</summary>
+    public static Sprite CommonIcon { get; } = Marked(CommonBorder, Circle(50, 45, 12));
 
-    /// <summary>A cut blue sweet.</summary>
-    public static Sprite RareIcon { get; } = Sticker.Of(s => s
-        .Solid(Area("M30 22 H70 L88 42 L50 86 L12 42 Z").Puffed(3), RareBorder)
-        .Flat(Area("M30 22 L40 42 H60 L70 22 Z"), Color.White.WithAlpha(0.35f))
-        .Flat(Area("M40 42 L50 84 L60 42 Z"), Color.White.WithAlpha(0.18f))
-        .Shine("M24 40 L33 29"));
+    /// <summary>A card with a cut blue sweet on it.</summary>
+    public static Sprite RareIcon { get; } = Marked(RareBorder, Area("M42 31 H58 L67 42 L50 62 L33 42 Z").Puffed(2));
 
-    /// <summary>A star-shaped jewel.</summary>
-    public static Sprite EpicIcon { get; } = Sticker.Of(s => s
-        .Solid(Burst(50, 53, 5, 42, 21).Puffed(5), EpicBorder)
-        .Detail(Circle(50, 54, 12), EpicBorder.Lighter(0.45f))
-        .Shine("M27 44 L40 42"));
+    /// <summary>A card with a star-shaped jewel on it.</summary>
+    public static Sprite EpicIcon { get; } = Marked(EpicBorder, Burst(50, 46, 5, 18, 9).Puffed(2));
 
-    /// <summary>A golden crown with a cherry on each point.</summary>
-    public static Sprite LegendaryIcon { get; } = Sticker.Of(s => s
-        .Solid(Area("M14 34 L32 52 L50 22 L68 52 L86 34 L80 80 H20 Z").Puffed(3), LegendaryBorder)
-        .Detail(Slab(20, 68, 60, 12, 5), LegendaryBorder.Darker(0.12f))
-        .Detail(Circle(14, 30, 7) + Circle(50, 18, 8) + Circle(86, 30, 7), Palette.Cherry)
-        .Shine("M26 62 L34 58"));
+    /// <summary>A card with a golden crown on it.</summary>
+    public static Sprite LegendaryIcon { get; } =
+        Marked(LegendaryBorder, Area("M31 36 L40 45 L50 30 L60 45 L69 36 L66 60 H34 Z").Puffed(2));
 
     public static CardRarityData[] Data =>
     [
@@ -52,4 +41,18 @@ public static class Rarities
         colorBack = back,
         icon = icon,
     };
+
+    /// <summary>
+    /// A tilted card in the rarity's colour with the rarity's sign in its window, so that it also reads as
+    /// "cards" beside a number.
+    /// </summary>
+    private static Sprite Marked(Color color, Cutout sign, [CallerMemberName] string name = "") => Sticker.Of(
+        s => s
+            .Tilt(-8)
+            .Solid(Slab(22, 10, 56, 80, 10), color)
+            .Detail(Slab(29, 18, 42, 50, 6), Palette.Cream)
+            .Solid(sign, color.Lighter(0.1f))
+            .Flat(Slab(36, 74, 28, 6, 3), Color.White.WithAlpha(0.6f))
+            .Shine("M28 30 V22 Q28 16 34 16"),
+        name);
 }

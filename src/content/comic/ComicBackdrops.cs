@@ -31,7 +31,8 @@ internal static class ComicBackdrops
         for (var i = 0; i < 70; i++)
         {
             star.Color = SKColors.White.WithAlpha((byte)stars.Next(90, 255));
-            canvas.DrawCircle(stars.NextSingle() * Width, stars.NextSingle() * 760f, 1.5f + stars.NextSingle() * 3f, star);
+            var (x, y) = (stars.NextSingle() * Width, stars.NextSingle() * 760f);
+            canvas.DrawCircle(x, y, 1.5f + stars.NextSingle() * 3f, star);
         }
 
         Sea(canvas, 800f, Color.Hex(0x2E2266), Color.Hex(0x151033));
@@ -59,8 +60,8 @@ internal static class ComicBackdrops
         Sky(canvas, Palette.Sky, Palette.Cream, 560f);
         Sun(canvas, 780f, 160f, Palette.Honey);
         Sea(canvas, 560f, Milk, Palette.Sky.Lighter(0.25f));
-        using var sand = SKPath.ParseSvgPathData("M0 700 Q240 640 470 668 T940 650 V1240 H0 Z");
-        Fill(canvas, sand, Palette.Biscuit.Lighter(0.2f), Palette.Biscuit.Darker(0.08f));
+        canvas.FillShape("M0 700 Q240 640 470 668 T940 650 V1240 H0 Z", Palette.Biscuit.Lighter(0.2f),
+            Palette.Biscuit.Darker(0.08f));
         using var shore = new SKPaint
         {
             IsAntialias = true,
@@ -126,15 +127,5 @@ internal static class ComicBackdrops
         var box = new SKRect(x - width / 2f, horizonY - width * 0.28f, x + width / 2f, horizonY + width * 0.12f);
         using var paint = new SKPaint { IsAntialias = true, Color = color.ToSkia() };
         canvas.DrawOval(box, paint);
-    }
-
-    private static void Fill(SKCanvas canvas, SKPath path, Color top, Color bottom)
-    {
-        var bounds = path.Bounds;
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0f, bounds.Top), new SKPoint(0f, bounds.Bottom), [top.ToSkia(), bottom.ToSkia()],
-            SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        canvas.DrawPath(path, paint);
     }
 }

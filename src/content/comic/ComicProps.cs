@@ -29,7 +29,8 @@ internal static class ComicProps
 
     public static Sprite Clouds { get; } = Prop("ComicClouds", 700f, 240f, s =>
     {
-        var cloud = Circle(16f, 24f, 7f) + Circle(26f, 19f, 9f) + Circle(36f, 24f, 6.5f) + Slab(10f, 24f, 32f, 7f, 3.5f);
+        var cloud = Circle(16f, 24f, 7f) + Circle(26f, 19f, 9f) + Circle(36f, 24f, 6.5f)
+            + Slab(10f, 24f, 32f, 7f, 3.5f);
         s.Solid(cloud, Color.White, Outline);
         s.Solid(cloud.Moved(52f, -6f), Color.White, Outline);
     });

@@ -49,7 +49,8 @@ public static class IntroComic
             .Scale("Obelisk", (0f, 0f, 0f, 1f), (0.2f, 0.3f, 0.05f, 1f), (0.45f, 1f, 1.06f, 1f), (0.55f, 1f, 1f, 1f))
             .Move("Obelisk", (0f, 0f, -300f, 0f), (0.2f, 0f, -300f, 0f), (0.45f, 0f, 10f, 0f), (0.55f, 0f, 0f, 0f))
             .Move("Islander", (0f, 0f, 60f, 0f), (0.5f, 0f, 20f, 0f), (1f, 0f, -70f, 0f))
-            .Turn("Islander", (0f, 0f, 0f, 0f), (0.3f, 0f, 0f, 8f), (0.55f, 0f, 0f, -8f), (0.8f, 0f, 0f, 6f), (1f, 0f, 0f, 0f))
+            .Turn("Islander", (0f, 0f, 0f, 0f), (0.3f, 0f, 0f, 8f), (0.55f, 0f, 0f, -8f), (0.8f, 0f, 0f, 6f),
+                (1f, 0f, 0f, 0f))
             .Scale("Panic", (0f, 0f, 0f, 1f), (0.35f, 0f, 0f, 1f), (0.45f, 1.2f, 1.2f, 1f), (0.55f, 1f, 1f, 1f),
                 (0.75f, 1.15f, 1.15f, 1f), (1f, 1f, 1f, 1f))),
 
@@ -81,11 +82,12 @@ public static class IntroComic
         Celebrate(Opening(4.8f))) { Hold = 2f },
     ];
 
-    /// <summary>Every panel swings up into place, and its caption follows.</summary>
+    /// <summary>Every panel swings up into place with a swish, and its caption follows.</summary>
     private static AnimationClip Opening(float seconds)
     {
         var share = 0.4f / seconds;
         return new AnimationClip(seconds)
+            .Event(0.01f, "Page")
             .Scale("Frame", (0f, 0.86f, 0.86f, 1f), (share, 1.02f, 1.02f, 1f), (share * 1.6f, 1f, 1f, 1f))
             .Turn("Frame", (0f, 0f, 0f, -3f), (share, 0f, 0f, 0.6f), (share * 1.6f, 0f, 0f, 0f))
             .Scale("Caption", (0f, 0f, 0f, 1f), (share * 1.2f, 0f, 0f, 1f), (share * 2.2f, 1.05f, 1.05f, 1f),
@@ -152,8 +154,10 @@ public static class IntroComic
         var at = 0.7f;
         foreach (var coin in (string[])["CoinA", "CoinB", "CoinC"])
         {
-            clip.Scale(coin, (0f, 0f, 0f, 1f), (at, 0f, 0f, 1f), (at + 0.06f, 1.25f, 1.25f, 1f), (at + 0.1f, 1f, 1f, 1f))
-                .Move(coin, (0f, 0f, -60f, 0f), (at, 0f, -60f, 0f), (at + 0.08f, 0f, 20f, 0f), (at + 0.12f, 0f, 0f, 0f));
+            clip.Scale(coin, (0f, 0f, 0f, 1f), (at, 0f, 0f, 1f), (at + 0.06f, 1.25f, 1.25f, 1f),
+                    (at + 0.1f, 1f, 1f, 1f))
+                .Move(coin, (0f, 0f, -60f, 0f), (at, 0f, -60f, 0f), (at + 0.08f, 0f, 20f, 0f),
+                    (at + 0.12f, 0f, 0f, 0f));
             at += 0.07f;
         }
 

@@ -57,21 +57,22 @@ public static class RewardPictures
 
     public static Sprite BagPopcorn { get; } = Sticker.Of(s =>
     {
-        PopcornHeap(s, 50, 34, 30);
+        PopcornHeap(s, 50, 34, 46);
         s.Solid(Area("M24 36 H76 L70 92 H30 Z").Puffed(2), Paper)
             .Flat(Area("M36 37 H45 L44 91 H39 Z") + Area("M55 37 H64 L61 91 H56 Z"), Palette.Cherry)
-            .Detail(Circle(50, 64, 12), Palette.Honey)
-            .Mark(Line("M45 64 H55 M50 59 V69", 3.5f));
+            .Stamp(Icons.Star, 50, 64, 30);
     });
 
     public static Sprite BoxPopcorn { get; } = Sticker.Of(s =>
     {
-        PopcornHeap(s, 50, 28, 40);
+        PopcornHeap(s, 50, 29, 58);
         s.Solid(Area("M14 30 H86 L77 94 H23 Z").Puffed(2), Paper)
             .Flat(Area("M25 31 H36 L37 93 H29 Z") + Area("M50 31 H61 L58 93 H50 Z"), Palette.Cherry)
             .Flat(Area("M74 31 H86 L77 93 H71 Z"), Palette.Cherry)
-            .Detail(Slab(30, 50, 40, 18, 6), Palette.Honey)
-            .Mark(Line("M38 59 H62", 4));
+            .Detail(Slab(24, 48, 52, 22, 8), Palette.Honey)
+            .Stamp(Icons.Star, 36, 59, 18)
+            .Stamp(Icons.Star, 50, 59, 18)
+            .Stamp(Icons.Star, 64, 59, 18);
     });
 
     public static Sprite Emerald { get; } = Sticker.Of(s => s.Stamp(EmeraldPortrait, 50, 50, 92));

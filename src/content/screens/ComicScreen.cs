@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Content.Comic;
 using Quorvane.Vellomar.Tutorial;
 using SkiaSharp;
@@ -72,7 +73,8 @@ public static class ComicScreen
         foreach (var layer in panel.Layers)
         {
             var slot = picture.AddBox($"{layer.Name}Slot").Sized(layer.Size.X, layer.Size.Y);
-            Moving(slot.Over(Anchor.Center, layer.At.X, layer.At.Y), layer.Name).AddImage(layer.Art, layer.Tint).Stretched();
+            var moving = Moving(slot.Over(Anchor.Center, layer.At.X, layer.At.Y), layer.Name);
+            moving.AddImage(layer.Art, layer.Tint).Stretched();
         }
 
         var captionSlot = frame.AddBox("CaptionSlot").Sized(FrameSize.X - 60f, CaptionHeight);
@@ -81,6 +83,7 @@ public static class ComicScreen
             .AddParagraph(panel.Caption, Theme.HeadingSize - 4f).Stretched(new Margins(44f, 26f, 44f, 40f));
 
         var animator = holder.Object.Add(new Animator { layers = [[new AnimationState("Play", panel.Motion)]] });
+        animator.EventRaised += _ => SoundManager.InstanceOrNull?.PlaySound(Sound.ComicPage);
         holder.Object.SetActive(false);
         return new ComicsItem { animator = animator, delayAfterAnimation = panel.Hold };
     }

@@ -52,6 +52,7 @@ public static class MapsWindow
         var middle = cover.AddColumn(spacing: 40f).Over(Anchor.Center);
         middle.AddShowcase(Icons.Map, 260f);
         middle.AddText("Maps/Sailing", Theme.TitleSize);
+        cover.Object.Add(new FadeIn { group = cover.Object.Add<UiGroup>() });
         return cover.Object;
     }
 
@@ -104,4 +105,17 @@ public static class MapsWindow
     }
 
     private static UiImage AddThing(UiRect things) => things.AddIcon(null, ThingSize).Named("Thing");
+
+    /// <summary>Fades its group in whenever it is shown, on real time, as the game is paused behind it.</summary>
+    private sealed class FadeIn : Component
+    {
+        private const float Seconds = 0.35f;
+
+        public required UiGroup group;
+
+        protected override void OnEnable() => group.alpha = 0f;
+
+        protected override void OnUpdate() =>
+            group.alpha = Maths.MoveTowards(group.alpha, 1f, Clock.RealDeltaTime / Seconds);
+    }
 }

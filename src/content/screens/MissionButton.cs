@@ -24,8 +24,10 @@ public static class MissionButton
     /// </summary>
     public static MissionsUIBehavior AddTo(UiRect hud, MissionUIPanel window)
     {
-        var root = hud.AddBox("Missions").Sized(Width, Height).At(Anchor.TopLeft, Corner.X, Corner.Y);
-        var face = root.AddBox("Face").Stretched();
+        var root = hud.AddBox("Missions").Sized(Width, Height).At(Anchor.TopLeft, Corner.X, Corner.Y).Hidden();
+        // Centred, so that the guide's hand points at the middle of the button.
+        var tap = root.AddBox("MissionButton").Stretched();
+        var face = tap.AddBox("Face").Stretched();
         var card = face.AddImage(Skins.Card(Palette.Cream)).Named("Card").Stretched();
 
         // The honey coat of the completed look, with a glint sweeping over it.
@@ -53,8 +55,8 @@ public static class MissionButton
         defaultView.Object.SetActive(false);
         finalView.Object.SetActive(false);
         mark.Object.SetActive(false);
-        root.Object.Add(new SoundOnClick { sound = Sound.ButtonBig });
-        var button = root.Object.Add(new Button { transition = PressTransition.Sink, sinkDepth = 8f, face = face });
+        tap.Object.Add(new SoundOnClick { sound = Sound.ButtonBig });
+        var button = tap.Object.Add(new Button { transition = PressTransition.Sink, sinkDepth = 8f, face = face });
 
         var view = root.Object.Add(new MissionsUIBehavior
         {

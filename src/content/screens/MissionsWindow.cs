@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Content.Screens;
@@ -16,6 +17,7 @@ public static class MissionsWindow
     private const float RowSpacing = 14f;
     private const float RowIconSize = 124f;
     private const float RowButtonSize = 128f;
+    private const float RowPadding = 20f;
     private const float RewardButtonWidth = 290f;
     private const float RewardButtonHeight = 190f;
 
@@ -75,7 +77,7 @@ public static class MissionsWindow
     {
         var row = Elements.Loose("MissionRow").Sized(0f, RowHeight).Wide();
         var card = row.AddImage(Skins.Card(Palette.Cream)).Stretched();
-        card.AsRow(spacing: 16f, padding: new Margins(20f, 14f, 20f, 28f));
+        card.AsRow(spacing: 16f, padding: new Margins(RowPadding, 14f, RowPadding, 28f));
         var well = card.AddImage(Skins.Pill, Palette.Biscuit.Lighter(0.3f)).Sized(RowIconSize, RowIconSize);
         var icon = well.AddIcon(null, RowIconSize * 0.86f).Over(Anchor.Center);
 
@@ -95,10 +97,12 @@ public static class MissionsWindow
         var buttons = card.AddBox("Buttons").Sized(RowButtonSize + 40f, RowButtonSize + 10f);
         var find = buttons.AddIconButton("Find", Theme.Neutral, Icons.Find, RowButtonSize).Over(Anchor.Center);
         var take = buttons.AddButton("Take", Theme.Positive, "Missions/Take").Sized(RowButtonSize + 40f, RowButtonSize);
+        take.Get<SoundOnClick>().sound = Sound.GiveCoin;
         take.Rect.Over(Anchor.Center);
 
-        var collected = row.AddImage(Skins.Rounded, Palette.Cream.WithAlpha(0.62f)).Named("Collected").Stretched(4f);
-        collected.AddIcon(Icons.Check, 110f).Over(Anchor.Right, -96f);
+        // A milky veil, and a tick over the spent button.
+        var collected = row.AddImage(Skins.Rounded, Palette.Cream.WithAlpha(0.74f)).Named("Collected").Stretched(4f);
+        collected.AddIcon(Icons.Check, 132f).Over(Anchor.Right, -(RowPadding + (RowButtonSize + 40f) / 2f));
         return row.Object.Add(new MissionUIItem
         {
             iconImage = icon,

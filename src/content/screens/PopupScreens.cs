@@ -100,7 +100,8 @@ public static class PopupScreens
     private static void AddToast(UiRect canvas)
     {
         var card = canvas.AddImage(Skins.Card(Palette.Cream)).Named("Toast").Sized(860f, 180f).Hidden();
-        card.Over(Anchor.Top, y: -400f).AsRow(spacing: 20f, padding: new Margins(32f, 16f, 40f, 26f));
+        // Below the missions button, whose mission it often names.
+        card.Over(Anchor.Top, y: -600f).AsRow(spacing: 20f, padding: new Margins(32f, 16f, 40f, 26f));
         card.Object.Add(new EventNotification
         {
             iconImage = card.AddIcon(null, 124f),

@@ -10,8 +10,9 @@ namespace Quorvane.Vellomar.Content.Screens;
 /// </summary>
 public static class RewardWindow
 {
-    private const int Columns = 3;
-    private const float MultiScale = 0.86f;
+    /// <summary>The largest pack, its popcorn and ten different cards, fits in three rows.</summary>
+    private const int Columns = 4;
+    private const float MultiScale = 0.74f;
 
     public static RewardPopup AddTo(UiRect canvas)
     {

@@ -11,6 +11,9 @@ public static class TutorialMaskScreen
 {
     private const float RingBeat = 0.55f;
 
+    /// <summary>Darker than a window's dimmer: here only the hole is meant to be seen.</summary>
+    private static readonly Color Shade = Theme.Dimmer.WithAlpha(0.8f);
+
     /// <summary>A stretchable outline with a soft glow inside it.</summary>
     private static readonly Sprite Ring = new("MaskRing", new Vector2(160f), canvas =>
     {
@@ -39,23 +42,26 @@ public static class TutorialMaskScreen
     {
         var canvas = root.AddScreenCanvas("TutorialMask", UiLayer.Mask);
         var mask = canvas.AddBox("Mask").Stretched();
+        UiRect Panel(string name) =>
+            mask.AddImage(UiImage.Solid, Shade).Named(name).Sized(1f, 1f).Blocking().Rect;
+
+        var (top, bottom, left, right) = (Panel("Top"), Panel("Bottom"), Panel("Left"), Panel("Right"));
+
+        // The ring lies over the panels' edges, so that it reads on the dark.
         var hole = mask.AddBox("Hole").Sized(1f, 1f);
         var beat = hole.AddBox("Beat").Stretched();
-        beat.AddImage(Ring).Stretched(-10f);
-        beat.Transform.TweenScale(1.08f, RingBeat).InRealTime()
+        beat.AddImage(Ring).Stretched(-12f).preserveAspect = false;
+        beat.Transform.TweenScale(1.06f, RingBeat).InRealTime()
             .Looping(Tween.Forever, LoopMode.BackAndForth).OwnedBy(beat.Object);
-
-        UiRect Panel(string name) =>
-            mask.AddImage(UiImage.Solid, Theme.Dimmer).Named(name).Sized(1f, 1f).Blocking().Rect;
 
         return mask.Object.Add(new TutorialMask
         {
             canvas = canvas,
             center = hole,
-            top = Panel("Top"),
-            bottom = Panel("Bottom"),
-            left = Panel("Left"),
-            right = Panel("Right"),
+            top = top,
+            bottom = bottom,
+            left = left,
+            right = right,
         });
     }
 }

@@ -28,6 +28,13 @@ public static partial class SoundTable
         Row(Sound.PopUp, 0.4f, 0.45f, track => track
             .Note(Bubble, 60, 0f, 0.16f, slide: 19)
             .Note(Chime, 79, 0.09f, 0.3f, 0.6f)),
+
+        // A rising fanfare that lands on a bright chord.
+        Row(Sound.LevelUp, 1.2f, 0.5f, track => track
+            .Run(Marimba, 0.09f, 0.3f, 67, 72, 76)
+            .Note(Chime, 79, 0.27f, 0.8f, 0.6f)
+            .Note(Chime, 84, 0.3f, 0.8f, 0.45f)
+            .Note(Glass, 91, 0.36f, 0.7f, 0.35f)),
     ];
 
     private static SoundInfo[] Messages() =>
@@ -35,6 +42,9 @@ public static partial class SoundTable
         Row(Sound.Notification, 0.85f, 0.45f, track => track.Run(Chime, 0.12f, 0.6f, 79, 76, 84)),
         Varied(Row(Sound.Dialogue, 0.32f, 0.35f, track => track.Run(Pluck, 0.065f, 0.11f, 67, 72, 69, 74))),
         Row(Sound.DialogueClose, 0.32f, 0.35f, track => track.Run(Pluck, 0.1f, 0.2f, 72, 67)),
+        Row(Sound.ComicPage, 0.5f, 0.3f, track => track
+            .Noise(700f, 2800f, 0f, 0.32f, 0.45f, attack: 0.09f)
+            .Note(Chime, 81, 0.14f, 0.34f, 0.45f)),
         Row(Sound.InsufficientFunds, 0.45f, 0.5f, track => track
             .Note(Pluck, 55, 0f, 0.18f)
             .Note(Pluck, 52, 0.14f, 0.3f, slide: -2)),

@@ -78,7 +78,11 @@ internal static class BuiltMissionRules
         var popups = root.FindAllInChildren<TutorialMap>().SelectMany(map => map.tutorials)
             .SelectMany(data => new[] { data.itemData.popupName, data.itemData.itemName, data.itemData.itemDescription }
                 .Select(text => (data.tutorialName, text.Term ?? "")));
-        var terms = missions.Concat(dialogues).Concat(popups).Append(("Missions", MissionsBuilder.SuccessTerm));
+        var welcome = root.FindAllInChildren<Game.MapManager>().Select(map => map.welcomeData).OfType<UI.Popups.NewItemData>()
+            .SelectMany(data => new[] { data.popupName, data.itemName, data.itemDescription })
+            .Select(text => ("Welcome", text.Term ?? ""));
+        var terms = missions.Concat(dialogues).Concat(popups).Concat(welcome)
+            .Append(("Missions", MissionsBuilder.SuccessTerm));
         foreach (var (where, term) in terms)
         {
             var missing = Texts.Languages.Where(language => !language.Terms.ContainsKey(term)).Select(l => l.Code);

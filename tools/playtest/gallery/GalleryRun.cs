@@ -28,6 +28,12 @@ internal sealed class GalleryRun(string folder)
 
     private const float PadReach = 0.3f;
 
+    /// <summary>Frames without a camera shot or a dialogue after which a map's opening is over.</summary>
+    private const int QuietFrames = 120;
+
+    /// <summary>Frames between two skips of a dialogue's phrase.</summary>
+    private const int SkipFrames = 40;
+
     private readonly List<string> _pictures = [];
     private readonly List<string> _errors = [];
 
@@ -48,6 +54,7 @@ internal sealed class GalleryRun(string folder)
             }
 
             PictureFinished(window, Directory.CreateDirectory(Path.Combine(saves.FullName, "finished")).FullName);
+            PictureDeveloper(window, Directory.CreateDirectory(Path.Combine(saves.FullName, "developer")).FullName);
         }
         finally
         {
@@ -90,7 +97,7 @@ internal sealed class GalleryRun(string folder)
             PictureTapped(window, game, button, name, shown);
         }
 
-        foreach (var shot in WindowShots.Of())
+        foreach (var shot in WindowShots.Of().Concat(MenuShots.Of()))
         {
             PictureShot(window, game, shot, name, shown);
         }
@@ -130,10 +137,38 @@ internal sealed class GalleryRun(string folder)
         End(finished);
     }
 
+    /// <summary>
+    /// Waits for the player, and then through a new map's opening: the camera's tour and the greeting, whose
+    /// phrases are skipped as they come, so that the pictures show the map at play.
+    /// </summary>
+    /// <summary>The first map with the developer's tools, their panel open, in every language.</summary>
+    private void PictureDeveloper(GameWindow window, string saves)
+    {
+        using var game = Open(window, saves, map: null, developer: true);
+        WaitForPlayer(game);
+        var name = FileNameOf(Scene.Name);
+        PictureShot(window, game, DeveloperShot.Of(), name, []);
+        End(game);
+    }
+
     private static void WaitForPlayer(HeadlessGame game)
     {
         for (var frame = 0; frame < LongestLoad && LevelManager.Current?.Player == null; frame++)
         {
+            game.Step();
+        }
+
+        var quiet = 0;
+        for (var frame = 0; frame < LongestLoad && quiet < QuietFrames; frame++)
+        {
+            var dialogue = SceneSingleton<UIController>.InstanceOrNull?.TutorialUIPanel;
+            var isBusy = PreviewCamera.IsActive || dialogue is { IsBusy: true };
+            quiet = isBusy ? 0 : quiet + 1;
+            if (dialogue is { IsBusy: true } && frame % SkipFrames == 0)
+            {
+                dialogue.SkipClicked();
+            }
+
             game.Step();
         }
     }
@@ -285,9 +320,9 @@ internal sealed class GalleryRun(string folder)
         Settle(game);
     }
 
-    private HeadlessGame Open(GameWindow window, string saves, int? map)
+    private HeadlessGame Open(GameWindow window, string saves, int? map, bool developer = false)
     {
-        var game = new HeadlessGame(saves, seed: 1, startDate: null, map);
+        var game = new HeadlessGame(saves, seed: 1, startDate: null, map, developer);
         Screen.Size = window.Size;
         return game;
     }

@@ -22,7 +22,7 @@ internal static class RewardShots
             Coins(1500, RewardType.BundleHoneyCoins),
             .. CardManager.Instance.Cards
                 .OrderBy(card => !card.IsUnlocked())
-                .Take(5)
+                .Take(10)
                 .Select(card => new RewardEntry { Card = card, Amount = 2 }),
         ]);
     }

@@ -44,10 +44,20 @@ internal static class WindowShots
                 return false;
             }
 
-            EventBus.Dispatch(new MissionButtonClicked());
-            return view.missionPanel.Object.IsActive;
+            // Tapped as a player taps it, so that a tutorial step pointing at it moves on as well.
+            if (UiHits.FindTapPoint(view.missionButton.button.Object) is not { } point)
+            {
+                return false;
+            }
+
+            Input.Press(point);
+            Input.Release(point);
+            return true;
         },
-        () => Missions?.HideMissionPanel());
+        () => Missions?.HideMissionPanel())
+    {
+        IsReady = () => Missions?.missionPanel.Object.IsActive == true,
+    };
 
     private static WindowShot Dialogue() => new("dialogue",
         () =>

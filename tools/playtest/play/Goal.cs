@@ -39,8 +39,8 @@ internal abstract class Goal
     {
     }
 
-    /// <summary>Called just before the game is quit for a restart.</summary>
-    public virtual void BeforeQuit()
+    /// <summary>Called once the game has been quit for a restart: it has saved, and can still be read.</summary>
+    public virtual void AfterQuit()
     {
     }
 

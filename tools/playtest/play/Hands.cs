@@ -85,6 +85,26 @@ internal sealed class Hands
         return true;
     }
 
+    /// <summary>
+    /// Taps a button that stands in the world, where the camera shows it on the screen; false while it is off the
+    /// screen or under the HUD. Such a tap lands on the joystick's area, which hands it on to the world.
+    /// </summary>
+    public bool TapInWorld(Vector3 at)
+    {
+        LetGo();
+        var pixel = SceneCamera.Main?.WorldToScreen(at);
+        var point = new Vector2(pixel?.X ?? -1f, pixel?.Y ?? -1f);
+        if (_queued > 0 || pixel is not { Z: > 0f } || !new UiBox(Vector2.Zero, Screen.Size).Contains(point)
+            || UiHits.TapTargetAt(point) is { } other && other != FindStick()?.Object)
+        {
+            return false;
+        }
+
+        Queue(down: true, point);
+        Queue(down: false, point);
+        return true;
+    }
+
     /// <summary>Called after every frame, which took in one press or release.</summary>
     public void AfterFrame() => _queued = Math.Max(0, _queued - 1);
 

@@ -64,12 +64,12 @@ internal sealed class PlayRun(PlayOptions options)
         {
             var outcome = Play(game);
             _date = Clock.UtcNow;
+            game.Quit();
             if (outcome == Outcome.Restart)
             {
-                _goal.BeforeQuit();
+                _goal.AfterQuit();
             }
 
-            game.Quit();
             return outcome;
         }
         finally

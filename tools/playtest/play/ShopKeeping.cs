@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.ResourcesSystem;
+
 namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
@@ -12,9 +14,6 @@ internal static class ShopKeeping
 
     /// <summary>How near a pad's middle the player stops, in world units.</summary>
     public const float PadReach = 0.3f;
-
-    /// <summary>How far from a source's middle the bot looks for the ground beside it, which it works from.</summary>
-    private const float SourceSearch = 3f;
 
     /// <summary>Plays a frame of the loop; answers what the bot is doing, in words that follow "trying to".</summary>
     public static string Act(Bot bot, Shop shop)
@@ -74,23 +73,17 @@ internal static class ShopKeeping
     public static Transform? Nearest(Bot bot, IEnumerable<Transform> places) =>
         places.MinBy(place => Vector3.DistanceSquared(place.Position, bot.Position));
 
+    /// <summary>Gathers the input of which the backpack holds the least, of those to be had now.</summary>
     private static string Harvest(Bot bot, Shop shop)
     {
-        var inputs = string.Join(", ", shop.Inputs);
-        if (Nearest(bot, shop.Drops.Select(drop => drop.Transform)) is { } drop)
+        var inputs = shop.Inputs.OrderBy(ResourcesManager.GetAmount).ToList();
+        if (inputs.Count == 0)
         {
-            bot.WalkTo(drop.Position, PadReach);
-            return $"pick up the {inputs} lying about";
+            bot.StandStill();
+            return $"find what {shop.Factory.Name} cooks from";
         }
 
-        if (Nearest(bot, shop.Sources.Select(source => source.Transform)) is { } source)
-        {
-            NavMesh.Sample(source.Position, SourceSearch, NavAreas.All, out var beside);
-            bot.WalkTo(beside, PadReach);
-            return $"harvest {inputs} at {source.Object.Name}";
-        }
-
-        bot.StandStill();
-        return $"find a source of {inputs}";
+        var findable = inputs.FindIndex(Harvesting.CanFind);
+        return Harvesting.Act(bot, inputs[Math.Max(0, findable)]);
     }
 }

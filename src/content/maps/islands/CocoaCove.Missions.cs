@@ -117,8 +117,8 @@ public static partial class CocoaCove
 
     private static GroupPlan Glaze => new(
         "Glaze",
-        new MissionPlan("GlazeDoughnuts", new Cook(GlazedDonut, 6)),
-        new MissionPlan("SellGlazed", new SellProduct(GlazedDonut, 6)))
+        new MissionPlan("GlazeDoughnuts", new Cook(GlazedDonut, 5)),
+        new MissionPlan("SellGlazed", new SellProduct(GlazedDonut, 5)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Small),
     };
@@ -142,10 +142,6 @@ public static partial class CocoaCove
         new MissionPlan("BuildGathererBarn", new OpenBuilding("GathererStorage"))
         {
             Guide = new MissionGuide("Tutorial/Gatherers") { Speaker = Guides.Gatherer },
-        },
-        new MissionPlan("TakeFromBarn", new TakeFromStorage("GathererStorage", 10))
-        {
-            Guide = new MissionGuide("Tutorial/Barn") { Speaker = Guides.Gatherer },
         })
     {
         Reward = GroupRewardPlan.Coins(60),
@@ -153,6 +149,12 @@ public static partial class CocoaCove
 
     private static GroupPlan Porters => new(
         "Porters",
+
+        // Once the barn stands, so that what it is stocked with at the start is there to take.
+        new MissionPlan("TakeFromBarn", new TakeFromStorage("GathererStorage", 10))
+        {
+            Guide = new MissionGuide("Tutorial/Barn") { Speaker = Guides.Gatherer },
+        },
         new MissionPlan("FreeIslander2", new FreeIslander("Islander2")) { PreviewAtStart = true },
         new MissionPlan("BuildPortersHouse", new OpenBuilding("PortersHouse")) { Reward = new(Star, 2) })
     {

@@ -9,7 +9,17 @@ namespace Quorvane.Vellomar.Content.Maps.Tutorial;
 /// <summary>
 /// Turns a map's <see cref="TutorialSetPlan"/> into steps under a "Tutorial" object. The scene must hold the
 /// dialogue window and the mask (the HUD's screens) and every path that a step names. Steps are given back by
-/// name, for missions to own and for events to start.
+/// name, for missions to own and for events to start. A map places its whole tutorial with one call:
+/// <code>
+/// var steps = TutorialBuilder.Build(root, MapStartUp.AddTo(root, start, tour), new TutorialSetPlan
+/// {
+///     Comic = true,
+///     Intro = CocoaCoveSteps.Intro,
+///     Leave = CocoaCoveSteps.Leave,
+///     Steps = [new("Chop") { Dialogue = new(Speakers.Mole, "Tutorial/Chop"), Pointer = new() { Target = "Shop" } }],
+///     MapTutorials = [new("Cards", "Hud/BottomBar/CardsSlot", item, firstStep, buttonStep)],
+/// });
+/// </code>
 /// </summary>
 public static class TutorialBuilder
 {
@@ -36,7 +46,7 @@ public static class TutorialBuilder
         return steps;
     }
 
-    /// <summary>Each step starts those its plan names in <see cref="TutorialStepPlan.Then"/> when it completes.</summary>
+    /// <summary>Each step starts, when it completes, the steps its plan names in its <c>Then</c>.</summary>
     public static IReadOnlyDictionary<string, TutorialBehavior> BuildSteps(
         SceneObject parent, IEnumerable<TutorialStepPlan> plans)
     {
@@ -55,7 +65,7 @@ public static class TutorialBuilder
             foreach (var next in plan.Then)
             {
                 var then = steps.GetValueOrDefault(next)
-                    ?? throw new InvalidOperationException($"Tutorial step {plan.Name} leads to {next}, which is not built.");
+                    ?? throw new InvalidOperationException($"Tutorial step {plan.Name} leads to {next}, not built.");
                 steps[plan.Name].onCompleted.AddListener(then.Activate);
             }
         }

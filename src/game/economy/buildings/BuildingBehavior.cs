@@ -211,8 +211,14 @@ public abstract partial class BuildingBehavior : Component
         }
     }
 
-    /// <summary>The kinds whose upgrade window shows a card tell which one they were given.</summary>
-    protected void AssertCard() => logger.Trace(nameof(AssertCard), card?.Type.ToString() ?? "none");
+    /// <summary>The kinds whose upgrade window shows a card warn when the map gave them none.</summary>
+    protected void AssertCard()
+    {
+        if (card == null)
+        {
+            logger.Warn(nameof(AssertCard), "no card");
+        }
+    }
 
     protected virtual void SpawnNotUnlocked()
     {

@@ -56,7 +56,10 @@ public sealed class CharacterUpgradeMenu : BaseWindow
         subscriptions.Add(upgradePanel.buyButton.SubscribeOnClick(OnUpgradeButtonClicked));
     }
 
-    /// <summary>After the window is filled, so that the scroll starts from its laid-out place.</summary>
+    /// <summary>
+    /// Late, once the list has moved: the rows follow the scroll, and the scroll asked for at the opening starts
+    /// from the window's laid-out place.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         RefreshList(false);

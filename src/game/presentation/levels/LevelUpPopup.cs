@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
@@ -22,6 +23,7 @@ public sealed class LevelUpPopup : BaseWindow
         _rewards = PlayerBehavior.PlayerLevel.GetRewards(level - 1);
         levelText.SetNonLocalizedText(level.ToString(CultureInfo.CurrentCulture));
         rewardCells.SetItems(_rewards, SetRewardCell);
+        SoundManager.InstanceOrNull?.PlaySound(Sound.LevelUp);
     }
 
     private static void SetRewardCell(RewardCell cell, Resource reward)

@@ -79,12 +79,12 @@ public sealed class MapMenu : BaseWindow
 
     private async Task OnBuyClick(MapCell cell)
     {
-        var data = cell.CurrentData;
         if (IsLeaving)
         {
             return;
         }
 
+        var data = cell.CurrentData;
         var price = data.buyPrice;
         if (!ResourcesManager.TrySubtract(price.type, price.amount))
         {
@@ -96,6 +96,8 @@ public sealed class MapMenu : BaseWindow
         SoundManager.InstanceOrNull?.PlaySound(Sound.ButtonBuy);
         IsLeaving = true;
         loadingNewMap.SetActive(true);
+
+        // The old map sleeps before the state moves on, so that nothing of it can write into the new map's state.
         MapSleep.PutToSleep(Object, SoundManager.InstanceOrNull?.Object);
         StateManager.Scene = data.type;
         await Delay.RealSeconds(loadingDuration, Lifetime);

@@ -35,6 +35,9 @@ public sealed class MissionsUIBehavior : BaseView
 
         _currentMissionGroup = missionGroup;
         missionGroup.OnChanged += UpdateUI;
+
+        // A map without missions never shows the button.
+        Show();
         UpdateUI();
     }
 

@@ -15,7 +15,13 @@ internal sealed class RewardShowQueue
         _tail = done.Task;
         try
         {
-            await before;
+            if (!before.IsCompleted)
+            {
+                // The one before may end inside a scene change, and a turn starts once that change is over.
+                await before;
+                await Delay.NextFrame();
+            }
+
             await show();
         }
         finally

@@ -17,18 +17,18 @@ public sealed partial class RewardsManager
         var opensPack = showReward && reward.Type != RewardType.Card && GetRewardData(reward.Type).isPack;
         var pack = opensPack ? RewardPackPopup.Instance : null;
         pack?.CheckCanOpen(reward.Type);
-        var window = showReward ? RewardPopup.Instance : null;
 
         var result = reward.Grant();
-        if (window == null)
+        if (!showReward)
         {
             PlayFlights(result);
             return;
         }
 
+        var map = Scene.Lifetime;
         await Shows.Run(async () =>
         {
-            if (window.IsDestroyed)
+            if (map.IsCancellationRequested)
             {
                 return;
             }
@@ -38,7 +38,12 @@ public sealed partial class RewardsManager
                 await pack.Show(reward.Type);
             }
 
-            await window.Show(result);
+            // What was granted stands, and flies, on a scene that cannot show it.
+            if (SceneSingleton<RewardPopup>.InstanceOrNull is { } window)
+            {
+                await window.Show(result);
+            }
+
             PlayFlights(result);
         });
     }
@@ -46,8 +51,9 @@ public sealed partial class RewardsManager
     /// <summary>A resource reward rolls its double again here, as every preview does.</summary>
     public static Task ShowRewardPreview(IReward reward)
     {
-        var window = RewardPreviewPopup.Instance;
-        return Shows.Run(() => window.IsDestroyed ? Task.CompletedTask : window.Show(reward.GetPreview()));
+        var map = Scene.Lifetime;
+        return Shows.Run(() =>
+            map.IsCancellationRequested ? Task.CompletedTask : RewardPreviewPopup.Instance.Show(reward.GetPreview()));
     }
 
     private static void PlayFlights(RewardResult result)

@@ -2,7 +2,7 @@ using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Tutorial;
 
-/// <summary>The guide pointer of a step: over the last of its buttons on the screen, else over its world target.</summary>
+/// <summary>A step's guide pointer: over the last of its buttons on the screen, else over its world target.</summary>
 public sealed partial class TutorialBehavior
 {
     /// <summary>Real seconds between two looks at which button is on the screen.</summary>

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Camera;
+using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 
@@ -21,7 +22,7 @@ public sealed partial class TutorialBehavior : Component
     /// <summary>Waits while any window is open.</summary>
     public bool waitIfAnyWindowOpen;
 
-    /// <summary>Records the step under <see cref="saveName"/> when it completes; it is then never shown again.</summary>
+    /// <summary>Records the step under <see cref="saveName"/> when it completes, never to be shown again.</summary>
     public bool needSave;
     public string saveName = "";
 
@@ -132,11 +133,11 @@ public sealed partial class TutorialBehavior : Component
         GUIManager.InstanceOrNull?.SetHUDActive(state);
         if (state)
         {
-            Characters.PlayerInputHandler.EnableMovementControl();
+            PlayerInputHandler.EnableMovementControl();
         }
         else
         {
-            Characters.PlayerInputHandler.DisableMovementControl();
+            PlayerInputHandler.DisableMovementControl();
         }
     }
 

@@ -2,7 +2,7 @@ using Quorvane.Vellomar.UI.Popups;
 
 namespace Quorvane.Vellomar.Tutorial;
 
-/// <summary>A map tutorial that unlocks one HUD button: a step, a popup on what is new, and a step to the button.</summary>
+/// <summary>A map tutorial that unlocks a HUD button: a step, a popup on what is new, a step to the button.</summary>
 public sealed class TutorialData
 {
     /// <summary>Its key in the saved list of done tutorials.</summary>

@@ -94,7 +94,8 @@ public sealed class TutorialMap : Component
         yield return Wait.For(Sequence(entry.tutorial, entry.buttonTutorial, entry.itemData));
     }
 
-    private static IEnumerator<Wait> Sequence(TutorialBehavior tutorial, TutorialBehavior buttonTutorial, NewItemData item)
+    private static IEnumerator<Wait> Sequence(
+        TutorialBehavior tutorial, TutorialBehavior buttonTutorial, NewItemData item)
     {
         yield return Wait.NextFrame;
         UIController.InstanceOrNull?.MissionsUIPanel?.HideMissionPanel();

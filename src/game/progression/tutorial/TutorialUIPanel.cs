@@ -25,7 +25,7 @@ public sealed class TutorialUIPanel : BaseWindow
     private float _lastShowTime;
     private bool _nextMessage;
     private Routine? _phrases;
-    private TutorialDialogue? _current;
+    private (TutorialDialogue Dialogue, Action? Callback)? _current;
 
     /// <summary>The phrase on the screen, as a term; none between dialogues.</summary>
     public string? CurrentPhrase { get; private set; }
@@ -57,8 +57,21 @@ public sealed class TutorialUIPanel : BaseWindow
         }
     }
 
+    /// <summary>
+    /// Hidden from outside in the middle of a dialogue, the window still answers every caller, so that nothing
+    /// waits for ever; a dialogue that an answer asks for keeps it open.
+    /// </summary>
     public override void Hide()
     {
+        if (_current != null)
+        {
+            DismissAll();
+            if (IsBusy)
+            {
+                return;
+            }
+        }
+
         if (Object.IsActive && !IsClosing)
         {
             SoundManager.InstanceOrNull?.PlaySound(closeSound);
@@ -73,10 +86,18 @@ public sealed class TutorialUIPanel : BaseWindow
         subscriptions.Add(skipButton.Clicked.Subscribe(SkipClicked));
     }
 
+    /// <summary>Gone with its scene: nobody is left to answer.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        (_current, CurrentPhrase) = (null, null);
+        _waiting.Clear();
+    }
+
     private void Begin(TutorialDialogue dialogue, Action? callback)
     {
         _phrases?.Stop();
-        _current = dialogue;
+        _current = (dialogue, callback);
         iconImage.sprite = dialogue.CharacterIcon;
         iconImage.Object.SetActive(dialogue.CharacterIcon != null);
         nameLocalize.SetLocalizedText(dialogue.CharacterName);
@@ -114,15 +135,7 @@ public sealed class TutorialUIPanel : BaseWindow
     private void Finish(Action? callback)
     {
         (_current, CurrentPhrase) = (null, null);
-        try
-        {
-            callback?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            logger.Error(exception);
-        }
-
+        Answer(callback);
         if (_current == null && _waiting.TryDequeue(out var next))
         {
             Begin(next.Dialogue, next.Callback);
@@ -130,6 +143,27 @@ public sealed class TutorialUIPanel : BaseWindow
         else if (_current == null)
         {
             Hide();
+        }
+    }
+
+    private void DismissAll()
+    {
+        _phrases?.Stop();
+        var callbacks = _waiting.Select(waiting => waiting.Callback).Prepend(_current?.Callback).ToList();
+        _waiting.Clear();
+        (_current, CurrentPhrase) = (null, null);
+        callbacks.ForEach(Answer);
+    }
+
+    private void Answer(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            logger.Error(exception);
         }
     }
 }

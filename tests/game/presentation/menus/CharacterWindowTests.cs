@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI;
@@ -107,10 +108,12 @@ public sealed class CharacterWindowTests : IDisposable
         var granted = level.GetRewards(level.Level);
         ResourcesManager.Add(ResourceType.Star, level.GetStarRequired());
         var popup = UIController.Instance.LevelUpPopup;
+        var sounds = new SoundLog();
 
         _game.RunUntil(() => popup.Object.IsActive, seconds: 3f);
 
         Assert.True(PauseHandler.IsPaused);
+        Assert.Contains(nameof(Sound.LevelUp), sounds.Names);
         Assert.Equal("2", popup.levelText.Text);
         Assert.Equal(
             granted.Select(reward => reward.amount.ToString(System.Globalization.CultureInfo.InvariantCulture)),

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Content.Maps;
@@ -78,10 +79,13 @@ public sealed class MapsWindowTests : IDisposable
         _game.Run(0.5f);
         Assert.True(menu.Object.IsActive && PauseHandler.IsPaused);
 
-        _game.Restart();
+        _game.App.Quit();
 
-        Assert.Equal(SceneType.Map1, StateManager.Scene);
-        Assert.Null(StateManager.GetWorkerResource(WritesOnLeaving.Worker, 0));
+        var level = JObject.Parse(File.ReadAllText(_game.PathOf("state.brimble")))["level"]!;
+        Assert.Equal(nameof(SceneType.Map1), (string?)level["scene"]);
+        Assert.All(
+            new[] { "workers", "buildings", "resources" },
+            record => Assert.Empty(level[record]!.Children()));
     }
 
     [Fact]
@@ -91,12 +95,18 @@ public sealed class MapsWindowTests : IDisposable
         var next = OpenAndFindNext(menu);
         ResourcesManager.SetAmount(ResourceType.Coin, Price);
         _game.Add(new WritesOnLeaving { onDisable = true });
-        _game.Press(next.buyButton.button);
+        var arrived = Scene.Name;
 
-        _game.RunUntil(() => Scene.Name == SceneType.Map1.GetSceneName() && PlayerBehavior.Initialized);
+        // The second island is not built yet, so an empty scene stands in for it.
+        Scene.Register(SceneType.Map1.GetSceneName(), root => root.AddChild("Arrived"));
+        _game.Press(next.buyButton.button);
+        _game.Run(menu.loadingDuration - 0.5f);
+        Assert.Equal(arrived, Scene.Name);
+        _game.RunUntil(() => Scene.Name == SceneType.Map1.GetSceneName(), seconds: 2f);
 
         Assert.False(PauseHandler.IsPaused);
-        Assert.Equal(0, ResourcesManager.GetAmount(ResourceType.Coin));
+        Assert.Equal(SceneType.Map1, StateManager.Scene);
+        Assert.False(StateManager.TryGetResourceBalance(ResourceType.Coin, out _));
         Assert.Null(StateManager.GetWorkerResource(WritesOnLeaving.Worker, 0));
     }
 

@@ -16,6 +16,7 @@ public sealed class MissionsHud
         world.Add(new RewardsManager { rewardsDatabase = new RewardsDatabase { rewards = [coins] } });
         var root = new SceneObject("Screens");
         HudScreen.AddTo(root);
+        PopupScreens.AddTo(root);
         View = root.FindAllInChildren<MissionsUIBehavior>().Single();
         Window = View.missionPanel;
         Scene.Add(root);
@@ -50,6 +51,15 @@ public sealed class MissionsHud
     }
 
     public void Open() => Tap(Button.button);
+
+    /// <summary>Closes the result window that a group reward opens, as the player does.</summary>
+    public void CloseResult()
+    {
+        var result = RewardPopup.Instance;
+        Assert.True(result.Object.IsActiveSelf);
+        Tap(result.closeButton ?? result.overlayButton!);
+        World.Run(0.6f);
+    }
 
     private sealed class CoinReward(long amount) : IReward
     {

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
@@ -35,7 +36,7 @@ public sealed class MissionsHudTests : IDisposable
     }
 
     [Fact]
-    public void Taking_each_reward_then_the_group_reward_pays_and_moves_the_chain_on()
+    public void Taking_each_reward_then_the_group_reward_pays_at_once_and_moves_the_chain_on_after_the_result()
     {
         _world.Place(("g1", [1, 1]), ("g2", [2]));
         MissionsHud.Reward(_world.Groups[0], 100);
@@ -53,9 +54,13 @@ public sealed class MissionsHudTests : IDisposable
         Assert.Equal("2/2", _hud.Window.sliderText.Text);
         Assert.True(_hud.Button.finalView.IsActiveSelf);
         _hud.Tap(_hud.Window.rewardButton);
-
         Assert.False(_hud.Window.Object.IsActiveSelf);
         Assert.Equal(130, ResourcesManager.GetAmount(ResourceType.Coin));
+
+        // While the result waits for a tap, a quit keeps both the reward and the collected group.
+        Assert.Equal(MissionStatus.Collected, StateManager.GetMissionGroupStatus("g1"));
+        _hud.CloseResult();
+
         Assert.Equal("g2", StateManager.GetActiveMissionGroupId());
         Assert.Equal("(0/2)", _hud.Button.missionProgress.Text);
         _hud.Open();
@@ -73,6 +78,7 @@ public sealed class MissionsHudTests : IDisposable
         Assert.True(_hud.Window.rewardImage.Object.IsActiveSelf);
         Assert.Equal("50", _hud.Window.rewardAmount.Text);
         _hud.Tap(_hud.Window.rewardButton);
+        _hud.CloseResult();
 
         _hud.Open();
         Assert.False(_hud.Window.rewardImage.Object.IsActiveSelf);
@@ -81,6 +87,25 @@ public sealed class MissionsHudTests : IDisposable
 
         Assert.Equal("g3", StateManager.GetActiveMissionGroupId());
         Assert.Equal(50, ResourcesManager.GetAmount(ResourceType.Coin));
+    }
+
+    [Fact]
+    public void The_guide_leads_from_a_finished_tutorial_mission_to_its_reward_and_then_to_the_group_reward()
+    {
+        _world.Place(("g1", [1]), ("g2", [1]));
+        _world.Mission(0, 0).isTutorial = true;
+        MissionsController.Initialize();
+        var guide = HelperPointerController.Instance;
+
+        _world.Mission(0, 0).Bump();
+        Assert.Same(_hud.Button.button.Transform, guide.Target);
+        _hud.Open();
+        Assert.Same(_hud.Rows[0].rewardButton.Transform, guide.Target);
+        _hud.Tap(_hud.Rows[0].rewardButton);
+
+        Assert.Same(_hud.Window.rewardButton.Transform, guide.Target);
+        _hud.Tap(_hud.Window.rewardButton);
+        Assert.Null(guide.Target);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Content.Rewards;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -40,6 +41,11 @@ public sealed class RewardShowTests : IDisposable
         Assert.False(PackWindow.Object.IsActive);
         Assert.True(ResultWindow.Object.IsActive && !applying.IsCompleted);
         Assert.Equal(0, Flying);
+
+        Assert.Equal(
+            [nameof(Sound.PackShake), nameof(Sound.PackShake), nameof(Sound.PackTear), nameof(Sound.PackReveal)],
+            _world.Sounds.Names.Where(name => name.StartsWith("Pack", StringComparison.Ordinal)));
+        Assert.Contains(nameof(Sound.RewardShown), _world.Sounds.Names);
 
         _world.Tap(ResultWindow.closeButton!);
         Assert.True(applying.IsCompletedSuccessfully);

@@ -45,7 +45,10 @@ public sealed class RewardsWorld : TestWorld
         });
         Scene.Load("Rewards");
         Step(2);
+        Sounds = new SoundLog();
     }
+
+    public SoundLog Sounds { get; }
 
     public static Card Card(CardType type) => CardManager.Instance.GetCard(type);
 

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Content.Comic;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.Tutorial;
@@ -51,6 +52,7 @@ public sealed class ComicTests
 
         comic.Show();
         world.RunUntil(() => !comic.Object.IsActive, 40f);
+        Assert.Equal(comic.items.Length, world.Sounds.Names.Count(name => name == nameof(Sound.ComicPage)));
     }
 
     private static IEnumerable<string> ActivePanels(ComicsUI comic) =>

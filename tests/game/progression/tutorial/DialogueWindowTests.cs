@@ -49,4 +49,20 @@ public sealed class DialogueWindowTests
         Assert.Equal(["next"], heard);
         Assert.Single(world.TakeFailures());
     }
+
+    [Fact]
+    public void A_window_hidden_from_outside_mid_dialogue_still_answers_every_caller()
+    {
+        using var world = new ScreensWorld();
+        var heard = new List<string>();
+        Panel.Show(Dialogue("Mole/Sale1"), () => heard.Add("first"));
+        Panel.Show(Dialogue("Mole/Sale2"), () => heard.Add("second"));
+        world.Step();
+
+        Panel.Hide();
+        world.Run(0.5f);
+
+        Assert.Equal(["first", "second"], heard);
+        Assert.False(Panel.Object.IsActive || Panel.IsBusy);
+    }
 }

@@ -34,7 +34,8 @@ public sealed class TutorialStepTests
     {
         using var world = new ScreensWorld();
         var heard = new List<string>();
-        var step = Step(heard, new TutorialBehavior { dialogue = Dialogue("Tutorial/MoleHello1", "Tutorial/MoleHello2") });
+        var dialogue = Dialogue("Tutorial/MoleHello1", "Tutorial/MoleHello2");
+        var step = Step(heard, new TutorialBehavior { dialogue = dialogue });
 
         step.Activate();
         world.Step();
@@ -100,6 +101,33 @@ public sealed class TutorialStepTests
         world.Step();
 
         Assert.Equal(["activated", "focus", "completed"], heard);
+        Assert.True(HudShown);
+    }
+
+    [Fact]
+    public void A_step_completed_while_the_camera_flies_still_hears_of_the_focus_but_points_at_nothing()
+    {
+        using var world = new ScreensWorld();
+        var heard = new List<string>();
+        var point = Scene.Add(new SceneObject("Point")).Transform;
+        point.Position = new Vector3(30f, 0f, 30f);
+        var step = Step(heard, new TutorialBehavior
+        {
+            useCameraPreview = true,
+            cameraPreviewTarget = point,
+            focusTime = 1f,
+            showHelperPointer = true,
+            pointerTarget3D = point,
+        });
+        step.Activate();
+        world.Step();
+
+        step.Complete();
+        world.RunUntil(() => !PreviewCamera.IsActive);
+        world.Run(0.5f);
+
+        Assert.Equal(["activated", "completed", "focus"], heard);
+        Assert.Null(HelperPointerController.Instance.Target);
         Assert.True(HudShown);
     }
 }

@@ -25,13 +25,16 @@ internal static class Earning
             return true;
         }
 
-        activity = Shop.Read() is { } shop ? $"{Act(bot, shop)}, to earn {coins} coins"
-            : "find a shop to earn coins in";
-        if (Shop.Read() == null)
+        // Customers waiting at an empty counter are the quickest coins, and hold back all the others.
+        var shop = Shop.Read(WaitingCustomers.EmptyCounterFactory()) ?? Shop.Read();
+        if (shop == null)
         {
             bot.StandStill();
+            activity = "find a shop to earn coins in";
+            return false;
         }
 
+        activity = $"{Act(bot, shop)}, to earn {coins} coins";
         return false;
     }
 }

@@ -37,6 +37,10 @@ internal static class Harvesting
         return $"find a source of {good}";
     }
 
+    /// <summary>Whether any of the good lies about, grows or runs around now.</summary>
+    public static bool CanFind(ResourceType good) =>
+        Drops(good).Any() || Sources(good).Any() || Carriers(good).Any();
+
     private static IEnumerable<Transform> Drops(ResourceType good) =>
         Scene.FindAll<ResourceDropBehavior>(activeOnly: true)
             .Where(drop => drop.CanPickup && drop.ResourceType == good).Select(drop => drop.Transform);

@@ -20,10 +20,17 @@ internal static class Upgrading
             return $"find how to upgrade {type} of {building.Name}";
         }
 
-        var price = attribute.GetUpgradePrice().Where(entry => entry.type == ResourceType.Coin).Sum(entry => entry.amount);
-        if (Scene.Find<UpgradeMenu>(activeOnly: true) is { Building: var shown } menu && shown == building)
+        var price = attribute.GetUpgradePrice().Where(entry => entry.type == ResourceType.Coin)
+            .Sum(entry => entry.amount);
+        if (Scene.Find<UpgradeMenu>(activeOnly: true) is { Building: var shown } menu)
         {
-            return TapUpgrade(bot, menu, attribute, price);
+            if (shown == building)
+            {
+                return TapUpgrade(bot, menu, attribute, price);
+            }
+
+            WindowCloser.Close(bot.Hands, menu);
+            return $"close the upgrade window of {shown?.Name}, which is not the one to upgrade";
         }
 
         if (!Earning.Until(bot, price, out var earning))
@@ -37,10 +44,11 @@ internal static class Upgrading
     /// <summary>Taps the offer whose icon is the attribute's, as a player finds it by its picture.</summary>
     private static string TapUpgrade(Bot bot, UpgradeMenu menu, Attribute attribute, long price)
     {
-        var panel = menu.panels.FirstOrDefault(panel => panel.Object.IsActive && panel.upgradeImage.sprite == attribute.Icon);
+        var panel = menu.panels.FirstOrDefault(panel =>
+            panel.Object.IsActive && panel.upgradeImage.sprite == attribute.Icon);
         if (panel == null || ResourcesManager.GetAmount(ResourceType.Coin) < price)
         {
-            menu.closeButton?.Also(button => bot.Hands.Tap(button.Object));
+            WindowCloser.Close(bot.Hands, menu);
             return $"close the upgrade window of {menu.Building?.Name}, as it offers no {attribute.Type} to buy";
         }
 

@@ -51,7 +51,7 @@ internal sealed class FirstMap : Goal
         Stamp(LastGroup, _chain.LastGroupCollected);
     }
 
-    public override void BeforeQuit() => _ledger.BeforeQuit();
+    public override void AfterQuit() => _ledger.AfterQuit();
 
     public override void Act(Bot bot)
     {

@@ -56,8 +56,8 @@ internal sealed class Ledger
         }
     }
 
-    /// <summary>Notes the wallet and the chain as the game is quit.</summary>
-    public void BeforeQuit()
+    /// <summary>Notes the wallet and the chain as the game saved them when it was quit.</summary>
+    public void AfterQuit()
     {
         _walletAtQuit = Wallet();
         _chainAtQuit = MissionsController.IsInitialized ? Chain() : null;

@@ -19,6 +19,7 @@ namespace Quorvane.Vellomar.Playtest.Play;
 internal sealed class MissionErrands
 {
     private readonly Tank _tank = new();
+    private readonly Fetching _fetching = new();
     private string? _fillingFor;
     private bool _hasSpentTank;
 
@@ -73,20 +74,32 @@ internal sealed class MissionErrands
         };
     }
 
-    private static string TakeFromStorage(Bot bot, Vector3 near)
+    private string TakeFromStorage(Bot bot, Vector3 near)
     {
         if (PlayerBehavior.ResourceHandler?.inventory is { IsFull: true })
         {
             return KeepShop(bot, null) + ", to make room in the backpack";
         }
 
-        return Nearest<BaseStorageBuildingBehavior>(near) is { } storage ? Fetching.TakeFrom(bot, storage)
+        return Nearest<BaseStorageBuildingBehavior>(near) is { } storage ? _fetching.TakeFrom(bot, storage)
             : Lost(bot, "the storage to take goods from");
     }
 
-    private static string KeepShop(Bot bot, FactoryBuildingBehavior? factory) =>
-        Shop.Read(factory) is { } shop ? ShopKeeping.Act(bot, shop)
+    /// <summary>
+    /// Runs the shop of one factory, or of any. Customers waiting at another, empty counter are served first, as
+    /// no new customer comes while they hold their places.
+    /// </summary>
+    private static string KeepShop(Bot bot, FactoryBuildingBehavior? factory)
+    {
+        if (WaitingCustomers.EmptyCounterFactory() is { } waitedFor && waitedFor != factory
+            && Shop.Read(waitedFor) is { } waited)
+        {
+            return $"{ShopKeeping.Act(bot, waited)}, for the customers waiting at {waited.Counter.Name}";
+        }
+
+        return Shop.Read(factory) is { } shop ? ShopKeeping.Act(bot, shop)
             : Lost(bot, factory == null ? "an open factory and its counter" : $"{factory.Name} open");
+    }
 
     private string FillTank(Bot bot, Mission mission)
     {

@@ -13,17 +13,22 @@ internal sealed class MissionFollower(ShotWatch shots)
     /// <summary>Game seconds that a find shot may take to come, before the bot goes without it.</summary>
     private const float ShotPatience = 6f;
 
+    /// <summary>Real seconds in which the missions window opens, before the bot judges it has nothing to take.</summary>
+    private const float OpeningTime = 1f;
+
     /// <summary>Where each mission's shot went, by the mission's id: a player remembers what they were shown.</summary>
     private readonly Dictionary<string, Vector3?> _shown = [];
     private readonly MissionErrands _errands = new();
     private string? _findingFor;
+    private float? _windowSince;
     private float _findSince;
 
     /// <summary>The mission the bot works on, as the HUD shows it.</summary>
     public Mission? Current { get; private set; }
 
     /// <summary>Whether the errand works in the upgrade window, which is then left open.</summary>
-    public bool WantsUpgradeWindow => Current != null && MissionErrands.Upgrades(Current);
+    public bool WantsUpgradeWindow => Current is { MissionStatus: MissionStatus.Active } current
+        && MissionErrands.Upgrades(current);
 
     /// <summary>A mark of how far the errand has come.</summary>
     public string Progress => _errands.Progress;
@@ -41,9 +46,12 @@ internal sealed class MissionFollower(ShotWatch shots)
         var panel = view.missionPanel;
         if (panel.Object.IsActive)
         {
+            _windowSince ??= Clock.RealTime;
             activity = InWindow(bot, panel);
             return true;
         }
+
+        _windowSince = null;
 
         Current = view.CurrentMission;
         var button = view.missionButton;
@@ -133,6 +141,11 @@ internal sealed class MissionFollower(ShotWatch shots)
             shots.Forget();
             (_findingFor, _findSince) = (wanted.ID, Clock.Time);
             return Tap(bot, row.findButton, $"tap find on {wanted.ID}");
+        }
+
+        if (Clock.RealTime - _windowSince < OpeningTime)
+        {
+            return "see the missions window open";
         }
 
         return panel.closeButton is { } close ? Tap(bot, close, "close the missions window")

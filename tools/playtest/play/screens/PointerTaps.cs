@@ -1,10 +1,11 @@
+using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
-/// Follows the guide pointer on the screen: when it points at a button that a finger can reach, the bot taps it,
-/// as a newcomer does. A button tapped a moment ago waits a while before it is tapped again, so that a pointer
+/// Follows the tutorial on the screen: when the mask's hole or the guide pointer shows a button that a finger can
+/// reach, the bot taps it, as a newcomer does. A button tapped a moment ago waits a while before it is tapped again, so that a pointer
 /// that stays where it was does not hold the bot.
 /// </summary>
 internal sealed class PointerTaps
@@ -15,15 +16,29 @@ internal sealed class PointerTaps
     private SceneObject? _lastTapped;
     private float _tappedAt = float.NegativeInfinity;
 
-    /// <summary>The button that the 2D pointer shows, if any can be reached now.</summary>
+    /// <summary>
+    /// The button that the tutorial shows, if a finger can reach it now: the one in the mask's bright hole, where
+    /// the rest of the screen is dark, or else the one under the 2D pointer.
+    /// </summary>
     public static Button? Pointed()
     {
+        if (SceneSingleton<TutorialMask>.InstanceOrNull is { IsActive: true, Target.Object: { } hole }
+            && Reachable(hole) is { } masked)
+        {
+            return masked;
+        }
+
         if (HelperPointerController.InstanceOrNull is not { Object.IsActive: true } pointer
             || !pointer.cursor2D.Object.IsActive || pointer.Target?.Object is not { } target)
         {
             return null;
         }
 
+        return Reachable(target);
+    }
+
+    private static Button? Reachable(SceneObject target)
+    {
         var button = target.Find<Button>() ?? target.FindInParents<Button>();
         return button is { IsUsable: true } && UiHits.FindTapPoint(button.Object) != null ? button : null;
     }
@@ -43,7 +58,7 @@ internal sealed class PointerTaps
             (_lastTapped, _tappedAt) = (button.Object, Clock.RealTime);
         }
 
-        activity = $"tap {button.Name}, where the guide pointer shows";
+        activity = $"tap {button.Name}, where the tutorial shows";
         return true;
     }
 }

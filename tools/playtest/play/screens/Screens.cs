@@ -36,16 +36,17 @@ internal sealed class Screens(ShotWatch shots)
             return true;
         }
 
-        if (PreviewCamera.IsActive)
-        {
-            bot.StandStill();
-            activity = "watch the camera's shot";
-            return true;
-        }
-
         if (Scene.Find<RewardPackPopup>(activeOnly: true) is { } pack)
         {
             activity = OpenPack(bot, pack);
+            return true;
+        }
+
+        // A window that pauses the game holds the shot too, so it is answered first.
+        if (PreviewCamera.IsActive && !BaseWindow.IsAnyOpen)
+        {
+            bot.StandStill();
+            activity = "watch the camera's shot";
             return true;
         }
 

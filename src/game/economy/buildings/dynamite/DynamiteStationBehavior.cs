@@ -113,7 +113,7 @@ public sealed class DynamiteStationBehavior : BuildingBehavior
         });
     }
 
-    /// <summary>Not while another dialogue is said after the mole's, nor while a tutorial step holds the screen.</summary>
+    /// <summary>Not while another dialogue follows the mole's, nor while a tutorial step holds the screen.</summary>
     private static IEnumerator<Wait> GiveMovementBack(TutorialUIPanel panel)
     {
         if (panel.IsBusy)

@@ -42,4 +42,6 @@ public enum Sound
     PackTear,
     PackReveal,
     RewardShown,
+    ComicPage,
+    LevelUp,
 }

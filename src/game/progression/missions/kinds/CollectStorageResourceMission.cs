@@ -5,8 +5,9 @@ using Quorvane.Vellomar.ResourcesSystem;
 namespace Quorvane.Vellomar.Missions;
 
 /// <summary>
-/// Take so many goods out of a barn. The barn is topped up at each start of the mission, a map load included, so
-/// that there is always enough to take; the count itself starts again at every load.
+/// Take so many goods out of a barn. The barn is topped up at each start of the mission, a map load included, and
+/// when it is bought while the mission runs, so that there is always enough to take; the count itself starts again
+/// at every load.
 /// </summary>
 public sealed class CollectStorageResourceMission : AmountMission
 {
@@ -57,11 +58,29 @@ public sealed class CollectStorageResourceMission : AmountMission
             player.OnResourceAdded += OnResourceAdded;
             Hook(() => player.OnResourceAdded -= OnResourceAdded);
         }
+
+        if (storageBuilding is { IsOpened: false } barn)
+        {
+            barn.OnPurchased += OnBarnBought;
+            Hook(() => barn.OnPurchased -= OnBarnBought);
+        }
+    }
+
+    /// <summary>A barn bought while the mission runs is filled once it has set up its storage.</summary>
+    private void OnBarnBought() => StartRoutine(TopUpOnceOpen());
+
+    private IEnumerator<Wait> TopUpOnceOpen()
+    {
+        yield return Wait.NextFrame;
+        if (MissionStatus == MissionStatus.Active)
+        {
+            TopUp();
+        }
     }
 
     /// <summary>
     /// Fills the barn with its first type up to the target and the margin, at once. A barn not yet bought has no
-    /// storage to fill, and is left alone.
+    /// storage to fill yet.
     /// </summary>
     private void TopUp()
     {

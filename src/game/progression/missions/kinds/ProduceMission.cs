@@ -3,7 +3,9 @@ using Quorvane.Vellomar.Buildings.Factory.Events;
 
 namespace Quorvane.Vellomar.Missions;
 
-/// <summary>Have the kitchen cook so much of a product, by anyone's hands. Its guide leads to that product's stove.</summary>
+/// <summary>
+/// Have the kitchen cook so much of a product, by anyone's hands. Its guide leads to that product's stove.
+/// </summary>
 public sealed class ProduceMission : ResourceAmountMission
 {
     private readonly Subscriptions _subscriptions = new();

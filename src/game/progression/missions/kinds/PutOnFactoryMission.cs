@@ -3,7 +3,9 @@ using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Missions;
 
-/// <summary>Carry so many goods, of any type, into a stove by the player's own hands; staff deliveries do not count.</summary>
+/// <summary>
+/// Carry so many goods, of any type, into a stove by the player's own hands; staff deliveries do not count.
+/// </summary>
 public sealed class PutOnFactoryMission : AmountMission
 {
     public FactoryBuildingBehavior? factoryBuilding;
@@ -16,8 +18,9 @@ public sealed class PutOnFactoryMission : AmountMission
 
     public override string TitleParameter => factoryBuilding?.BuildingName ?? "";
 
-    public override string EditorTitle =>
-        factoryBuilding == null ? "" : $"Отнести ресурсы: {Localization.Translate(factoryBuilding.BuildingName)}";
+    public override string EditorTitle => factoryBuilding == null
+        ? ""
+        : $"Отнести ресурсы: {Localization.Translate(factoryBuilding.BuildingName)}";
 
     protected override Rounding ProgressRounding => Rounding.Up;
 

@@ -32,7 +32,9 @@ public sealed class PutOnFoodCounterMission : AmountMission
 
     protected override long Counter => CurrentAmount;
 
-    private ResourceType? Product => foodCounterBuilding?.StoredResources.FirstOrDefault();
+    /// <summary>The counter's first product; none for a counter that holds nothing.</summary>
+    private ResourceType? Product =>
+        foodCounterBuilding is { StoredResources: [var first, ..] } ? first : null;
 
     public override Sprite? GetIcon() => foodCounterBuilding?.BuildingIcon;
 
@@ -77,7 +79,8 @@ public sealed class PutOnFoodCounterMission : AmountMission
     /// <summary>The stove that makes the counter's product; a map without one leads straight to the counter.</summary>
     private static FactoryBuildingBehavior? FindStove(FoodCounterBuildingBehavior counter) =>
         MissionBuildings.FindSingle<FactoryBuildingBehavior>(
-            factory => counter.HasResource(factory.Recipe.Output.type), $"factory that makes a product of {counter.Name}");
+            factory => counter.HasResource(factory.Recipe.Output.type),
+            $"factory that makes a product of {counter.Name}");
 
     private void OnResourceAdded(ResourceType type, long added, IResourceGiver giver)
     {

@@ -5,7 +5,9 @@ using Attribute = Quorvane.Vellomar.Attributes.Attribute;
 
 namespace Quorvane.Vellomar.Missions;
 
-/// <summary>Raise one attribute of a building to a level. Levels are saved, so one reached earlier meets it at once.</summary>
+/// <summary>
+/// Raise one attribute of a building to a level. Levels are saved, so one reached earlier meets it at once.
+/// </summary>
 public sealed class UpgradeBuildingMission : WorldMission
 {
     public BuildingBehavior? building;

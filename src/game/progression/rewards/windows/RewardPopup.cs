@@ -1,4 +1,4 @@
-using Quorvane.Vellomar.Cards;
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Rewards;
@@ -52,6 +52,7 @@ public sealed class RewardPopup : BaseWindow
         }
 
         Show();
+        SoundManager.InstanceOrNull?.PlaySound(Sound.RewardShown);
         return promise.Task;
     }
 

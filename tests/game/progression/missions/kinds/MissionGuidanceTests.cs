@@ -43,7 +43,11 @@ public sealed class MissionGuidanceTests : IDisposable
             () => new SellMission { resource = Product(DarkCandy), amount = 3 },
             () => Building<FoodCounterBuildingBehavior>("Counter2")),
         ["feeding a stove leads to it"] = (
-            () => new PutOnFactoryMission { factoryBuilding = Building<FactoryBuildingBehavior>("Factory2"), amount = 3 },
+            () => new PutOnFactoryMission
+            {
+                factoryBuilding = Building<FactoryBuildingBehavior>("Factory2"),
+                amount = 3,
+            },
             () => Building<FactoryBuildingBehavior>("Factory2")),
         ["taking from a barn leads to it"] = (
             () => new CollectStorageResourceMission
@@ -76,7 +80,8 @@ public sealed class MissionGuidanceTests : IDisposable
             showPositionPointer = true,
         });
         var sources = Scene.FindAll<ResourceSourceBehavior>().Where(source => source.Drop.Has(MilkChocolate)).ToList();
-        var nearest = sources.MinBy(source => Vector3.DistanceSquared(source.Transform.Position, PlayerBehavior.Position));
+        var nearest = sources.MinBy(source =>
+            Vector3.DistanceSquared(source.Transform.Position, PlayerBehavior.Position));
         Assert.Same(nearest!.Transform, mission.GetPreviewTarget());
 
         mission.ShowTutorial();

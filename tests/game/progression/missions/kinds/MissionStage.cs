@@ -14,7 +14,9 @@ namespace Quorvane.Vellomar.Tests;
 /// </summary>
 public sealed class MissionStage : IDisposable
 {
-    public TestGame Game { get; } = TestGame.Start(onMapBuilt: TakeChainAway);
+    public MissionStage() => Enter();
+
+    public TestGame Game { get; } = TestGame.Start();
 
     /// <summary>Whether the success toast is up.</summary>
     public static bool ToastShown => EventNotification.Instance.Object.IsActive;
@@ -51,15 +53,23 @@ public sealed class MissionStage : IDisposable
         BuildingBehavior.FindBuildings<T>().Single(building => building.Name == name);
 
     /// <summary>Quits as a player would and comes back to the map.</summary>
-    public void Restart() => Game.Restart();
+    public void Restart()
+    {
+        Game.Restart();
+        Enter();
+    }
 
     public void Dispose() => Game.Dispose();
 
     /// <summary>
-    /// Takes the map's chain away before the start-up reaches it, so that its group neither replaces the saved
-    /// record nor guides the player while a test runs.
+    /// Takes the map's chain away before the start-up reaches it, so that its first group neither replaces the
+    /// saved record nor guides the player while a test runs.
     /// </summary>
-    private static void TakeChainAway() => Scene.Find<MissionsController>()?.Object.Destroy();
+    private void Enter()
+    {
+        Scene.Find<MissionsController>()?.Object.Destroy();
+        Game.RunUntil(() => MapManager.Instance.IsLoaded);
+    }
 
     private static MissionResource Resource(ResourceType type, string kind) =>
         Scene.Add(new SceneObject(type.ToString())).Add(new MissionResource { resource = type, type = kind });

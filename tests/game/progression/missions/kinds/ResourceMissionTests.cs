@@ -169,15 +169,13 @@ public sealed class ResourceMissionTests : IDisposable
     }
 
     [Fact]
-    public void A_barn_mission_tops_the_barn_up_at_each_start_and_counts_only_what_comes_from_it()
+    public void A_barn_mission_fills_the_barn_when_it_is_bought_and_at_each_start_and_counts_only_what_comes_from_it()
     {
         var barn = Building<BaseStorageBuildingBehavior>("GathererStorage");
-        barn.Purchase();
-        barn.Storage.AddResources(new Resource(DarkChocolate, 4));
-
         var mission = Start(new CollectStorageResourceMission { storageBuilding = barn, amount = 10 });
-        Assert.Equal(11, barn.Storage.GetResourceAmount(MilkChocolate));
-        Assert.Equal(15, barn.Storage.GetResourcesAmount());
+        barn.Purchase();
+        _stage.Game.Step(2);
+        Assert.Equal(15, barn.Storage.GetResourceAmount(MilkChocolate));
 
         var player = PlayerBehavior.ResourceHandler!;
         ResourceFlight.Send(barn.Storage, player, new Resource(MilkChocolate, 3));
@@ -185,11 +183,13 @@ public sealed class ResourceMissionTests : IDisposable
         _stage.Game.Run(1.5f);
         Assert.Equal("3/10", mission.GetProgress());
 
-        // At the next load the count starts again, and the barn is filled back up.
+        // At the next load the count starts again, and the barn is filled back up with its first type.
         mission.Deactivate();
         mission.Object.Destroy();
+        barn.Storage.AddResources(new Resource(DarkChocolate, 1));
         var reloaded = Start(new CollectStorageResourceMission { storageBuilding = barn, amount = 10 });
         Assert.Equal("0/10", reloaded.GetProgress());
+        Assert.Equal(14, barn.Storage.GetResourceAmount(MilkChocolate));
         Assert.Equal(15, barn.Storage.GetResourcesAmount());
     }
 }

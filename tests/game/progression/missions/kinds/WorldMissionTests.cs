@@ -84,7 +84,9 @@ public sealed class WorldMissionTests : IDisposable
         Assert.NotNull(produceTime?.Icon);
         Assert.NotSame(produceTime.Icon, stove.BuildingIcon);
 
-        var price = Place(new UpgradeBuildingMission { building = stove, type = AttributeType.SellPrice, requiredLevel = 2 });
+        var price = Place(
+            new UpgradeBuildingMission { building = stove, type = AttributeType.SellPrice, requiredLevel = 2 },
+            "Price");
         var speed = Place(
             new UpgradeBuildingMission { building = stove, type = AttributeType.ProduceTime, requiredLevel = 2 },
             "Speed");
