@@ -18,6 +18,7 @@ internal sealed class Screens(ShotWatch shots)
     private readonly PointerTaps _pointer = new();
     private string? _phrase;
     private float _phraseSince;
+    private TutorialUIPanel? _dialogue;
 
     /// <summary>True when the screen took the frame; the activity says what the bot did.</summary>
     public bool Answer(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
@@ -62,9 +63,10 @@ internal sealed class Screens(ShotWatch shots)
     private string ReadOn(Bot bot, TutorialUIPanel dialogue)
     {
         bot.StandStill();
-        if (dialogue.CurrentPhrase != _phrase)
+        // A restart brings a new window and a clock that starts again: the phrase has not been read in this one.
+        if (dialogue != _dialogue || dialogue.CurrentPhrase != _phrase)
         {
-            (_phrase, _phraseSince) = (dialogue.CurrentPhrase, Clock.RealTime);
+            (_dialogue, _phrase, _phraseSince) = (dialogue, dialogue.CurrentPhrase, Clock.RealTime);
         }
 
         if (Clock.RealTime - _phraseSince >= ReadingTime)
