@@ -41,7 +41,7 @@ public sealed class GalleryTests
     [
         "missions-window", "dialogue", "mask", "comic-1", "pack-opening", "pack-opening-tapped",
         "reward-result-single", "reward-result-pack", "reward-preview", "card-collection", "card-upgrade",
-        "card-upgraded", "character-window", "level-up", "maps-window",
+        "card-upgraded", "character-window", "level-up", "maps-window", "developer-panel",
     ];
 
     /// <summary>A picture of the right size that is more than one flat colour.</summary>

@@ -11,8 +11,16 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// </summary>
 internal static class Vacuuming
 {
-    /// <summary>Walks to a spot in the slime, which the vacuum carves on the way.</summary>
-    public static string Carve(Bot bot, Tank tank, Vector3 spot, string what)
+    /// <summary>How far from a spot the bot circles it, in world units.</summary>
+    private const float CircleRadius = 1.2f;
+
+    private const float CircleTurnsPerSecond = 0.15f;
+
+    /// <summary>
+    /// Walks to a spot in the slime, which the vacuum carves on the way; with <paramref name="circles"/> it goes on
+    /// round the spot, to carve it.
+    /// </summary>
+    public static string Carve(Bot bot, Tank tank, Vector3 spot, string what, bool circles = false)
     {
         if (Vacuum(bot) is not { } vacuum || Refill() is not { } refill)
         {
@@ -25,13 +33,29 @@ internal static class Vacuuming
             return ShopKeeping.StandAt(bot, refill, $"refill the vacuum's tank, at {vacuum.CurrentEnergy}");
         }
 
-        bot.WalkTo(spot, ShopKeeping.PadReach);
+        bot.WalkTo(circles ? Around(bot, spot) : spot, ShopKeeping.PadReach);
         return $"{what}, with {vacuum.CurrentEnergy} energy";
+    }
+
+    /// <summary>
+    /// The spot itself while the bot is far, and then a point circling it: the vacuum carves only on the move,
+    /// and what stands on the spot may keep the player off it.
+    /// </summary>
+    private static Vector3 Around(Bot bot, Vector3 spot)
+    {
+        if (Vector2.Distance(bot.Position.ToPlan(), spot.ToPlan()) > CircleRadius * 1.5f)
+        {
+            return spot;
+        }
+
+        var angle = Clock.Time * CircleTurnsPerSecond * MathF.Tau;
+        return spot + new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * CircleRadius;
     }
 
     /// <summary>Frees a stuck worker: the vacuum must clear the slime under them.</summary>
     public static string Rescue(Bot bot, Tank tank, Salvation salvation) =>
-        Carve(bot, tank, salvation.HelperTransform.Position, $"vacuum the slime off {salvation.Helper.Name}");
+        Carve(bot, tank, salvation.HelperTransform.Position, $"vacuum the slime off {salvation.Helper.Name}",
+            circles: true);
 
     /// <summary>
     /// Fills the tank to the top at the regeneration zone. A full tank is spent a little in the nearest slime

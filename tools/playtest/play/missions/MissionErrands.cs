@@ -67,7 +67,8 @@ internal sealed class MissionErrands
         {
             ResourceType.Coin => Earn(bot, gather.amount),
             ResourceType.Dynamite => BuyDynamite(bot, near),
-            ResourceType.SlimeCrystal => Vacuuming.Carve(bot, _tank, near, "carve the slime for its crystals"),
+            ResourceType.SlimeCrystal => Vacuuming.Carve(bot, _tank, near, "carve the slime for its crystals",
+                circles: true),
             _ when PlayerBehavior.ResourceHandler?.inventory is { IsFull: true } => KeepShop(bot, null)
                 + ", as the backpack is full",
             _ => Harvesting.Act(bot, good),

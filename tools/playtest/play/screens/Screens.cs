@@ -17,6 +17,8 @@ internal sealed class Screens(ShotWatch shots)
 
     private readonly PointerTaps _pointer = new();
     private string? _phrase;
+    private BaseWindow? _stray;
+    private float _straySince;
     private float _phraseSince;
     private TutorialUIPanel? _dialogue;
 
@@ -91,18 +93,32 @@ internal sealed class Screens(ShotWatch shots)
         return "watch the card pack open";
     }
 
-    /// <summary>Closes a window that no errand of the bot's wants open.</summary>
-    private static bool CloseStray(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
+    /// <summary>
+    /// Closes a window that no errand of the bot's wants open, once it has been read: a tutorial may point at a
+    /// button in it a moment after it opens.
+    /// </summary>
+    private bool CloseStray(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
     {
         activity = "";
         if (Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault(window => !isWanted(window))
             is not { } stray)
         {
+            _stray = null;
             return false;
         }
 
+        bot.StandStill();
+        if (stray != _stray)
+        {
+            (_stray, _straySince) = (stray, Clock.RealTime);
+        }
+
         activity = $"close the window {stray.Name}";
-        WindowCloser.Close(bot.Hands, stray);
+        if (Clock.RealTime - _straySince >= ReadingTime)
+        {
+            WindowCloser.Close(bot.Hands, stray);
+        }
+
         return true;
     }
 }
