@@ -45,6 +45,10 @@ internal static class WindowCloser
         }
     }
 
+    /// <summary>Whether a finger can reach one of the window's buttons now, with nothing on top of it.</summary>
+    public static bool CanClose(BaseWindow window) =>
+        ButtonsOf(window).Any(button => button.IsUsable && UiHits.FindTapPoint(button.Object) != null);
+
     private static IEnumerable<Button> ButtonsOf(BaseWindow window)
     {
         if (window.closeButton != null)

@@ -116,7 +116,10 @@ internal sealed class Screens(ShotWatch shots)
         activity = $"close the window {stray.Name}";
         if (Clock.RealTime - _straySince >= ReadingTime)
         {
-            WindowCloser.Close(bot.Hands, stray);
+            // A pad that the bot stood on while a window was up opens its window beneath that one, which goes first.
+            var onTop = WindowCloser.CanClose(stray) ? stray
+                : Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault(WindowCloser.CanClose) ?? stray;
+            WindowCloser.Close(bot.Hands, onTop);
         }
 
         return true;
