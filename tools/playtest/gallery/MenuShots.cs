@@ -1,6 +1,7 @@
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Maps;
 using Quorvane.Vellomar.UI.Popups;
+using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Playtest.Gallery;
 
@@ -13,13 +14,16 @@ internal static class MenuShots
     public static IEnumerable<WindowShot> Of()
     {
         yield return Menu("character-window", ui => ui.characterUpgradeMenu.Show(), ui => ui.characterUpgradeMenu);
-        yield return Menu("level-up", ui => ui.ShowLevelUpPopup(), ui => ui.levelUpPopup);
         yield return Menu("maps-window", ui => ui.mapMenu.Show(), ui => ui.mapMenu);
+
+        // Last, as a level once reached stays: the popup of the second level, with what the first one granted.
+        yield return Menu("level-up", ui => ui.ShowLevelUpPopup(), ui => ui.levelUpPopup, reachLevel: 2);
     }
 
     private static UIController? Hud => SceneSingleton<UIController>.InstanceOrNull;
 
-    private static WindowShot Menu(string name, Action<UIController> open, Func<UIController, BaseWindow> window) =>
+    private static WindowShot Menu(
+        string name, Action<UIController> open, Func<UIController, BaseWindow> window, int reachLevel = 0) =>
         new(name,
             () =>
             {
@@ -28,6 +32,7 @@ internal static class MenuShots
                     return false;
                 }
 
+                StateManager.PlayerLevel = Math.Max(StateManager.PlayerLevel, reachLevel);
                 open(hud);
                 return window(hud).Object.IsActive;
             },

@@ -9,6 +9,10 @@ internal sealed class Hands
     /// <summary>Where a thumb lands on the stick, from its ring outwards, in canvas units.</summary>
     private static readonly Vector2[] ThumbOffsets = [Vector2.Zero, new(-160f, 0f), new(160f, 0f), new(0f, 160f)];
 
+    /// <summary>Where a finger tries on a button in the world, from its middle out, in world units.</summary>
+    private static readonly Vector3[] WorldProbes =
+        [Vector3.Zero, new(0.25f, 0f, 0f), new(-0.25f, 0f, 0f), new(0f, 0.2f, 0f), new(0f, -0.2f, 0f)];
+
     private Vector2? _stickAnchor;
     private Vector2 _fingerAt;
     private int _thumb;
@@ -92,17 +96,27 @@ internal sealed class Hands
     public bool TapInWorld(Vector3 at)
     {
         LetGo();
-        var pixel = SceneCamera.Main?.WorldToScreen(at);
-        var point = new Vector2(pixel?.X ?? -1f, pixel?.Y ?? -1f);
-        if (_queued > 0 || pixel is not { Z: > 0f } || !new UiBox(Vector2.Zero, Screen.Size).Contains(point)
-            || UiHits.TapTargetAt(point) is { } other && other != FindStick()?.Object)
+        if (_queued > 0)
         {
             return false;
         }
 
-        Queue(down: true, point);
-        Queue(down: false, point);
-        return true;
+        // Round its middle too, in case the guide pointer or a toast covers that.
+        foreach (var probe in WorldProbes)
+        {
+            var pixel = SceneCamera.Main?.WorldToScreen(at + probe);
+            var point = new Vector2(pixel?.X ?? -1f, pixel?.Y ?? -1f);
+            var target = UiHits.TapTargetAt(point);
+            if (pixel is { Z: > 0f } && new UiBox(Vector2.Zero, Screen.Size).Contains(point)
+                && (target == null || target == FindStick()?.Object))
+            {
+                Queue(down: true, point);
+                Queue(down: false, point);
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Called after every frame, which took in one press or release.</summary>

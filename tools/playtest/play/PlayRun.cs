@@ -141,11 +141,14 @@ internal sealed class PlayRun(PlayOptions options)
         }
     }
 
+    private readonly Screens _screens = new(new ShotWatch());
+
     private void ActFor(HeadlessGame game, Bot bot)
     {
         try
         {
-            if (!_goal.AnswersWindows && WindowCloser.CloseAny(bot.Hands, out var closing))
+            // The comic, the dialogues and the camera's shots come before any errand, as they do for a player.
+            if (!_goal.AnswersWindows && _screens.Answer(bot, _ => false, out var closing))
             {
                 _windowActivity = closing;
             }
