@@ -13,18 +13,36 @@ public sealed class TestGame : TestWorld
 
     /// <summary>
     /// Starts a game and runs it up to its map. A map's number opens that map directly. Unless the story is asked
-    /// for, the game begins past the comic and the dialogues, at the first zone's dynamite (<see cref="SeenStory"/>).
+    /// for, the game begins past the comic, the dialogues and the mission chain (<see cref="SeenStory"/>).
+    /// A game that fails to start is disposed of, so that the next test on the thread can start its own.
     /// </summary>
-    public static TestGame Start(int? map = null, bool story = false) => new TestGame().Also(game =>
+    public static TestGame Start(int? map = null, bool story = false)
     {
-        game._seenStory = !story;
-        if (!story)
+        var game = new TestGame { _seenStory = !story };
+        try
         {
-            SeenStory.Write();
-        }
+            if (!story)
+            {
+                SeenStory.Write();
+            }
 
-        game.Launch(map);
-    });
+            game.Launch(map);
+            return game;
+        }
+        catch (Exception failure)
+        {
+            try
+            {
+                game.Dispose();
+            }
+            catch (Exception disposal)
+            {
+                throw new AggregateException(failure, disposal);
+            }
+
+            throw;
+        }
+    }
 
     private bool _seenStory;
 

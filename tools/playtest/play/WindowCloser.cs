@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -29,7 +30,9 @@ internal static class WindowCloser
         return true;
     }
 
-    /// <summary>Taps one window's close or OK button, or its background, whichever a finger reaches.</summary>
+    /// <summary>
+    /// Taps one window's close or OK button, a dialogue's skip button, or its background, whichever a finger reaches.
+    /// </summary>
     public static void Close(Hands hands, BaseWindow window)
     {
         if (ButtonsOf(window).FirstOrDefault(button => button.IsUsable) is { } button)
@@ -42,6 +45,10 @@ internal static class WindowCloser
         }
     }
 
+    /// <summary>Whether a finger can reach one of the window's buttons now, with nothing on top of it.</summary>
+    public static bool CanClose(BaseWindow window) =>
+        ButtonsOf(window).Any(button => button.IsUsable && UiHits.FindTapPoint(button.Object) != null);
+
     private static IEnumerable<Button> ButtonsOf(BaseWindow window)
     {
         if (window.closeButton != null)
@@ -52,6 +59,12 @@ internal static class WindowCloser
         if (window is Alert alert)
         {
             yield return alert.okButton;
+        }
+
+        // A new game's dialogues have no close button: a player taps through them.
+        if (window is TutorialUIPanel dialogue)
+        {
+            yield return dialogue.skipButton;
         }
 
         if (window.overlayButton != null)

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Game;
 using Quorvane.Vellomar.Characters.AI.Enemies;
 using Quorvane.Vellomar.ResourcesSystem;
 
@@ -50,7 +51,8 @@ internal static class Harvesting
             .Where(source => source.IsActive && source.Drop.Exists(entry => entry.type == good))
             .Select(source => source.Transform);
 
+    /// <summary>Sweets roam the slime of zones still shut too, where no path leads: only open zones' count.</summary>
     private static IEnumerable<Transform> Carriers(ResourceType good) =>
-        Scene.FindAll<EnemySpawner>(activeOnly: true).Where(spawner => spawner.LootResource == good)
+        GameZone.GetOpenedZones().SelectMany(zone => zone.GetMobResources(good))
             .SelectMany(spawner => spawner.AliveEnemies).Select(enemy => enemy.Transform);
 }

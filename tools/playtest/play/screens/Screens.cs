@@ -20,6 +20,7 @@ internal sealed class Screens(ShotWatch shots)
     private BaseWindow? _stray;
     private float _straySince;
     private float _phraseSince;
+    private TutorialUIPanel? _dialogue;
 
     /// <summary>True when the screen took the frame; the activity says what the bot did.</summary>
     public bool Answer(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
@@ -64,9 +65,10 @@ internal sealed class Screens(ShotWatch shots)
     private string ReadOn(Bot bot, TutorialUIPanel dialogue)
     {
         bot.StandStill();
-        if (dialogue.CurrentPhrase != _phrase)
+        // A restart brings a new window and a clock that starts again: the phrase has not been read in this one.
+        if (dialogue != _dialogue || dialogue.CurrentPhrase != _phrase)
         {
-            (_phrase, _phraseSince) = (dialogue.CurrentPhrase, Clock.RealTime);
+            (_dialogue, _phrase, _phraseSince) = (dialogue, dialogue.CurrentPhrase, Clock.RealTime);
         }
 
         if (Clock.RealTime - _phraseSince >= ReadingTime)
@@ -114,7 +116,10 @@ internal sealed class Screens(ShotWatch shots)
         activity = $"close the window {stray.Name}";
         if (Clock.RealTime - _straySince >= ReadingTime)
         {
-            WindowCloser.Close(bot.Hands, stray);
+            // A pad that the bot stood on while a window was up opens its window beneath that one, which goes first.
+            var onTop = WindowCloser.CanClose(stray) ? stray
+                : Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault(WindowCloser.CanClose) ?? stray;
+            WindowCloser.Close(bot.Hands, onTop);
         }
 
         return true;
