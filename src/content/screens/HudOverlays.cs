@@ -70,6 +70,7 @@ public static class HudOverlays
 
         // A hand on something in the world lies just over the HUD, so that a window opened over the world hides it.
         var (world, worldHand) = AddCursor(canvas, "Cursor3D", UiLayer.Hud + 1);
+        world.Get<UiCanvas>().overrideSorting = true;
         var edge = world.AddIcon(Icons.ArrowDown, EdgeArrowSize).Named("Outside").Hidden();
         canvas.Object.Add(new HelperPointerController
         {
