@@ -66,8 +66,11 @@ public static class HudOverlays
     private static void AddGuide(SceneObject root)
     {
         var canvas = root.AddScreenCanvas("Guide", UiLayer.Guide);
-        var (flat, flatHand) = AddCursor(canvas, "Cursor2D");
-        var (world, worldHand) = AddCursor(canvas, "Cursor3D");
+        var (flat, flatHand) = AddCursor(canvas, "Cursor2D", UiLayer.Guide);
+
+        // A hand on something in the world lies just over the HUD, so that a window opened over the world hides it.
+        var (world, worldHand) = AddCursor(canvas, "Cursor3D", UiLayer.Hud + 1);
+        world.Get<UiCanvas>().overrideSorting = true;
         var edge = world.AddIcon(Icons.ArrowDown, EdgeArrowSize).Named("Outside").Hidden();
         canvas.Object.Add(new HelperPointerController
         {
@@ -89,10 +92,10 @@ public static class HudOverlays
     }
 
     /// <summary>A hand that bobs above the cursor's point with its finger on it.</summary>
-    private static (UiRect Cursor, UiImage Hand) AddCursor(UiRect canvas, string name)
+    private static (UiRect Cursor, UiImage Hand) AddCursor(UiRect canvas, string name, UiLayer layer)
     {
         var cursor = canvas.AddBox(name).Sized(HandSize * 0.6f, HandSize * 0.6f);
-        cursor.Object.Add(new UiCanvas { sortOrder = (int)UiLayer.Guide });
+        cursor.Object.Add(new UiCanvas { sortOrder = (int)layer });
         var bob = cursor.AddBox("Bob").Sized(HandSize, HandSize);
         var hand = bob.AddIcon(Icons.Hand, HandSize).Named("Hand");
         hand.Rect.pivot = new Vector2(Icons.HandTip.X, 1f - Icons.HandTip.Y);

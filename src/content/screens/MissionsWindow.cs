@@ -100,9 +100,12 @@ public static class MissionsWindow
         take.Get<SoundOnClick>().sound = Sound.GiveCoin;
         take.Rect.Over(Anchor.Center);
 
-        // A milky veil, and a tick over the spent button.
+        // A milky veil, and a tick on a tile that covers the spent button, whose word would show through the veil.
         var collected = row.AddImage(Skins.Rounded, Palette.Cream.WithAlpha(0.74f)).Named("Collected").Stretched(4f);
-        collected.AddIcon(Icons.Check, 132f).Over(Anchor.Right, -(RowPadding + (RowButtonSize + 40f) / 2f));
+        var spent = collected.AddImage(Skins.Rounded, Palette.Cream).Named("Spent")
+            .Sized(RowButtonSize + 52f, RowButtonSize + 12f);
+        spent.Rect.Over(Anchor.Right, -(RowPadding + (RowButtonSize + 40f) / 2f));
+        spent.AddIcon(Icons.Check, 132f).Over(Anchor.Center);
         return row.Object.Add(new MissionUIItem
         {
             iconImage = icon,

@@ -54,6 +54,9 @@ public sealed class CharacterUpgradeMenu : BaseWindow
         base.OnEnable();
         UpdateUI();
         subscriptions.Add(upgradePanel.buyButton.SubscribeOnClick(OnUpgradeButtonClicked));
+
+        // The rows and the offer are written out in the language of the moment.
+        subscriptions.Add(Localization.Changed.Subscribe(UpdateUI));
     }
 
     /// <summary>

@@ -83,6 +83,26 @@ public sealed class CharacterWindowTests : IDisposable
     }
 
     [Fact]
+    public void An_open_window_is_written_out_again_in_a_new_language()
+    {
+        var languages = Localization.Languages;
+        Menu.Show();
+        _game.Run(1f);
+
+        Localization.Current = languages.Single(language => language.Code == "ru");
+        try
+        {
+            _game.Step(2);
+            Assert.Equal("Уровень: 1", Menu.upgradePanel.levelText.Text);
+            Assert.Contains(Menu.pool, row => row.Object.IsActive && row.modifierText.Text.StartsWith("Вместимость"));
+        }
+        finally
+        {
+            Localization.Current = languages[0];
+        }
+    }
+
+    [Fact]
     public void The_rows_are_refilled_only_when_the_first_row_in_view_changes()
     {
         Menu.Show();
