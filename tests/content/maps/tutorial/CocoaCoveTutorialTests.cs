@@ -30,12 +30,7 @@ public sealed class CocoaCoveTutorialTests
         Assert.False(Mask.IsActive);
         Assert.True(step.IsActive);
         var start = Player.Position;
-        var finger = Screen.Size / 2f;
-        Input.Press(finger);
-        game.Step();
-        Input.Move(finger + new Vector2(150f, 0f));
-        game.Run(1f);
-        Input.Release(finger);
+        game.DragJoystick(new Vector2(150f, 0f), 1f);
         game.Run(0.3f);
         Assert.True(Player.Position.X - start.X > 2f);
 
