@@ -34,12 +34,7 @@ public sealed class CocoaCoveTests : IDisposable
     public void The_player_walks_only_while_the_joystick_is_held()
     {
         var start = Player.Position;
-        var finger = Screen.Size / 2f;
-        Input.Press(finger);
-        _game.Step();
-        Input.Move(finger + new Vector2(150f, 0f));
-        _game.Run(1f);
-        Input.Release(finger);
+        _game.DragJoystick(new Vector2(150f, 0f), 1f);
         _game.Run(0.3f);
         var stop = Player.Position;
         _game.Run(1f);

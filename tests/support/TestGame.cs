@@ -84,6 +84,17 @@ public sealed class TestGame : TestWorld
         Step(2);
     }
 
+    /// <summary>Holds a finger on the middle of the screen and drags it by an offset, as the joystick is used.</summary>
+    public void DragJoystick(Vector2 offset, float seconds)
+    {
+        var finger = Screen.Size / 2f;
+        Input.Press(finger);
+        Step();
+        Input.Move(finger + offset);
+        Run(seconds);
+        Input.Release(finger);
+    }
+
     /// <summary>Taps through whatever the dialogue window says, as a player would, until it has gone.</summary>
     public void TapThroughDialogues()
     {

@@ -15,7 +15,7 @@ public sealed partial class TutorialBehavior
     private Transform? _currentPointerTarget;
     private ISubscription? _buttonSubscription;
     private bool _isButtonClicked;
-    private bool _showsMask;
+    private UiRect? _maskedRect;
 
     private static HelperPointerController? Pointer => HelperPointerController.InstanceOrNull;
 
@@ -47,7 +47,11 @@ public sealed partial class TutorialBehavior
                     yield break;
                 }
             }
-            else if (found != _currentButton)
+            else if (found == _currentButton)
+            {
+                DropMaskIfPointerTaken();
+            }
+            else
             {
                 if (!TakeButton(found))
                 {
@@ -77,7 +81,7 @@ public sealed partial class TutorialBehavior
         if (target.showMask && TutorialMask.InstanceOrNull is { } mask)
         {
             mask.ShowMask(target.button.Rect, target.maskParent);
-            _showsMask = true;
+            _maskedRect = target.button.Rect;
         }
 
         _buttonSubscription = target.button.Clicked.Subscribe(ButtonTargetClick);
@@ -85,6 +89,19 @@ public sealed partial class TutorialBehavior
         Pointer?.Show2DPointer(
             target.button.Transform, target.positionOffset, target.parent, target.rotationAngle, target.showMask);
         return true;
+    }
+
+    /// <summary>
+    /// Another guide, such as a mission's, has moved the pointer off the masked button: the mask would hide where
+    /// the hand now points and the joystick under it, so it goes. The step still waits for its button's tap.
+    /// </summary>
+    private void DropMaskIfPointerTaken()
+    {
+        if (_maskedRect != null && _currentButton != null && Pointer is { } pointer
+            && pointer.Target != _currentButton.button.Transform)
+        {
+            HideMask();
+        }
     }
 
     private void PointIntoWorld()
@@ -120,12 +137,18 @@ public sealed partial class TutorialBehavior
         _buttonSubscription = null;
     }
 
+    /// <summary>Only the mask this step put up: another step may have moved it onto its own button since.</summary>
     private void HideMask()
     {
-        if (_showsMask)
+        if (_maskedRect is not { } masked)
         {
-            _showsMask = false;
-            TutorialMask.InstanceOrNull?.HideMask();
+            return;
+        }
+
+        _maskedRect = null;
+        if (TutorialMask.InstanceOrNull is { } mask && mask.Target == masked)
+        {
+            mask.HideMask();
         }
     }
 }
