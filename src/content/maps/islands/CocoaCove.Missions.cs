@@ -118,7 +118,13 @@ public static partial class CocoaCove
     private static GroupPlan Glaze => new(
         "Glaze",
         new MissionPlan("GlazeDoughnuts", new Cook(GlazedDonut, 5)),
-        new MissionPlan("SellGlazed", new SellProduct(GlazedDonut, 5)))
+
+        // Nobody serves at the register yet: once the counter is stocked, the guide leads the player to the till.
+        new MissionPlan("SellGlazed", new SellProduct(GlazedDonut, 5))
+        {
+            Target = PlayerTill,
+            Guide = new MissionGuide(),
+        })
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Small),
     };

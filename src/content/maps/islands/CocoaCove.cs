@@ -12,6 +12,9 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// <summary>The first map: biscuit sand, a milk sea and chocolate rocks.</summary>
 public static partial class CocoaCove
 {
+    /// <summary>The register's till that the player serves from.</summary>
+    private static readonly Vector2 PlayerTill = new(-1.2f, -5.5f);
+
     private static readonly Color Teal = Color.Hex(0x3FCFA4);
 
     // The counters and the registers make the shop front; the kitchen stands behind them, with a walkway up the
@@ -108,7 +111,7 @@ public static partial class CocoaCove
         ],
         Register = new RegisterPlan
         {
-            At = new(-1.2f, -5.5f),
+            At = PlayerTill,
             Color = Palette.Sky,
             Coins = new(3.3f, -5.5f),
             Tills = [new(1.2f, -5.5f)],
