@@ -12,7 +12,7 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// Places a rescue: the stuck islander, the ring in which the player's vacuum is noticed, and the point the
 /// islander walks to. The scene gives the zone's slime, which must cover <see cref="RescuePlan.At"/>, and the
 /// building that takes the islander in; the parent may stand anywhere, as the plan's points are the map's. The
-/// reward is paid as the islander reaches the point, which the save records, so a restart halfway never pays twice.
+/// reward is paid as the islander is freed, which the save records at once, so a restart never pays twice.
 /// </summary>
 public static class RescueBuilder
 {

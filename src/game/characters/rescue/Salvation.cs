@@ -10,7 +10,8 @@ namespace Quorvane.Vellomar.Characters.AI.Helpers;
 /// <summary>
 /// Someone stuck in the slime, crying. The player who comes with energy in the tank and vacuums the slime away
 /// under their feet frees them; they walk to their point and wait there until the building they belong to is
-/// bought, and then go in. The progress is saved under this object's name and only ever moves on.
+/// bought, and then go in. The progress is saved under this object's name and only ever moves on. Freeing is
+/// saved at once: the walk home can be long, and a quit on the way must not put them back in the slime.
 /// </summary>
 public sealed class Salvation : Component
 {
@@ -36,7 +37,7 @@ public sealed class Salvation : Component
     public required PlayerTriggerZone triggerZone;
     public long rewardCoins;
 
-    /// <summary>Raised when the character is freed, which the save does not yet record.</summary>
+    /// <summary>Raised when the character is freed, just before the save records it.</summary>
     public readonly Signal onCleaned = new();
 
     private readonly Subscriptions _subscriptions = new();
@@ -45,6 +46,9 @@ public sealed class Salvation : Component
     private CharacterSlimeCleaning? _slimeCleaning;
     private bool _isWaitingCleaning;
     private bool _isListeningToPurchase;
+
+    /// <summary>Freed in this visit and still on the way: they stand at the point, or go in, on arrival.</summary>
+    private bool _isWalkingHome;
 
     public event Action<SalvationStatus> OnStateChanged = _ => { };
 
@@ -135,6 +139,11 @@ public sealed class Salvation : Component
 
     private void StandAtPoint()
     {
+        if (_isWalkingHome)
+        {
+            return;
+        }
+
         if (building.IsOpened)
         {
             CurrentStatus = SalvationStatus.Completed;
@@ -203,6 +212,8 @@ public sealed class Salvation : Component
         {
             WalkToPoint().DontWait();
         }
+
+        CurrentStatus = SalvationStatus.Saved;
     }
 
     private async Task WalkToPoint()
@@ -212,6 +223,7 @@ public sealed class Salvation : Component
             return;
         }
 
+        _isWalkingHome = true;
         StartRoutine(WalkRoutine(pathfinder));
         await Delay.RealSeconds(TurnDelay, Lifetime);
         if (!IsDestroyed && Helper.Character.FindAbility<CharacterOrientation>() is { } orientation)
@@ -227,7 +239,7 @@ public sealed class Salvation : Component
     private IEnumerator<Wait> WalkRoutine(CharacterPathfinder pathfinder)
     {
         var nextRequest = Clock.Time;
-        while (CurrentStatus == SalvationStatus.NeedSalvation)
+        while (_isWalkingHome)
         {
             if (IsNearPoint())
             {
@@ -257,7 +269,8 @@ public sealed class Salvation : Component
             orientation.ForcedDirection = -Vector3.UnitZ;
         }
 
-        CurrentStatus = SalvationStatus.Saved;
+        _isWalkingHome = false;
+        StandAtPoint();
     }
 
     private void OnPurchased()
