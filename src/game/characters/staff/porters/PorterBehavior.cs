@@ -82,8 +82,7 @@ public sealed class PorterBehavior : HelperBehavior, IHiredStaff
     protected override void OnDestroy() => _subscriptions.UnsubscribeAll();
 
     /// <summary>
-    /// A full storage first, for its most plentiful type that holds back an open factory's next batch, or else that
-    /// an open factory cooks: relieving it with a type that a factory has plenty of would starve the others.
+    /// A full storage first, for its most plentiful type that holds back an open factory's next batch.
     /// </summary>
     private bool TryFullStorage(HashSet<ResourceType> needed)
     {
@@ -95,11 +94,17 @@ public sealed class PorterBehavior : HelperBehavior, IHiredStaff
             return false;
         }
 
-        var stocked = full.Storage.StoredResourceTypes
-            .Where(type => needed.Contains(type) && full.Storage.GetResourceAmount(type) > 0)
-            .ToList();
+        // Only for a type that holds a factory back: a full storage of what every factory has plenty of can wait,
+        // or its most plentiful type would flood one oven while the other's second input never comes.
         var lacking = LackingEverywhere();
-        var candidates = stocked.Exists(lacking.Contains) ? stocked.FindAll(lacking.Contains) : stocked;
+        var candidates = full.Storage.StoredResourceTypes
+            .Where(type => lacking.Contains(type) && full.Storage.GetResourceAmount(type) > 0)
+            .ToList();
+        if (candidates.Count == 0)
+        {
+            return false;
+        }
+
         ResourceType? best = null;
         var most = 0L;
         foreach (var type in candidates)
