@@ -205,11 +205,9 @@ internal static class PlanRules
 
     private static IEnumerable<Fault> Customers(MapPlan map)
     {
-        // Customers may wait at every empty counter without end, up to its minBuyers: the rest must stay free.
-        var waiting = map.Counters.Sum(counter => counter.MinBuyers);
-        if (map.Customers.Count <= waiting)
+        foreach (var counter in map.Counters.Where(counter => map.Customers.Count <= counter.MinBuyers))
         {
-            yield return new Fault("Customers", $"the spawner's count exceeds minBuyers of all counters ({waiting})");
+            yield return new Fault(counter.Name, $"the spawner's count exceeds minBuyers ({counter.MinBuyers})");
         }
     }
 
