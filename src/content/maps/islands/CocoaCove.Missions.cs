@@ -175,10 +175,11 @@ public static partial class CocoaCove
         Reward = GroupRewardPlan.Coins(80),
     };
 
+    // The cake oven that takes these comes in the next group, so both goods must fit in a new backpack together.
     private static GroupPlan Meadow => new(
         "Meadow",
-        new MissionPlan("ChopBlueCandy", new Gather(BlueCandy, 8)),
-        new MissionPlan("HuntCookies", new Gather(SandwichCookie, 6))
+        new MissionPlan("ChopBlueCandy", new Gather(BlueCandy, 6)),
+        new MissionPlan("HuntCookies", new Gather(SandwichCookie, 5))
         {
             Guide = new MissionGuide("Tutorial/Standing"),
         })

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Missions;
+using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.Rewards;
 
 namespace Quorvane.Vellomar.Tests.Content;
@@ -15,6 +16,23 @@ public sealed class CocoaCoveChainTests
 
         Assert.Empty(goals.Except(used).Select(type => type.Name));
         Assert.All(groups, group => Assert.NotNull(group.Reward));
+    }
+
+    /// <summary>
+    /// The goods a group asks to gather are carried together until a later group's building takes them, so they must
+    /// fit in the backpack a new player has: a fuller one picks nothing more up and the group never ends.
+    /// </summary>
+    [Fact]
+    public void What_a_group_asks_to_gather_fits_in_a_new_backpack()
+    {
+        const long NewBackpack = 12;
+        var notInBackpack = new[] { ResourceType.Coin, ResourceType.Dynamite, ResourceType.SlimeCrystal };
+        var groups = CocoaCove.Plan.Missions.SelectMany(zone => zone.Groups);
+
+        Assert.All(groups, group => Assert.InRange(
+            group.Missions.Select(mission => mission.Goal).OfType<Gather>()
+                .Where(gather => !notInBackpack.Contains(gather.Resource)).Sum(gather => gather.Amount),
+            0, NewBackpack));
     }
 
     [Fact]
