@@ -1,7 +1,7 @@
 namespace Quorvane.Vellomar.Content.Sounds;
 
 /// <summary>The loop of each island.</summary>
-public static class IslandMusic
+public static partial class IslandMusic
 {
     /// <summary>An easy stroll on the marimba.</summary>
     public static AudioClip CocoaCove { get; } = new Tune
