@@ -50,6 +50,11 @@ internal static class ShopKeeping
                 $"wait for {factory.Name} to cook {shop.Product}");
         }
 
+        if (backpack.IsFull && Unloading.Act(bot, [.. shop.Inputs, shop.Product], out var unloading))
+        {
+            return unloading;
+        }
+
         return Harvest(bot, shop);
     }
 

@@ -31,7 +31,8 @@ internal sealed class MissionFollower(ShotWatch shots)
         && MissionErrands.Upgrades(current);
 
     /// <summary>Whether the errand puts workers to gather for a storage, in the workers window.</summary>
-    public bool WantsWorkersWindow => Current is CollectStorageResourceMission { MissionStatus: MissionStatus.Active };
+    public bool WantsWorkersWindow => _errands.IsStaffing
+        || Current is CollectStorageResourceMission { MissionStatus: MissionStatus.Active };
 
     /// <summary>A mark of how far the errand has come.</summary>
     public string Progress => _errands.Progress;
