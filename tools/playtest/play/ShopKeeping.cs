@@ -12,6 +12,12 @@ internal static class ShopKeeping
     /// <summary>Batches' worth of inputs that the bot gathers before it walks to the factory.</summary>
     private const int BatchesPerTrip = 2;
 
+    /// <summary>
+    /// Customers queueing to pay before the bot leaves its stove for the register, where it then serves them all;
+    /// fewer are served while the stove cooks, so that a busy register does not keep the stove from being fed.
+    /// </summary>
+    private const int QueueWorthServing = 3;
+
     /// <summary>How near a pad's middle the player stops, in world units.</summary>
     public const float PadReach = 0.3f;
 
@@ -26,9 +32,10 @@ internal static class ShopKeeping
                 $"stock the counter {shop.Counter.Name} with {shop.Product}");
         }
 
-        if (shop.CustomersToServe > 0)
+        var isServing = IsOn(bot, shop.Register.playerCashRegister.playerTriggerZone);
+        if (shop.CustomersToServe >= QueueWorthServing || (shop.CustomersToServe > 0 && isServing))
         {
-            return StandAt(bot, shop.Register.playerCashRegister.playerTriggerZone, "serve a customer at the register");
+            return Serve(bot, shop);
         }
 
         if (factory.OutStorage.GetResourcesAmount() > 0 && !backpack.IsFull)
@@ -46,8 +53,8 @@ internal static class ShopKeeping
 
         if (factory.IsCooking || factory.GetAvailableProductCount() > 0)
         {
-            return StandAt(bot, factory.OutStorage.ResourceGivingPoint,
-                $"wait for {factory.Name} to cook {shop.Product}");
+            return shop.CustomersToServe > 0 ? Serve(bot, shop)
+                : StandAt(bot, factory.OutStorage.ResourceGivingPoint, $"wait for {factory.Name} to cook {shop.Product}");
         }
 
         if (backpack.IsFull && Unloading.Act(bot, [.. shop.Inputs, shop.Product], out var unloading))
@@ -57,6 +64,9 @@ internal static class ShopKeeping
 
         return Harvest(bot, shop);
     }
+
+    private static string Serve(Bot bot, Shop shop) =>
+        StandAt(bot, shop.Register.playerCashRegister.playerTriggerZone, "serve a customer at the register");
 
     /// <summary>Walks onto a pad, which hands over or takes what it deals in.</summary>
     public static string StandAt(Bot bot, Component? pad, string activity)

@@ -23,7 +23,7 @@ internal sealed class Staffing
     private float _foundNothingAt = float.NegativeInfinity;
 
     /// <summary>Whether a barn has an idle worker, and the bot has not just found that none can be put to work.</summary>
-    public bool IsWanted => Clock.Time - _foundNothingAt > LookAgain && HasIdleWorkers();
+    public bool IsWanted => Since.Game(_foundNothingAt) > LookAgain && HasIdleWorkers();
 
     /// <summary>Whether the bot is in the middle of it, with the window open.</summary>
     public bool IsWorking { get; private set; }

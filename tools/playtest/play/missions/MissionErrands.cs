@@ -54,9 +54,10 @@ internal sealed class MissionErrands
             CollectCoinsMission coins => Earn(bot, coins.amount),
             CollectMission gather => Gather(bot, gather, near),
             CollectStorageResourceMission take => TakeFromStorage(bot, take, near),
-            ProduceMission or PutOnFactoryMission => KeepShop(bot, Nearest<FactoryBuildingBehavior>(near)),
-            PutOnFoodCounterMission or SellMission => KeepShop(bot,
-                Nearest<FoodCounterBuildingBehavior>(near)?.RelatedFactory),
+            PutOnFactoryMission feed => KeepShop(bot, feed.factoryBuilding),
+            PutOnFoodCounterMission stock => KeepShop(bot, stock.foodCounterBuilding?.RelatedFactory),
+            ProduceMission or SellMission => KeepShop(bot, CookOf((ResourceAmountMission)mission)
+                ?? Nearest<FactoryBuildingBehavior>(near)),
             PlayerSellMission => KeepShop(bot, null),
             RestoreEnergyMission => FillTank(bot, mission),
             BreakObeliskMission => BreakObelisk(bot, near),
@@ -208,6 +209,11 @@ internal sealed class MissionErrands
         return building != null ? Upgrading.Act(bot, building, upgrade.type)
             : Lost(bot, $"a building whose {upgrade.type} can be upgraded");
     }
+
+    /// <summary>The stove that makes the product which the mission's title names.</summary>
+    private static FactoryBuildingBehavior? CookOf(ResourceAmountMission mission) =>
+        BuildingBehavior.FindBuildings<FactoryBuildingBehavior>()
+            .FirstOrDefault(factory => factory.Recipe.Output.type == mission.resource?.Resource);
 
     private static T? Nearest<T>(Vector3 near)
         where T : Component =>

@@ -103,7 +103,7 @@ internal sealed class MissionFollower(ShotWatch shots)
             _shown[mission.ID] = shown;
             _findingFor = null;
         }
-        else if (_findingFor == mission.ID && Clock.Time - _findSince > ShotPatience)
+        else if (_findingFor == mission.ID && Since.Game(_findSince) > ShotPatience)
         {
             // The find button showed nothing: the bot looks around itself.
             _shown[mission.ID] = null;
