@@ -15,8 +15,8 @@ public static partial class CocoaCove
     [
         new ZoneMissionsPlan(1, Chop, Cocoa, FirstSale, SecondStove, Slime, Truffles, Waiters, BlowUp(1, 80)),
         new ZoneMissionsPlan(2, Doughnuts, Glaze, Upgrades, Gatherers, Porters, RecipeBook, BlowUp(2, 200)),
-        new ZoneMissionsPlan(3, Meadow, Cakes, Hunters, Cashiers, BlowUp(3, 220)),
-        new ZoneMissionsPlan(4, Crater, Savings, BlowUp(4, 280)),
+        new ZoneMissionsPlan(3, Meadow, Cakes, Hunters, Cashiers, BlowUp(3, 400)),
+        new ZoneMissionsPlan(4, Crater, Savings, BlowUp(4, 800)),
     ];
 
     private static GroupPlan Chop => new(
@@ -215,15 +215,16 @@ public static partial class CocoaCove
     private static GroupPlan Crater => new(
         "Crater",
         new MissionPlan("FreeIslander4", new FreeIslander("Islander4")) { PreviewAtStart = true },
-        new MissionPlan("SellCakes", new SellProduct(CookieCake, 5)))
+        new MissionPlan("SellCakes", new SellProduct(CookieCake, 3)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
     private static GroupPlan Savings => new(
         "Savings",
-        new MissionPlan("RicherCakes", new RaiseAttribute("Factory4", AttributeType.SellPrice, 2)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(280)))
+        new MissionPlan("RicherCakes", new RaiseAttribute("Factory4", AttributeType.SellPrice, 3)),
+        new MissionPlan("MoreWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 2)),
+        new MissionPlan("SaveForDynamite", new HoldCoins(800)))
     {
         Reward = GroupRewardPlan.Coins(200),
     };

@@ -75,7 +75,7 @@ public static partial class CocoaCove
                 At = new(11.2f, 3.4f),
                 Color = Palette.Blueberry,
                 Brew = Palette.Cream,
-                Price = Price.Coins(250),
+                Price = Price.Coins(300),
                 AfterZone = 2,
                 ProduceTime = 4f,
                 SellPrice = 24,
@@ -154,7 +154,7 @@ public static partial class CocoaCove
         ],
         DynamiteStation = new DynamiteStationPlan(
             new(3.2f, 12f),
-            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 160), new(Zone: 3, Coins: 220), new(Zone: 4, Coins: 280)]),
+            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 160), new(Zone: 3, Coins: 400), new(Zone: 4, Coins: 800)]),
         CleanerStation = new CleanerStationPlan(new(-3.4f, 12f)),
         RegenerationZone = new RegenerationZonePlan(new(-1.2f, -1.5f)) { Radius = 1.45f },
         Rescues =
