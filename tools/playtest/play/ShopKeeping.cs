@@ -88,10 +88,15 @@ internal static class ShopKeeping
     public static Transform? Nearest(Bot bot, IEnumerable<Transform> places) =>
         places.MinBy(place => Vector3.DistanceSquared(place.Position, bot.Position));
 
-    /// <summary>Gathers the input of which the backpack holds the least, of those to be had now.</summary>
+    /// <summary>
+    /// Gathers the input of which the backpack and the stove's pile hold the least, of those to be had now: a stove
+    /// of two inputs cooks nothing from a heap of one.
+    /// </summary>
     private static string Harvest(Bot bot, Shop shop)
     {
-        var inputs = shop.Inputs.OrderBy(ResourcesManager.GetAmount).ToList();
+        var inputs = shop.Inputs
+            .OrderBy(input => ResourcesManager.GetAmount(input) + shop.Factory.InStorage.GetResourceAmount(input))
+            .ToList();
         if (inputs.Count == 0)
         {
             bot.StandStill();
