@@ -6,7 +6,7 @@ namespace Quorvane.Vellomar.Tests.Content;
 /// <summary>
 /// Everything that a built scene holds or can make: the components of its objects, what their templates build
 /// (staff, customers, sweets, shots, the player), and the plain game data that all of them hold, such as moods,
-/// brains and feedbacks. Engine types and values are not followed: they hold nothing that content chooses.
+/// brains and feedbacks. Meshes, pictures, sounds and navigation data are not followed: they choose nothing.
 /// </summary>
 internal sealed class ContentReach
 {
