@@ -36,12 +36,13 @@ public sealed class GalleryTests
         }
     }
 
-    /// <summary>The windows of the missions, the tutorial, the rewards, the cards and the menus.</summary>
+    /// <summary>The windows of the missions, the tutorial, the rewards, the cards, the menus and the popups.</summary>
     private static readonly string[] WindowsInEveryLanguage =
     [
         "missions-window", "dialogue", "mask", "comic-1", "pack-opening", "pack-opening-tapped",
         "reward-result-single", "reward-result-pack", "reward-preview", "card-collection", "card-upgrade",
-        "card-upgraded", "character-window", "level-up", "maps-window", "developer-panel",
+        "card-upgraded", "character-window", "level-up", "maps-window", "developer-panel", "workersmenu", "alert",
+        "newitem", "ticketquestion", "upgrade-factory1", "upgrade-cleanerstation",
     ];
 
     /// <summary>A picture of the right size that is more than one flat colour.</summary>

@@ -68,9 +68,30 @@ internal static class PlaytestCommand
             HelpName = "DIR",
             Required = true,
         };
-        var gallery = new Command("gallery", "Draws each place and window of the game to a PNG file.") { folder };
-        gallery.SetAction(given => new GalleryRun(given.GetRequiredValue(folder)).Run().Print());
+        var size = new Option<Vector2?>("--size")
+        {
+            Description = "The window's size in pixels, such as 1280x720; portrait 540x960 when left out.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var gallery = new Command("gallery", "Draws each place and window of the game to a PNG file.") { folder, size };
+        gallery.SetAction(given => new GalleryRun(
+            given.GetRequiredValue(folder), given.GetValue(size) ?? Screen.DefaultSize).Run().Print());
         return gallery;
+    }
+
+    private static Vector2? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out var width) && width is >= 320 and <= 3840
+            && int.TryParse(down, out var height) && height is >= 320 and <= 3840)
+        {
+            return new Vector2(width, height);
+        }
+
+        argument.AddError($"--size takes WxH with sides from 320 to 3840, not \"{text}\".");
+        return null;
     }
 
     private static float? ParsePositiveSeconds(ArgumentResult argument)

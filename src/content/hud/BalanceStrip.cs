@@ -5,24 +5,28 @@ using Quorvane.Vellomar.UI;
 namespace Quorvane.Vellomar.Content.Hud;
 
 /// <summary>
-/// The wallet's balances down the top left of the HUD, one chip a type. A column keeps long numbers clear of the
-/// help button across the top.
+/// The wallet's balances in the top left of the HUD, one chip a type, two to a row. Every kept currency can be held
+/// at once (coins, popcorn, energy, emeralds, tickets), so there is a cell for each; two columns stay clear of the
+/// help button across the top, and three rows of the missions button below.
 /// </summary>
 public static class BalanceStrip
 {
-    private const int Cells = 3;
+    private const int Columns = 2;
+    private const int Cells = 6;
     private const float Margin = 36f;
     private const float ChipHeight = 76f;
 
     public static ResourcePanel AddTo(UiRect hud)
     {
-        var strip = hud.AddBox("Balances").AsColumn(spacing: 18f, alignment: Anchor.Left)
+        var cell = new Vector2(ChipHeight * 2.4f, ChipHeight);
+        var strip = hud.AddBox("Balances").AsGrid(Columns, cell, spacing: 18f, alignment: Anchor.TopLeft)
             .At(Anchor.TopLeft, Margin, -Margin - 8f);
         var items = new ResourceElement[Cells];
         for (var i = 0; i < Cells; i++)
         {
             var chip = strip.AddChip(icon: null, ChipHeight);
             chip.Rect.Object.Name = $"Balance{i + 1}";
+            chip.Rect.Object.Add<HudCover>();
             var tip = chip.Rect.Object.Add(new TooltipTrigger { side = TooltipSide.Right });
             items[i] = chip.Rect.Object.Add(new ResourceElement
             {

@@ -12,7 +12,7 @@ namespace Quorvane.Vellomar.Playtest.Gallery;
 /// Draws the loading screen, each map as the player first sees it, and every window of the map over it, with the
 /// game's own renderer in a real window, and writes each picture to a PNG file.
 /// </summary>
-internal sealed class GalleryRun(string folder)
+internal sealed class GalleryRun(string folder, Vector2 size)
 {
     /// <summary>Real seconds for a camera to settle or a window's opening to finish.</summary>
     private const float Settling = 2f;
@@ -40,8 +40,8 @@ internal sealed class GalleryRun(string folder)
     public GalleryReport Run()
     {
         Directory.CreateDirectory(folder);
-        using var display = VirtualDisplay.Open(Screen.DefaultSize);
-        using var window = new GameWindow(Screen.DefaultSize);
+        using var display = VirtualDisplay.Open(size);
+        using var window = new GameWindow(size);
         var saves = Directory.CreateTempSubdirectory("vellomar-gallery-");
         try
         {
@@ -97,7 +97,7 @@ internal sealed class GalleryRun(string folder)
             PictureTapped(window, game, button, name, shown);
         }
 
-        foreach (var shot in WindowShots.Of().Concat(MenuShots.Of()))
+        foreach (var shot in WindowShots.Of().Concat(MenuShots.Of()).Concat(PopupShots.Of()))
         {
             PictureShot(window, game, shot, name, shown);
         }
@@ -220,8 +220,7 @@ internal sealed class GalleryRun(string folder)
             return;
         }
 
-        Settle(game);
-        Save(window, name);
+        SaveInEveryLanguage(window, game, name, game.Failures.Count);
         shown.Add(opened);
         CloseWindows(game, hands);
     }
@@ -276,21 +275,33 @@ internal sealed class GalleryRun(string folder)
         }
 
         shown.UnionWith(Scene.FindAll<BaseWindow>(activeOnly: true));
+        SaveInEveryLanguage(window, game, $"{map}-{shot.Name}", before, shot.Relabel);
+        shot.Close();
+        Settle(game);
+    }
+
+    /// <summary>
+    /// Pictures what is on the screen in every language: the first language's picture takes the plain name, each
+    /// other one the name and its language's code. Nothing is saved once the game has failed since
+    /// <paramref name="failuresBefore"/>.
+    /// </summary>
+    private void SaveInEveryLanguage(
+        GameWindow window, HeadlessGame game, string name, int failuresBefore, Action? relabel = null)
+    {
         var languages = Localization.Languages;
         foreach (var language in languages)
         {
             Localization.Current = language;
+            relabel?.Invoke();
             Settle(game);
-            if (game.Failures.Count == before)
+            if (game.Failures.Count == failuresBefore)
             {
                 var suffix = language == languages[0] ? "" : "-" + language.Code;
-                Save(window, $"{map}-{shot.Name}{suffix}");
+                Save(window, name + suffix);
             }
         }
 
         Localization.Current = languages[0];
-        shot.Close();
-        Settle(game);
     }
 
     private static bool Guarded(HeadlessGame game, Func<bool> action)

@@ -1,0 +1,61 @@
+using Quorvane.Vellomar.Environment.Items;
+using Quorvane.Vellomar.UI.Popups;
+
+namespace Quorvane.Vellomar.Playtest.Gallery;
+
+/// <summary>
+/// The small popups, each with what the game puts in it: the help's alert, a find of the map, and the question of
+/// the advert ticket.
+/// </summary>
+internal static class PopupShots
+{
+    /// <summary>What the help button says.</summary>
+    private const string HelpTerm = "Hud/Controls";
+
+    public static IEnumerable<WindowShot> Of()
+    {
+        yield return new WindowShot("alert",
+            () =>
+            {
+                if (SceneSingleton<DefaultAlert>.InstanceOrNull is not { } alert)
+                {
+                    return false;
+                }
+
+                alert.Show(Localization.Translate(HelpTerm)).DontWait();
+                return true;
+            },
+            () => SceneSingleton<DefaultAlert>.InstanceOrNull?.Hide())
+        {
+            Relabel = () => SceneSingleton<DefaultAlert>.InstanceOrNull?.messageText.Text =
+                Localization.Translate(HelpTerm),
+        };
+
+        yield return new WindowShot("newitem",
+            () =>
+            {
+                if (SceneSingleton<NewItemPopup>.InstanceOrNull is not { } popup
+                    || Scene.FindAll<ItemPickup>().FirstOrDefault() is not { } find)
+                {
+                    return false;
+                }
+
+                popup.Show(find.itemData).DontWait();
+                return true;
+            },
+            () => SceneSingleton<NewItemPopup>.InstanceOrNull?.Hide());
+
+        yield return new WindowShot("ticketquestion",
+            () =>
+            {
+                if (SceneSingleton<SkipAdConfirmation>.InstanceOrNull is not { } question)
+                {
+                    return false;
+                }
+
+                question.Confirm().DontWait();
+                return true;
+            },
+            () => SceneSingleton<SkipAdConfirmation>.InstanceOrNull?.Hide());
+    }
+}
