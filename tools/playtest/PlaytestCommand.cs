@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Quorvane.Vellomar.Playtest.Gallery;
+using Quorvane.Vellomar.Playtest.Listen;
 using Quorvane.Vellomar.Playtest.Play;
 
 namespace Quorvane.Vellomar.Playtest;
@@ -16,6 +17,7 @@ internal static class PlaytestCommand
         {
             PlayVerb(),
             GalleryVerb(),
+            ListenVerb(),
         };
         var parsed = root.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -78,6 +80,30 @@ internal static class PlaytestCommand
         gallery.SetAction(given => new GalleryRun(
             given.GetRequiredValue(folder), given.GetValue(size) ?? Screen.DefaultSize).Run().Print());
         return gallery;
+    }
+
+    private static Command ListenVerb()
+    {
+        var file = new Option<string>("--out")
+        {
+            Description = "The WAV file to write.",
+            HelpName = "FILE",
+            Required = true,
+        };
+        var seconds = new Option<float>("--seconds")
+        {
+            Description = "Game seconds to record from gaining control.",
+            HelpName = "SECONDS",
+            DefaultValueFactory = _ => 60f,
+        };
+        var seed = new Option<int?>("--seed") { Description = "Seeds the game's random sources.", HelpName = "N" };
+        var listen = new Command("listen", "Records the sound of the bot's play to a WAV file, and checks it.")
+        {
+            file, seconds, seed,
+        };
+        listen.SetAction(given => new ListenRun(
+            given.GetRequiredValue(file), given.GetValue(seconds), given.GetValue(seed)).Run());
+        return listen;
     }
 
     private static Vector2? ParseSize(ArgumentResult argument)
