@@ -43,7 +43,17 @@ internal static class PopupShots
                 popup.Show(find.itemData).DontWait();
                 return true;
             },
-            () => SceneSingleton<NewItemPopup>.InstanceOrNull?.Hide());
+            () => SceneSingleton<NewItemPopup>.InstanceOrNull?.Hide())
+        {
+            // The popup translates what it is given as it opens.
+            Relabel = () =>
+            {
+                if (Scene.FindAll<ItemPickup>().FirstOrDefault() is { } find)
+                {
+                    SceneSingleton<NewItemPopup>.InstanceOrNull?.Show(find.itemData).DontWait();
+                }
+            },
+        };
 
         yield return new WindowShot("ticketquestion",
             () =>
