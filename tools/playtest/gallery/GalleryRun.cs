@@ -220,7 +220,8 @@ internal sealed class GalleryRun(string folder, Vector2 size)
             return;
         }
 
-        SaveInEveryLanguage(window, game, name, game.Failures.Count);
+        // The window writes its numbers as it opens, so it opens again in each language.
+        SaveInEveryLanguage(window, game, name, game.Failures.Count, () => UIController.Instance.ShowUpgradeMenu(building));
         shown.Add(opened);
         CloseWindows(game, hands);
     }

@@ -1,4 +1,6 @@
+using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Environment.Items;
+using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI.Popups;
 
 namespace Quorvane.Vellomar.Playtest.Gallery;
@@ -55,6 +57,24 @@ internal static class PopupShots
             },
         };
 
+        yield return new WindowShot("toast",
+            () =>
+            {
+                if (SceneSingleton<EventNotification>.InstanceOrNull is not { } toast)
+                {
+                    return false;
+                }
+
+                // Long enough to stay up while it is pictured in every language.
+                toast.timeout = 60f;
+                ShowToast(toast);
+                return true;
+            },
+            () => SceneSingleton<EventNotification>.InstanceOrNull?.Hide())
+        {
+            Relabel = () => ShowToast(SceneSingleton<EventNotification>.InstanceOrNull),
+        };
+
         yield return new WindowShot("ticketquestion",
             () =>
             {
@@ -67,5 +87,12 @@ internal static class PopupShots
                 return true;
             },
             () => SceneSingleton<SkipAdConfirmation>.InstanceOrNull?.Hide());
+    }
+
+    /// <summary>The toast of a mission done, as the first mission of the map shows it.</summary>
+    private static void ShowToast(EventNotification? toast)
+    {
+        var task = Localization.Translate("Missions/Gather", ("name", Localization.Translate("Resources/MilkChocolate")));
+        toast?.Show(Icons.Of(ResourceType.MilkChocolate), "Missions/Done", [("task", task)]);
     }
 }
