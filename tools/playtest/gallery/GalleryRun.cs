@@ -131,7 +131,7 @@ internal sealed class GalleryRun(string folder, Vector2 size)
         var workers = Scene.FindAll<Button>(activeOnly: true).FirstOrDefault(button => button.Name == "WorkersButton");
         if (workers != null)
         {
-            PictureTapped(window, finished, workers, name, []);
+            PictureTapped(window, finished, workers, name, [], everyLanguage: true);
         }
 
         End(finished);
@@ -240,7 +240,8 @@ internal sealed class GalleryRun(string folder, Vector2 size)
 
     /// <summary>Taps a button on the screen, and pictures the window that it opens, if any.</summary>
     private void PictureTapped(
-        GameWindow window, HeadlessGame game, Button button, string map, HashSet<BaseWindow> shown)
+        GameWindow window, HeadlessGame game, Button button, string map, HashSet<BaseWindow> shown,
+        bool everyLanguage = false)
     {
         var hands = new Hands();
         if (BaseWindow.IsAnyOpen || !hands.Tap(button.Object))
@@ -251,7 +252,15 @@ internal sealed class GalleryRun(string folder, Vector2 size)
         Settle(game);
         if (Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault() is { } opened && shown.Add(opened))
         {
-            Save(window, $"{map}-{FileNameOf(opened.Name)}");
+            var name = $"{map}-{FileNameOf(opened.Name)}";
+            if (everyLanguage)
+            {
+                SaveInEveryLanguage(window, game, name, game.Failures.Count);
+            }
+            else
+            {
+                Save(window, name);
+            }
         }
 
         CloseWindows(game, hands);
