@@ -42,7 +42,7 @@ public sealed class GalleryTests
         "missions-window", "dialogue", "mask", "comic-1", "pack-opening", "pack-opening-tapped",
         "reward-result-single", "reward-result-pack", "reward-preview", "card-collection", "card-upgrade",
         "card-upgraded", "character-window", "level-up", "maps-window", "developer-panel", "workersmenu", "alert",
-        "newitem", "ticketquestion", "upgrade-factory1", "upgrade-cleanerstation",
+        "newitem", "ticketquestion", "toast", "upgrade-factory1", "upgrade-cleanerstation",
     ];
 
     /// <summary>A picture of the right size that is more than one flat colour.</summary>
