@@ -29,6 +29,10 @@ public sealed class GalleryTests
                 select $"0-map-{window}{language}.png",
                 picture => Assert.Contains(picture, names));
             Assert.All(Directory.GetFiles(folder.FullName), path => Assert.True(ShowsSomething(path), path));
+
+            // Every text of the player's screens fits at a readable size in every language.
+            var squeezed = run.Summary.GetProperty("squeezed").EnumerateArray().Select(text => text.GetString()!);
+            Assert.DoesNotContain(squeezed, text => !text.StartsWith("0-map-developer-panel", StringComparison.Ordinal));
         }
         finally
         {

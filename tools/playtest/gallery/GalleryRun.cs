@@ -36,6 +36,7 @@ internal sealed class GalleryRun(string folder, Vector2 size)
 
     private readonly List<string> _pictures = [];
     private readonly List<string> _errors = [];
+    private readonly List<string> _squeezed = [];
 
     public GalleryReport Run()
     {
@@ -61,7 +62,7 @@ internal sealed class GalleryRun(string folder, Vector2 size)
             saves.Delete(recursive: true);
         }
 
-        return new GalleryReport(Path.GetFullPath(folder), _pictures, _errors);
+        return new GalleryReport(Path.GetFullPath(folder), _pictures, _errors, _squeezed.Distinct().ToList());
     }
 
     private static string FileNameOf(string name) => string.Concat(name.Select(letter =>
@@ -372,6 +373,7 @@ internal sealed class GalleryRun(string folder, Vector2 size)
         {
             window.SavePicture(path);
             _pictures.Add(path);
+            _squeezed.AddRange(SqueezedText.OnScreen(name));
         }
         catch (IOException exception)
         {
