@@ -54,11 +54,8 @@ public static class Placing
         public T AsColumn(float spacing = Theme.Gap, Margins padding = default, Vector2? alignment = null) =>
             element.LaidOutBy(new ColumnLayout(), spacing, padding, alignment);
 
-        public T AsGrid(
-            int columns, Vector2 cellSize, float spacing = Theme.Gap, Margins padding = default,
-            Vector2? alignment = null) =>
-            element.LaidOutBy(
-                new GridLayout { columns = columns, cellSize = cellSize }, spacing, padding, alignment ?? Anchor.Top);
+        public T AsGrid(int columns, Vector2 cellSize, float spacing = Theme.Gap, Margins padding = default) =>
+            element.LaidOutBy(new GridLayout { columns = columns, cellSize = cellSize }, spacing, padding, Anchor.Top);
 
         public T Spinning(float degreesPerSecond) =>
             element.With(rect => rect.Object.Add(new Spinner { degreesPerSecond = degreesPerSecond }));
