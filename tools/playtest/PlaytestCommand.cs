@@ -90,11 +90,11 @@ internal static class PlaytestCommand
             HelpName = "FILE",
             Required = true,
         };
-        var seconds = new Option<float>("--seconds")
+        var seconds = new Option<float?>("--seconds")
         {
-            Description = "Game seconds to record from gaining control.",
+            Description = "Game seconds to record from gaining control; a minute when left out.",
             HelpName = "SECONDS",
-            DefaultValueFactory = _ => 60f,
+            CustomParser = ParsePositiveSeconds,
         };
         var seed = new Option<int?>("--seed") { Description = "Seeds the game's random sources.", HelpName = "N" };
         var listen = new Command("listen", "Records the sound of the bot's play to a WAV file, and checks it.")
@@ -102,7 +102,7 @@ internal static class PlaytestCommand
             file, seconds, seed,
         };
         listen.SetAction(given => new ListenRun(
-            given.GetRequiredValue(file), given.GetValue(seconds), given.GetValue(seed)).Run());
+            given.GetRequiredValue(file), given.GetValue(seconds) ?? 60f, given.GetValue(seed)).Run());
         return listen;
     }
 
@@ -129,7 +129,8 @@ internal static class PlaytestCommand
             return seconds;
         }
 
-        argument.AddError($"--restart-every takes a number of seconds above 0, not \"{text}\".");
+        var option = (argument.Parent as OptionResult)?.Option.Name;
+        argument.AddError($"{option} takes a number of seconds above 0, not \"{text}\".");
         return null;
     }
 }
