@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Sounds;
 
 namespace Quorvane.Vellomar.Tests;
@@ -36,8 +37,9 @@ public sealed class SoundContentTests
     [Fact]
     public void Loops_join_without_a_gap_or_a_jump()
     {
-        Assert.True(IslandMusic.CocoaCove.Length >= 30f);
-        Assert.All([IslandMusic.CocoaCove, Ambience.Sea, WorkSounds.VacuumLoop, ShoreSounds.Surf], clip =>
+        var music = Maps.All.Select(map => map.Music).ToList();
+        Assert.All(music, clip => Assert.True(clip.Length >= 30f, clip.Name));
+        Assert.All(music.Concat([Ambience.Sea, WorkSounds.VacuumLoop, ShoreSounds.Surf]), clip =>
         {
             var (head, tail) = (clip.Samples[..2000], clip.Samples[^2000..]);
             var steepest = tail.Zip(tail.Skip(clip.Channels), (before, after) => MathF.Abs(after - before)).Max();

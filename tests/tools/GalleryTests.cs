@@ -29,6 +29,10 @@ public sealed class GalleryTests
                 select $"0-map-{window}{language}.png",
                 picture => Assert.Contains(picture, names));
             Assert.All(Directory.GetFiles(folder.FullName), path => Assert.True(ShowsSomething(path), path));
+
+            // Every text of the player's screens fits at a readable size in every language.
+            var squeezed = run.Summary.GetProperty("squeezed").EnumerateArray().Select(text => text.GetString()!);
+            Assert.DoesNotContain(squeezed, text => !text.StartsWith("0-map-developer-panel", StringComparison.Ordinal));
         }
         finally
         {
@@ -36,12 +40,13 @@ public sealed class GalleryTests
         }
     }
 
-    /// <summary>The windows of the missions, the tutorial, the rewards, the cards and the menus.</summary>
+    /// <summary>The windows of the missions, the tutorial, the rewards, the cards, the menus and the popups.</summary>
     private static readonly string[] WindowsInEveryLanguage =
     [
         "missions-window", "dialogue", "mask", "comic-1", "pack-opening", "pack-opening-tapped",
         "reward-result-single", "reward-result-pack", "reward-preview", "card-collection", "card-upgrade",
-        "card-upgraded", "character-window", "level-up", "maps-window", "developer-panel",
+        "card-upgraded", "character-window", "level-up", "maps-window", "developer-panel", "workersmenu", "alert",
+        "newitem", "ticketquestion", "toast", "upgrade-factory1", "upgrade-cleanerstation",
     ];
 
     /// <summary>A picture of the right size that is more than one flat colour.</summary>

@@ -14,7 +14,10 @@ internal sealed class HeadlessGame : IDisposable
 
     /// <param name="map">A map to open directly, on a save of its own; unset, the game starts as for a player.</param>
     /// <param name="developer">Every map has the developer's tools, as with the desktop's option.</param>
-    public HeadlessGame(string dataFolder, int? seed, DateTime? startDate, int? map = null, bool developer = false)
+    /// <param name="mix">Where the game's sound goes, for a run that listens; without it the game is silent.</param>
+    public HeadlessGame(
+        string dataFolder, int? seed, DateTime? startDate, int? map = null, bool developer = false,
+        SoftwareMix? mix = null)
     {
         _log = new GameLog(dataFolder, TextWriter.Null);
         _app = new Application(new ApplicationOptions { DataFolder = dataFolder, Seed = seed, StartDate = startDate });
@@ -26,6 +29,11 @@ internal sealed class HeadlessGame : IDisposable
                 Failures.Add($"[{entry.Kind}] {entry.Message}");
             }
         };
+        if (mix != null)
+        {
+            _app.Provide(mix);
+        }
+
         Guard(() => GameSetup.Install(_app, map, developer: developer));
     }
 

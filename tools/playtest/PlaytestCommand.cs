@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Quorvane.Vellomar.Playtest.Gallery;
+using Quorvane.Vellomar.Playtest.Listen;
 using Quorvane.Vellomar.Playtest.Play;
 
 namespace Quorvane.Vellomar.Playtest;
@@ -16,6 +17,7 @@ internal static class PlaytestCommand
         {
             PlayVerb(),
             GalleryVerb(),
+            ListenVerb(),
         };
         var parsed = root.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -68,9 +70,54 @@ internal static class PlaytestCommand
             HelpName = "DIR",
             Required = true,
         };
-        var gallery = new Command("gallery", "Draws each place and window of the game to a PNG file.") { folder };
-        gallery.SetAction(given => new GalleryRun(given.GetRequiredValue(folder)).Run().Print());
+        var size = new Option<Vector2?>("--size")
+        {
+            Description = "The window's size in pixels, such as 1280x720; portrait 540x960 when left out.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
+        var gallery = new Command("gallery", "Draws each place and window of the game to a PNG file.") { folder, size };
+        gallery.SetAction(given => new GalleryRun(
+            given.GetRequiredValue(folder), given.GetValue(size) ?? Screen.DefaultSize).Run().Print());
         return gallery;
+    }
+
+    private static Command ListenVerb()
+    {
+        var file = new Option<string>("--out")
+        {
+            Description = "The WAV file to write.",
+            HelpName = "FILE",
+            Required = true,
+        };
+        var seconds = new Option<float?>("--seconds")
+        {
+            Description = "Game seconds to record from gaining control; a minute when left out.",
+            HelpName = "SECONDS",
+            CustomParser = ParsePositiveSeconds,
+        };
+        var seed = new Option<int?>("--seed") { Description = "Seeds the game's random sources.", HelpName = "N" };
+        var listen = new Command("listen", "Records the sound of the bot's play to a WAV file, and checks it.")
+        {
+            file, seconds, seed,
+        };
+        listen.SetAction(given => new ListenRun(
+            given.GetRequiredValue(file), given.GetValue(seconds) ?? 60f, given.GetValue(seed)).Run());
+        return listen;
+    }
+
+    private static Vector2? ParseSize(ArgumentResult argument)
+    {
+        var text = argument.Tokens[0].Value;
+        if (text.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out var width) && width is >= 320 and <= 3840
+            && int.TryParse(down, out var height) && height is >= 320 and <= 3840)
+        {
+            return new Vector2(width, height);
+        }
+
+        argument.AddError($"--size takes WxH with sides from 320 to 3840, not \"{text}\".");
+        return null;
     }
 
     private static float? ParsePositiveSeconds(ArgumentResult argument)
@@ -82,7 +129,8 @@ internal static class PlaytestCommand
             return seconds;
         }
 
-        argument.AddError($"--restart-every takes a number of seconds above 0, not \"{text}\".");
+        var option = (argument.Parent as OptionResult)?.Option.Name;
+        argument.AddError($"{option} takes a number of seconds above 0, not \"{text}\".");
         return null;
     }
 }

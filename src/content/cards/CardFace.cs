@@ -37,6 +37,14 @@ public static class CardFace
         });
     }
 
+    /// <summary>A long name takes two lines on the plate rather than shrinking into small print.</summary>
+    private static Label AddName(UiImage plate)
+    {
+        var title = plate.AddText(size: Theme.SmallSize).Stretched(new Margins(12f, 4f));
+        title.wraps = true;
+        return title;
+    }
+
     private static SimpleCardView AddSimple(UiRect face)
     {
         face.AddImage(Skins.Rounded, Theme.Ink).Stretched();
@@ -45,7 +53,7 @@ public static class CardFace
         back.AddImage(Ornaments.Rays, Color.White.WithAlpha(0.55f)).Stretched(-20f).Spinning(12f);
         var picture = back.AddImage(null).Named("Picture").Stretched(new Margins(24f, 20f, 24f, 40f));
         var plate = face.AddImage(Skins.Rounded).Named("Plate").Stretched(new Margins(12f, 250f, 12f, 12f));
-        var title = plate.AddText(size: Theme.SmallSize).Stretched(new Margins(12f, 6f));
+        var title = AddName(plate);
         var amount = back.AddChip(null, 56f);
         amount.Rect.At(Anchor.Bottom, y: 6f);
         return face.Object.Add(new SimpleCardView
@@ -68,7 +76,7 @@ public static class CardFace
         var back = face.AddImage(Skins.Rounded).Named("Back").Stretched(new Margins(16f, 16f, 16f, 84f));
         var picture = back.AddImage(null).Named("Picture").Stretched(new Margins(4f, 10f, 4f, 4f));
         var plate = face.AddImage(Skins.Rounded).Named("Plate").Stretched(new Margins(12f, 250f, 12f, 12f));
-        var title = plate.AddText(size: Theme.SmallSize).Stretched(new Margins(12f, 6f));
+        var title = AddName(plate);
 
         var badge = face.AddImage(Skins.Pill, Theme.Ink).Named("Level").Sized(76f, 76f).Over(Anchor.TopLeft, 20f, -20f);
         var badgeFill = badge.AddImage(Skins.Glaze(Color.White)).Stretched(5f);

@@ -23,6 +23,7 @@ public static class BoosterTimers
         var ring = badge.AddImage(Icons.PadFill, Palette.Honey).Stretched();
         ring.fill = ImageFill.Radial;
         badge.AddIcon(Icons.Of(type), Size * 0.62f);
+        badge.Object.Add<HudCover>();
         badge.Object.SetActive(false);
         return badge.Object.Add(new BoosterTimer { type = type, imageTimer = ring });
     }

@@ -23,6 +23,7 @@ public sealed record BottomBar(BottomButton Character, BottomButton Cards, Botto
     {
         var slot = bar.AddColumn(spacing: -6f).Named(name.Replace("Button", "Slot", StringComparison.Ordinal));
         (slot.sizeDelta.X, slot.fitWidth) = (SlotWidth, false);
+        slot.Object.Add<HudCover>();
         var button = slot.AddIconButton(name, color, icon, ButtonSize);
         slot.AddText(term, Theme.SmallSize);
         return slot.Object.Add(new BottomButton

@@ -31,6 +31,8 @@ public static class DevPanel
         strip.Object.Add(new TimerPanel { button = save, text = time });
 
         var panel = hud.AddImage(Skins.Panel).Named("DevMenu").Sized(980f, 0f).Over(Anchor.Center).Blocking().Hidden();
+        // With the windows, over the hand and the arrows that point into the world from just over the HUD.
+        panel.Object.Add(new UiCanvas { sortOrder = (int)UiLayer.Menus, overrideSorting = true });
         panel.AsColumn(spacing: 12f, padding: new Margins(50f, 50f, 50f, 60f));
         var title = panel.AddText("Dev/Title", Theme.HeadingSize);
         (title.color, title.outline) = (Theme.Ink, Color.Clear);

@@ -18,6 +18,7 @@ public static class HudScreen
         var help = hud.AddButton("Help", Theme.Neutral, "Hud/Help", Icons.Question).At(Anchor.TopRight, -36f, -36f);
         help.Clicked.AddListener(() => DefaultAlert.Instance.Show(Localization.Translate("Hud/Controls")));
         ButtonBuzz.AddTo(help);
+        help.Object.Add<HudCover>();
         hud.Object.Add(new GUIManager { hud = hud.Get<UiCanvas>(), joystick = joystick });
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);

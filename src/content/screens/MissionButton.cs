@@ -25,6 +25,7 @@ public static class MissionButton
     public static MissionsUIBehavior AddTo(UiRect hud, MissionUIPanel window)
     {
         var root = hud.AddBox("Missions").Sized(Width, Height).At(Anchor.TopLeft, Corner.X, Corner.Y).Hidden();
+        root.Object.Add<HudCover>();
         // Centred, so that the guide's hand points at the middle of the button.
         var tap = root.AddBox("MissionButton").Stretched();
         var face = tap.AddBox("Face").Stretched();

@@ -16,6 +16,7 @@ public static class PlayerBars
         var column = hud.AddBox("PlayerBars")
             .AsColumn(spacing: 18f, alignment: Anchor.Right)
             .At(Anchor.TopRight, -36f, -190f);
+        column.Object.Add<HudCover>();
         AddLevelBar(column);
         EnergyBar.AddTo(column);
         AddBackpack(column);

@@ -70,9 +70,10 @@ public static partial class SoundTable
     [
         // Chocolate snaps, a bush rustles, biscuit crunches and a crystal rings.
         Hit(Sound.HitResource, 0.18f, track => track.Note(Wood, 57, 0f, 0.17f).Noise(2000f, 900f, 0f, 0.06f)),
+        // The rustle stays low and under its soft thump, as a bush is hit again and again in a run.
         Hit(Sound.HitResourceBush, 0.3f, track => track
-            .Noise(3500f, 1800f, 0f, 0.28f, attack: 0.02f)
-            .Note(Bubble, 55, 0f, 0.1f, 0.3f)),
+            .Noise(2200f, 1100f, 0f, 0.28f, 0.6f, attack: 0.02f)
+            .Note(Bubble, 55, 0f, 0.12f, 0.6f)),
         Hit(Sound.HitResource2, 0.22f, track => track
             .Note(Wood, 50, 0f, 0.12f, 0.6f)
             .Noise(1400f, 900f, 0f, 0.08f)

@@ -8,6 +8,9 @@ public static class TermKeys
         public static string Level => Localization.Translate("Attributes/Level");
 
         public static string LevelShort => Localization.Translate("Attributes/LevelShort");
+
+        /// <summary>The unit after a time in seconds, such as a cooking time.</summary>
+        public static string SecondsShort => Localization.Translate("Attributes/SecondsShort");
     }
 
     public static class InGame

@@ -2,8 +2,12 @@ using System.Text.Json;
 
 namespace Quorvane.Vellomar.Playtest.Gallery;
 
-/// <summary>The pictures that were written, and what went wrong while drawing them.</summary>
-internal sealed record GalleryReport(string Folder, IReadOnlyList<string> Pictures, IReadOnlyList<string> Errors)
+/// <summary>
+/// The pictures that were written, what went wrong while drawing them, and the texts that had to shrink far to fit
+/// (which do not fail the run, but are worth a look).
+/// </summary>
+internal sealed record GalleryReport(
+    string Folder, IReadOnlyList<string> Pictures, IReadOnlyList<string> Errors, IReadOnlyList<string> Squeezed)
 {
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 

@@ -12,7 +12,7 @@ namespace Quorvane.Vellomar.Playtest.Gallery;
 /// Draws the loading screen, each map as the player first sees it, and every window of the map over it, with the
 /// game's own renderer in a real window, and writes each picture to a PNG file.
 /// </summary>
-internal sealed class GalleryRun(string folder)
+internal sealed class GalleryRun(string folder, Vector2 size)
 {
     /// <summary>Real seconds for a camera to settle or a window's opening to finish.</summary>
     private const float Settling = 2f;
@@ -36,12 +36,13 @@ internal sealed class GalleryRun(string folder)
 
     private readonly List<string> _pictures = [];
     private readonly List<string> _errors = [];
+    private readonly List<string> _squeezed = [];
 
     public GalleryReport Run()
     {
         Directory.CreateDirectory(folder);
-        using var display = VirtualDisplay.Open(Screen.DefaultSize);
-        using var window = new GameWindow(Screen.DefaultSize);
+        using var display = VirtualDisplay.Open(size);
+        using var window = new GameWindow(size);
         var saves = Directory.CreateTempSubdirectory("vellomar-gallery-");
         try
         {
@@ -61,7 +62,7 @@ internal sealed class GalleryRun(string folder)
             saves.Delete(recursive: true);
         }
 
-        return new GalleryReport(Path.GetFullPath(folder), _pictures, _errors);
+        return new GalleryReport(Path.GetFullPath(folder), _pictures, _errors, _squeezed.Distinct().ToList());
     }
 
     private static string FileNameOf(string name) => string.Concat(name.Select(letter =>
@@ -97,7 +98,7 @@ internal sealed class GalleryRun(string folder)
             PictureTapped(window, game, button, name, shown);
         }
 
-        foreach (var shot in WindowShots.Of().Concat(MenuShots.Of()))
+        foreach (var shot in WindowShots.Of().Concat(MenuShots.Of()).Concat(PopupShots.Of()))
         {
             PictureShot(window, game, shot, name, shown);
         }
@@ -131,7 +132,7 @@ internal sealed class GalleryRun(string folder)
         var workers = Scene.FindAll<Button>(activeOnly: true).FirstOrDefault(button => button.Name == "WorkersButton");
         if (workers != null)
         {
-            PictureTapped(window, finished, workers, name, []);
+            PictureTapped(window, finished, workers, name, [], everyLanguage: true);
         }
 
         End(finished);
@@ -220,8 +221,8 @@ internal sealed class GalleryRun(string folder)
             return;
         }
 
-        Settle(game);
-        Save(window, name);
+        // The window writes its numbers as it opens, so it opens again in each language.
+        SaveInEveryLanguage(window, game, name, game.Failures.Count, () => UIController.Instance.ShowUpgradeMenu(building));
         shown.Add(opened);
         CloseWindows(game, hands);
     }
@@ -240,7 +241,8 @@ internal sealed class GalleryRun(string folder)
 
     /// <summary>Taps a button on the screen, and pictures the window that it opens, if any.</summary>
     private void PictureTapped(
-        GameWindow window, HeadlessGame game, Button button, string map, HashSet<BaseWindow> shown)
+        GameWindow window, HeadlessGame game, Button button, string map, HashSet<BaseWindow> shown,
+        bool everyLanguage = false)
     {
         var hands = new Hands();
         if (BaseWindow.IsAnyOpen || !hands.Tap(button.Object))
@@ -251,7 +253,15 @@ internal sealed class GalleryRun(string folder)
         Settle(game);
         if (Scene.FindAll<BaseWindow>(activeOnly: true).FirstOrDefault() is { } opened && shown.Add(opened))
         {
-            Save(window, $"{map}-{FileNameOf(opened.Name)}");
+            var name = $"{map}-{FileNameOf(opened.Name)}";
+            if (everyLanguage)
+            {
+                SaveInEveryLanguage(window, game, name, game.Failures.Count);
+            }
+            else
+            {
+                Save(window, name);
+            }
         }
 
         CloseWindows(game, hands);
@@ -276,21 +286,33 @@ internal sealed class GalleryRun(string folder)
         }
 
         shown.UnionWith(Scene.FindAll<BaseWindow>(activeOnly: true));
+        SaveInEveryLanguage(window, game, $"{map}-{shot.Name}", before, shot.Relabel);
+        shot.Close();
+        Settle(game);
+    }
+
+    /// <summary>
+    /// Pictures what is on the screen in every language: the first language's picture takes the plain name, each
+    /// other one the name and its language's code. Nothing is saved once the game has failed since
+    /// <paramref name="failuresBefore"/>.
+    /// </summary>
+    private void SaveInEveryLanguage(
+        GameWindow window, HeadlessGame game, string name, int failuresBefore, Action? relabel = null)
+    {
         var languages = Localization.Languages;
         foreach (var language in languages)
         {
             Localization.Current = language;
+            relabel?.Invoke();
             Settle(game);
-            if (game.Failures.Count == before)
+            if (game.Failures.Count == failuresBefore)
             {
                 var suffix = language == languages[0] ? "" : "-" + language.Code;
-                Save(window, $"{map}-{shot.Name}{suffix}");
+                Save(window, name + suffix);
             }
         }
 
         Localization.Current = languages[0];
-        shot.Close();
-        Settle(game);
     }
 
     private static bool Guarded(HeadlessGame game, Func<bool> action)
@@ -351,6 +373,7 @@ internal sealed class GalleryRun(string folder)
         {
             window.SavePicture(path);
             _pictures.Add(path);
+            _squeezed.AddRange(SqueezedText.OnScreen(name));
         }
         catch (IOException exception)
         {

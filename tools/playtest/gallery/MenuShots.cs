@@ -15,6 +15,7 @@ internal static class MenuShots
     {
         yield return Menu("character-window", ui => ui.characterUpgradeMenu.Show(), ui => ui.characterUpgradeMenu);
         yield return Menu("maps-window", ui => ui.mapMenu.Show(), ui => ui.mapMenu);
+        yield return Menu("workersmenu", ui => ui.workersMenu.Show(), ui => ui.workersMenu);
 
         // Last, as a level once reached stays: the popup of the second level, with what the first one granted.
         yield return Menu("level-up", ui => ui.ShowLevelUpPopup(), ui => ui.levelUpPopup, reachLevel: 2);

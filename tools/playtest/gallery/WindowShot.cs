@@ -7,4 +7,7 @@ namespace Quorvane.Vellomar.Playtest.Gallery;
 internal sealed record WindowShot(string Name, Func<bool> Open, Action Close)
 {
     public Func<bool> IsReady { get; init; } = () => true;
+
+    /// <summary>Fills in again, after the language changed, what the window was given as finished text.</summary>
+    public Action Relabel { get; init; } = () => { };
 }

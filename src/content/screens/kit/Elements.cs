@@ -12,9 +12,13 @@ public static class Elements
     public static UiRect AddScreenCanvas(this SceneObject parent, string name, UiLayer layer) =>
         parent.AddCanvas(name, new UiCanvas { sortOrder = (int)layer });
 
-    /// <summary>A canvas that floats in the world and faces the camera.</summary>
-    public static UiRect AddBillboard(this SceneObject parent, string name, Vector3 localPosition) =>
-        parent.AddWorldCanvas(name, CanvasSpace.Billboard, localPosition);
+    /// <summary>A canvas that floats in the world and faces the camera, and fades where the HUD lies over it.</summary>
+    public static UiRect AddBillboard(this SceneObject parent, string name, Vector3 localPosition)
+    {
+        var canvas = parent.AddWorldCanvas(name, CanvasSpace.Billboard, localPosition);
+        canvas.Object.Add<BillboardClearance>();
+        return canvas;
+    }
 
     /// <summary>A canvas that lies flat, as on a pad.</summary>
     public static UiRect AddFloorCanvas(this SceneObject parent, string name, Vector3 localPosition)

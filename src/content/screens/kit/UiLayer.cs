@@ -8,6 +8,9 @@ public enum UiLayer
 {
     Hud = 10,
     Cinema = 15,
+
+    /// <summary>Under the windows: an open window is what the player reads, and a toast would cover its top.</summary>
+    Toasts = 18,
     Menus = 20,
 
     /// <summary>The tutorial's dark around a button, over the windows it may lie in.</summary>
@@ -16,7 +19,6 @@ public enum UiLayer
     Effects = 32,
     Tooltips = 33,
     Guide = 34,
-    Toasts = 35,
     Busy = 40,
     Popups = 50,
     Alerts = 60,

@@ -123,6 +123,13 @@ void main()
     float glint = pow(mirror, 90.0) * 1.1 + pow(mirror, 14.0) * 0.22;
     float rim = pow(1.0 - max(dot(normal, toEye), 0.0), 3.0);
     lit += mix(Lime, vec3(1.0), 0.25) * glint * (0.3 + 0.7 * sunlit) + Lime * rim * 0.45;
+
+    // The sky's sheen: the bright sky mirrored on the slopes that face the eye, so that the bulges read as wet
+    // jelly from every side, also where no crown catches the sun.
+    vec3 mirrored = reflect(-toEye, normal);
+    vec3 plain = reflect(-toEye, vec3(0.0, 1.0, 0.0));
+    float sheen = pow(max(dot(mirrored, normalize(plain + vec3(0.0, 0.45, 0.0))), 0.0), 24.0);
+    lit += mix(Lilac, vec3(1.0), 0.6) * sheen * thick * 0.35;
     pixel = vec4(mix(lit, haze.rgb, far), 1.0);
 }
 #endif

@@ -59,13 +59,17 @@ public sealed class Attribute : Component
     public static string FormatValue(AttributeType type, double value) => type switch
     {
         AttributeType.SellPrice => $"{SafeConvert.ChangeType<long>(value).Abbreviate(Rounding.Down)} Coin",
-        AttributeType.ProduceTime => SafeConvert.ChangeType<float>(value).ToString("F1", Invariant) + " s",
+        AttributeType.ProduceTime => Seconds(SafeConvert.ChangeType<float>(value)),
         AttributeType.Level => "",
         AttributeType.Speed => SafeConvert.ChangeType<float>(value).ToString("F1", Invariant),
         AttributeType.Count or AttributeType.Capacity or AttributeType.Attack or AttributeType.Health =>
             SafeConvert.ChangeType<int>(value).ToString(Invariant),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
+
+    /// <summary>A time with one decimal and the unit of the player's language.</summary>
+    private static string Seconds(float value) =>
+        $"{value.ToString("F1", Invariant)} {UI.TermKeys.Attributes.SecondsShort}";
 
     public static double ApplyModifier(double value, IAttributeModifier modifier) => modifier.Modifier switch
     {
@@ -163,7 +167,7 @@ public sealed class Attribute : Component
     public string GetValueString(int level, bool useModifiers) => type switch
     {
         AttributeType.SellPrice => GetValue<long>(level, useModifiers).Abbreviate(Rounding.Down),
-        AttributeType.ProduceTime => GetValue<float>(level, useModifiers).ToString("F1", Invariant) + " s",
+        AttributeType.ProduceTime => Seconds(GetValue<float>(level, useModifiers)),
         AttributeType.Level => level.ToString(Invariant),
         AttributeType.Speed or AttributeType.Attack => GetValue<float>(level, useModifiers).ToString("F2", Invariant),
         AttributeType.Count or AttributeType.Capacity or AttributeType.Health =>

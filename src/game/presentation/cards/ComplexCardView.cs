@@ -46,6 +46,9 @@ public sealed class ComplexCardView : BaseView
         contentImage.sprite = card.Icon;
         if (!card.IsUnlocked())
         {
+            // A white plate stays white when greyed: a locked card's plate takes its frame's colour, so that every
+            // locked card is one grey whatever its rarity.
+            bottomCardImage.color = CardManager.Instance.GetRarityData(card.Rarity).colorBorder;
             rainbowEffect.Set(grayscale: true, shine: false);
             mainImageEffect.Set(grayscale: true, shine: false);
             backImage.color = Color.White;

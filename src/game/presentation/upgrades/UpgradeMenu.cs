@@ -122,7 +122,9 @@ public sealed class UpgradeMenu : BaseWindow
         var (level, max) = (attribute.GetLevel(), attribute.GetMaxLevel());
         panel.upgradeText.SetLocalizedText(attribute.TitleTerm);
         panel.upgradeImage.sprite = attribute.Icon;
-        panel.levelText.SetNonLocalizedText(string.Format(CultureInfo.InvariantCulture, "LVL {0}", level));
+        // The short word for a level, in the player's language, before the number.
+        panel.levelText.SetNonLocalizedText(
+            string.Format(CultureInfo.InvariantCulture, "{0} {1}", TermKeys.Attributes.LevelShort, level));
         panel.upgradeFromText.SetNonLocalizedText(attribute.GetValueString(level, useModifiers: true));
         panel.upgradeArrow.SetActive(level < max);
         panel.upgradeToText.Object.SetActive(level < max);

@@ -112,11 +112,16 @@ public sealed class AttributeTests : IDisposable
     [Theory]
     [InlineData(AttributeType.Level, 7, "level * 3", "7")]
     [InlineData(AttributeType.SellPrice, 1, "1500", "1.50K")]
-    [InlineData(AttributeType.ProduceTime, 1, "2.24", "2.2 s")]
+    [InlineData(AttributeType.ProduceTime, 1, "2.24", "2.2 с")]
     [InlineData(AttributeType.Speed, 1, "2.5", "2.50")]
     [InlineData(AttributeType.Count, 1, "2.5", "2")]
     public void The_value_text_follows_the_type(AttributeType type, int level, string formula, string expected)
     {
+        // A time's unit is the player's language's.
+        Localization.Install(new Language("ru", "Russian", "Русский", new Dictionary<string, string>
+        {
+            ["Attributes/SecondsShort"] = "с",
+        }));
         var attribute = _world.Add(NewAttribute(formula, maxLevel: 10));
         attribute.type = type;
         attribute.SetState(new AttributeState { level = level });

@@ -38,7 +38,7 @@ public sealed class UpgradeMenuTests : IDisposable
         ResourcesManager.SetAmount(ResourceType.Coin, 100);
         _world.Tap(panel.buyButton.button);
         Assert.Equal((2, 60L), (attribute.GetLevel(), ResourcesManager.GetAmount(ResourceType.Coin)));
-        Assert.Equal("LVL 2", panel.levelText.Text);
+        Assert.Equal("Lv. 2", panel.levelText.Text);
         Assert.Contains(nameof(Sound.ButtonBuy), _world.Sounds.Names);
         Assert.Equal(1, UIEffectManager.Instance!.CountPlaying(UIEffectType.CoinsBurst));
 
