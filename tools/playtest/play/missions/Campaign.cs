@@ -21,9 +21,8 @@ internal sealed class Campaign : Goal
     private readonly Ledger _ledger = new();
     private readonly NextMap _nextMap = new();
     private readonly SceneType _last;
-    private ShotWatch _shots = new();
-    private Screens _screens = null!;
-    private MissionFollower _follower = null!;
+    private Screens _screens = new(new ShotWatch());
+    private MissionFollower _follower = new(new ShotWatch());
     private string? _scene;
 
     /// <param name="last">The island whose last mission group ends the run.</param>
@@ -33,7 +32,6 @@ internal sealed class Campaign : Goal
         _last = last;
         Milestones = milestones ?? [Comic, FirstSale.Name, FirstObelisk.Carved, FirstObelisk.Name, FirstGroup,
             .. Islands(last).Select(island => island.ToString())];
-        StartScene();
     }
 
     /// <summary>The islands up to the given one, in the order they are bought.</summary>
@@ -106,9 +104,9 @@ internal sealed class Campaign : Goal
     private void StartScene()
     {
         _scene = Scene.Name;
-        _shots = new ShotWatch();
-        _screens = new Screens(_shots);
-        _follower = new MissionFollower(_shots);
+        var shots = new ShotWatch();
+        _screens = new Screens(shots);
+        _follower = new MissionFollower(shots);
     }
 
     /// <summary>

@@ -27,13 +27,14 @@ internal sealed class NextMap
     private long? _priceAsked;
 
     /// <summary>What is still missing of what the card asked: the coins up to its price, and the level.</summary>
-    public string Progress => string.Join(' ', Math.Min(Coins, _priceAsked ?? 0), StateManager.PlayerLevel,
-        _levelAsked, _priceAsked);
+    public string Progress { get; private set; } = "";
 
     private static long Coins => ResourcesManager.GetAmount(ResourceType.Coin);
 
     public string Act(Bot bot)
     {
+        Progress = string.Join(' ', Math.Min(Coins, _priceAsked ?? 0), StateManager.PlayerLevel, _levelAsked,
+            _priceAsked);
         if (Scene.Find<MapMenu>(activeOnly: true) is { } menu)
         {
             return InWindow(bot, menu);
