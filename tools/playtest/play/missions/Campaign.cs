@@ -24,6 +24,7 @@ internal sealed class Campaign : Goal
     private Screens _screens = new(new ShotWatch());
     private MissionFollower _follower = new(new ShotWatch());
     private string? _scene;
+    private Application? _game;
 
     /// <param name="last">The island whose last mission group ends the run.</param>
     /// <param name="milestones">Where to stop instead: as far as the last of these.</param>
@@ -68,7 +69,7 @@ internal sealed class Campaign : Goal
     public override void Act(Bot bot)
     {
         _ledger.Check(Faults);
-        if (_scene != Scene.Name)
+        if (_scene != Scene.Name || _game != Application.Current)
         {
             StartScene();
         }
@@ -98,12 +99,12 @@ internal sealed class Campaign : Goal
     }
 
     /// <summary>
-    /// A new island is a new chain whose ids may be those of the last one: what the bot remembers of the old one's
-    /// missions and shots goes.
+    /// A new island is a new chain whose ids may be those of the last one, and a restart brings a clock that starts
+    /// again: what the bot remembers of the missions and the shots it was waiting for goes.
     /// </summary>
     private void StartScene()
     {
-        _scene = Scene.Name;
+        (_scene, _game) = (Scene.Name, Application.Current);
         var shots = new ShotWatch();
         _screens = new Screens(shots);
         _follower = new MissionFollower(shots);
