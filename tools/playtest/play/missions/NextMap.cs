@@ -54,11 +54,15 @@ internal sealed class NextMap
         return Shop.Read() is { } shop ? $"{Earning.Act(bot, shop)}, {wanted}" : Lost(bot);
     }
 
-    /// <summary>The first look, a level reached or coins earned since the last, or a long while.</summary>
+    /// <summary>
+    /// The first look, a level reached or coins earned since the last, or a long while; a restart's clock starts
+    /// again.
+    /// </summary>
     private bool WantsLook() => _lookedAt is not { } looked
         || StateManager.PlayerLevel != _levelAtLook
         || (_priceAsked is { } price && Coins >= price && StateManager.PlayerLevel >= (_levelAsked ?? 0))
-        || Clock.Time - looked > LookAgain;
+        || Clock.Time - looked > LookAgain
+        || Clock.Time < looked;
 
     private string InWindow(Bot bot, MapMenu menu)
     {
