@@ -33,7 +33,7 @@ public sealed class CampaignTests
         {
             if (Maps.All.Count < Islands.Length)
             {
-                Skip = $"Only {Maps.All.Count} of the {Islands.Length} islands are built, so no campaign can be played.";
+                Skip = $"Only {Maps.All.Count} of the {Islands.Length} islands are built: no campaign can be played.";
             }
         }
     }

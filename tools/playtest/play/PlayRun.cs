@@ -20,7 +20,7 @@ internal sealed class PlayRun(PlayOptions options)
     private readonly Dictionary<string, double> _milestones = [];
     private readonly Dictionary<string, double> _marks = [];
 
-    /// <summary>Game seconds of control spent on each island, by its scene's name; the loading screen counts for none.</summary>
+    /// <summary>Game seconds of control spent on each island, by scene name; loading screens count for none.</summary>
     private readonly Dictionary<string, double> _secondsPerMap = [];
     private double _gameSeconds;
     private double _controlSeconds;

@@ -32,7 +32,7 @@ internal sealed class ChainWatch
 
     public bool FirstObeliskBroken { get; private set; }
 
-    /// <summary>The groups seen collected, in order, each as "scene/id": ids may be met again on another island.</summary>
+    /// <summary>The groups seen collected, in order, as "scene/id": an id may be met again on another island.</summary>
     public IReadOnlyList<string> CollectedGroups => _groups;
 
     /// <summary>Whether the island of this scene has had its last mission group collected.</summary>

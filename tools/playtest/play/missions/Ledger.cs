@@ -17,7 +17,7 @@ internal sealed class Ledger
     private Dictionary<string, MissionStatus>? _chainAtQuit;
     private Application? _checked;
 
-    /// <summary>The currencies that travel with the player from island to island; every other balance stays behind.</summary>
+    /// <summary>The currencies that travel with the player to the next island; every other balance stays.</summary>
     private static readonly ResourceType[] Travelling =
         [ResourceType.UpgradeEnergy, ResourceType.Emerald, ResourceType.CardPopcorn, ResourceType.AdSkipTicket];
 

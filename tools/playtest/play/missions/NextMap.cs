@@ -96,7 +96,7 @@ internal sealed class NextMap
             : $"close the maps window, as {next.titleText.Text} is not to be had yet";
     }
 
-    /// <summary>Notes what the next island's card shows: the level mark's number, and the price on its button.</summary>
+    /// <summary>Notes what the next island's card shows: the level mark's number, and its button's price.</summary>
     private void Read(MapCell? next)
     {
         (_lookedAt, _levelAtLook) = (Clock.Time, StateManager.PlayerLevel);
@@ -107,7 +107,8 @@ internal sealed class NextMap
 
         _levelAsked = next.starsObject.IsActive && int.TryParse(next.playerLevelText.Text, out var level) ? level
             : null;
-        if (next.buyButton.Object.IsActive && next.buyButton.pricePanels[0].amountText is { Object.IsActive: true } price)
+        var price = next.buyButton.pricePanels[0].amountText;
+        if (next.buyButton.Object.IsActive && price.Object.IsActive)
         {
             _priceAsked = ShownAmount.Parse(price.Text) ?? _priceAsked;
         }
