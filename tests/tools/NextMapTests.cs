@@ -28,7 +28,8 @@ public sealed class NextMapTests : IDisposable
     [Fact]
     public void The_bot_reads_the_level_the_next_island_asks_and_buys_it_once_the_level_is_reached()
     {
-        SellSecondIsland();
+        var next = MapCatalogue.All[1] with { requiredPlayerLevel = Level, buyPrice = new(ResourceType.Coin, Price) };
+        ListInMapsWindow(MapCatalogue.All[0], next);
         ResourcesManager.SetAmount(ResourceType.Coin, Price + 40);
 
         PlayUntil(() => _goal.Activity.Contains("to reach player level 3"));
@@ -42,12 +43,20 @@ public sealed class NextMapTests : IDisposable
         Assert.Empty(_goal.Faults);
     }
 
-    /// <summary>The HUD's islands button opens a maps window whose second island costs the price.</summary>
-    private void SellSecondIsland()
+    [Fact]
+    public void A_maps_window_with_no_island_to_buy_after_a_finished_one_fails_the_run_with_a_clear_fault()
     {
-        var next = MapCatalogue.All[1] with { requiredPlayerLevel = Level, buyPrice = new(ResourceType.Coin, Price) };
+        ListInMapsWindow(MapCatalogue.All[0]);
+        PlayUntil(() => _goal.Faults.Count > 0);
+
+        Assert.Equal(["The maps window shows no island after 0 map to buy."], _goal.Faults);
+    }
+
+    /// <summary>The HUD's islands button opens a maps window that lists these islands.</summary>
+    private void ListInMapsWindow(params MapData[] maps)
+    {
         var canvas = Scene.Roots.SelectMany(root => root.SelfAndDescendants()).First(found => found.Name == "Menus");
-        var menu = MapsWindow.AddTo(canvas.Get<UiRect>(), new MapsDatabase { maps = [MapCatalogue.All[0], next] });
+        var menu = MapsWindow.AddTo(canvas.Get<UiRect>(), new MapsDatabase { maps = maps });
         var ui = UIController.Instance;
         ui.Enabled = false;
         ui.mapMenu = menu;

@@ -86,6 +86,10 @@ internal sealed class Campaign : Goal
         else if (_chain.IsFinished(Scene.Name))
         {
             Activity = _nextMap.Act(bot);
+            if (_nextMap.Fault is { } fault && !Faults.Contains(fault))
+            {
+                Faults.Add(fault);
+            }
         }
         else if (_follower.Act(bot, out var following))
         {

@@ -26,6 +26,9 @@ internal sealed class NextMap
     private int? _levelAsked;
     private long? _priceAsked;
 
+    /// <summary>Set once the window has been read and shows no island after this one to buy.</summary>
+    public string? Fault { get; private set; }
+
     /// <summary>What is still missing of what the card asked: the coins up to its price, and the level.</summary>
     public string Progress { get; private set; } = "";
 
@@ -102,6 +105,7 @@ internal sealed class NextMap
         (_lookedAt, _levelAtLook) = (Clock.Time, StateManager.PlayerLevel);
         if (next == null)
         {
+            Fault = $"The maps window shows no island after {Scene.Name} to buy.";
             return;
         }
 
