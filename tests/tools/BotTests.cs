@@ -13,6 +13,7 @@ public sealed class BotTests
         var minutes = run.Summary.GetProperty("gameMinutes").GetDouble();
         Assert.InRange(minutes, 0.01, 2.0);
         Assert.Equal(minutes, run.Summary.GetProperty("milestones").GetProperty("first-sale").GetDouble());
+        Assert.Equal(minutes, run.Summary.GetProperty("minutesPerMap").GetProperty("0 map").GetDouble());
         Assert.True(run.Summary.GetProperty("speed").GetDouble() > 1.0, run.Output);
     }
 

@@ -1,6 +1,9 @@
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.Playtest.Play;
+using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.UI.Maps;
+using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -29,6 +32,35 @@ public sealed class LedgerTests : IDisposable
 
         Assert.Equal(isFault, faults.Exists(fault => fault.Contains("wallet's Coin")));
         Assert.DoesNotContain(faults, fault => fault.Contains("chain's"));
+    }
+
+    [Theory]
+    [InlineData(0L, false)]
+    [InlineData(-3L, true)]
+    public void A_quit_once_the_next_island_is_paid_for_leaves_only_what_travels_to_be_kept(
+        long emeraldsLostAtLoad, bool isFault)
+    {
+        var ledger = new Ledger();
+        var faults = new List<string>();
+        WaitForChain();
+        ResourcesManager.Add(ResourceType.Coin, 500);
+        ResourcesManager.Add(ResourceType.Emerald, 7);
+        ledger.Check(faults);
+
+        // As the maps window leaves the old island once the new one is paid for.
+        MapSleep.PutToSleep();
+        StateManager.Scene = SceneType.Map1;
+        _game.App.Quit();
+        ledger.AfterQuit();
+        _game.KillAndRestart();
+        WaitForChain();
+        ResourcesManager.Add(ResourceType.Emerald, emeraldsLostAtLoad);
+        ledger.Check(faults);
+
+        Assert.Equal(SceneType.Map1.GetSceneName(), Scene.Name);
+        Assert.True(
+            faults.Count == (isFault ? 1 : 0) && faults.TrueForAll(fault => fault.Contains("wallet's Emerald")),
+            string.Join('\n', faults));
     }
 
     private void WaitForChain() => _game.RunUntil(

@@ -39,4 +39,38 @@ public sealed class WalkerTests : IDisposable
         _game.Run(0.5f);
         Assert.Equal(Vector2.Zero, InputManager.JoystickAxis);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bot_takes_the_ferry_to_a_shore_that_cannot_be_walked_to(bool isFerryHere)
+    {
+        // Two shores off the island's coast, with milk between them; the ferry waits at one of them.
+        var here = new Vector3(200f, 0f, 0f);
+        var there = here + new Vector3(30f, 0f, 0f);
+        _game.AddGround(12f, 10f, here);
+        _game.AddGround(12f, 10f, there);
+        var (near, far) = (new Vector2(here.X + 10f, 0f), new Vector2(there.X - 10f, 0f));
+        var plan = new PlatformPlan
+        {
+            Name = "Ferry",
+            From = isFerryHere ? near : far,
+            To = isFerryHere ? far : near,
+            MoveTime = 3f,
+        };
+        PlatformBuilder.Build(Scene.Add(new SceneObject("Crossing")), plan);
+        var player = LevelManager.Current!.Player!;
+        player.Transform.Position = here;
+        _game.Step(2);
+        var (hands, walker) = (new Hands(), new Walker());
+
+        _game.RunUntil(() =>
+        {
+            var arrived = walker.WalkTo(hands, player, there, 0.5f);
+            hands.AfterFrame();
+            return arrived;
+        }, seconds: 60f);
+
+        Assert.InRange(Vector3.Distance(player.Transform.Position, there), 0f, 0.6f);
+    }
 }

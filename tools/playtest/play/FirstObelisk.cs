@@ -4,7 +4,7 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// Plays from a map whose missions have come to the mole's dynamite to the first obelisk blown up: sell to earn
 /// coins, buy a stick of dynamite from the mole, carry it through zone 1's slime with the vacuum running, back to the
 /// regeneration zone whenever the tank runs low, and watch the obelisk explode. From a new game, the missions lead
-/// there first (<see cref="FirstMap"/>).
+/// there first (<see cref="Campaign"/>).
 /// </summary>
 internal sealed class FirstObelisk : Goal
 {

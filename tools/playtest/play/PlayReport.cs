@@ -6,7 +6,7 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// <summary>
 /// The outcome of a run, printed as the last line. Game minutes count from the player's first spawn, to the end of
 /// the run and to each milestone passed on the way; the marks are further steps timed alike, such as each mission
-/// group collected.
+/// group collected. The minutes per map split the game minutes by the island's scene that was played in.
 /// </summary>
 internal sealed record PlayReport(
     string Goal,
@@ -14,6 +14,7 @@ internal sealed record PlayReport(
     double GameMinutes,
     IReadOnlyDictionary<string, double> Milestones,
     IReadOnlyDictionary<string, double> Marks,
+    IReadOnlyDictionary<string, double> MinutesPerMap,
     IReadOnlyList<string> Errors,
     double Speed,
     int Restarts,

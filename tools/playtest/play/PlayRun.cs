@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Quorvane.Vellomar.LevelSystem;
 
 namespace Quorvane.Vellomar.Playtest.Play;
 
@@ -18,6 +19,9 @@ internal sealed class PlayRun(PlayOptions options)
     private readonly List<string> _errors = [];
     private readonly Dictionary<string, double> _milestones = [];
     private readonly Dictionary<string, double> _marks = [];
+
+    /// <summary>Game seconds of control spent on each island, by scene name; loading screens count for none.</summary>
+    private readonly Dictionary<string, double> _secondsPerMap = [];
     private double _gameSeconds;
     private double _controlSeconds;
     private bool _hasControl;
@@ -56,8 +60,9 @@ internal sealed class PlayRun(PlayOptions options)
         var speed = _gameSeconds / Math.Max(_wallTime.Elapsed.TotalSeconds, 1e-6);
         _errors.AddRange(_goal.Faults);
         var reached = _goal.IsReached && _errors.Count == 0;
-        return new PlayReport(options.Goal, reached, Minutes(_controlSeconds), _milestones, _marks, _errors,
-            Math.Round(speed, 2), _restarts, _watchdog.Stall);
+        var minutesPerMap = _secondsPerMap.ToDictionary(pair => pair.Key, pair => Minutes(pair.Value));
+        return new PlayReport(options.Goal, reached, Minutes(_controlSeconds), _milestones, _marks, minutesPerMap,
+            _errors, Math.Round(speed, 2), _restarts, _watchdog.Stall);
     }
 
     private Outcome PlayOnce(string folder)
@@ -97,6 +102,7 @@ internal sealed class PlayRun(PlayOptions options)
             var player = LevelManager.Current?.Player;
             _hasControl |= player != null;
             _controlSeconds += _hasControl ? frame : 0f;
+            CountForMap(_hasControl ? frame : 0f);
             _goal.Observe();
             if (player != null)
             {
@@ -117,6 +123,14 @@ internal sealed class PlayRun(PlayOptions options)
     }
 
     private static double Minutes(double seconds) => Math.Round(seconds / 60.0, 3);
+
+    private void CountForMap(float seconds)
+    {
+        if (seconds > 0f && SceneExtension.TryGetScene(Scene.Name, out var scene) && scene.IsMap())
+        {
+            _secondsPerMap[Scene.Name] = _secondsPerMap.GetValueOrDefault(Scene.Name) + seconds;
+        }
+    }
 
     /// <summary>Notes the game time at which each milestone was first passed, and says so.</summary>
     private void StampMilestones()

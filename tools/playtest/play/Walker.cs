@@ -17,13 +17,37 @@ internal sealed class Walker
     private const float TargetMoved = 0.5f;
 
     private readonly NavPath _path = new();
+    private readonly Riding _riding = new();
     private Vector3 _target;
     private int _corner;
     private int _meshVersion = -1;
     private float _plannedAt = float.NegativeInfinity;
 
-    /// <summary>Steers for a frame towards a point; true, with the stick let go, once within reach of it.</summary>
+    /// <summary>
+    /// Steers for a frame towards a point, by way of a ferry or lift if need be; true, with the stick let go, once
+    /// within reach of it.
+    /// </summary>
     public bool WalkTo(Hands hands, Character player, Vector3 target, float reach)
+    {
+        if (Vector2.Distance(player.Transform.Position.ToPlan(), target.ToPlan()) > reach
+            && _riding.Next(player, target) is { } leg)
+        {
+            if (leg.Place is { } place)
+            {
+                Steer(hands, player, place, CornerReach);
+            }
+            else
+            {
+                hands.LetGo();
+            }
+
+            return false;
+        }
+
+        return Steer(hands, player, target, reach);
+    }
+
+    private bool Steer(Hands hands, Character player, Vector3 target, float reach)
     {
         var at = player.Transform.Position;
         if (Vector2.Distance(at.ToPlan(), target.ToPlan()) <= reach)

@@ -13,11 +13,13 @@ namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
 /// Sees the milestones of a map go by, from the game's own events and from what its saved state shows after a
-/// restart: the comic ended, the first sale, carve and obelisk, each group collected, and the last one.
+/// restart: the comic ended, the first sale, carve and obelisk, each group collected, and each island whose last
+/// group is.
 /// </summary>
 internal sealed class ChainWatch
 {
     private readonly List<string> _groups = [];
+    private readonly HashSet<string> _finished = [];
     private Application? _listening;
     private Application? _judgedStart;
     private bool _hasSeenComic;
@@ -30,10 +32,11 @@ internal sealed class ChainWatch
 
     public bool FirstObeliskBroken { get; private set; }
 
-    public bool LastGroupCollected { get; private set; }
-
-    /// <summary>The ids of the groups seen collected, in order.</summary>
+    /// <summary>The groups seen collected, in order, as "scene/id": an id may be met again on another island.</summary>
     public IReadOnlyList<string> CollectedGroups => _groups;
+
+    /// <summary>Whether the island of this scene has had its last mission group collected.</summary>
+    public bool IsFinished(string scene) => _finished.Contains(scene);
 
     /// <summary>Called every frame, as a restart brings a game of its own.</summary>
     public void Watch()
@@ -44,7 +47,7 @@ internal sealed class ChainWatch
             EventBus.Subscribe<ResourceSold>(_ => HasSold = true);
             EventBus.Subscribe<PlayerSoldProduct>(_ => HasSold = true);
             EventBus.Subscribe<ObeliskBroken>(broken => FirstObeliskBroken |= broken.level == 1);
-            EventBus.Subscribe<LastMissionCollected>(_ => LastGroupCollected = true);
+            EventBus.Subscribe<LastMissionCollected>(_ => _finished.Add(Scene.Name));
         }
 
         if (_judgedStart != Application.Current && Scene.Find<MapManager>() != null)
@@ -77,12 +80,16 @@ internal sealed class ChainWatch
         var groups = Scene.FindAll<MissionGroup>();
         foreach (var group in groups.Where(group => group.GroupStatus == MissionStatus.Collected))
         {
-            if (!_groups.Contains(group.Id))
+            var mark = $"{Scene.Name}/{group.Id}";
+            if (!_groups.Contains(mark))
             {
-                _groups.Add(group.Id);
+                _groups.Add(mark);
             }
         }
 
-        LastGroupCollected |= groups.Count > 0 && groups.TrueForAll(group => group.GroupStatus == MissionStatus.Collected);
+        if (groups.Count > 0 && groups.TrueForAll(group => group.GroupStatus == MissionStatus.Collected))
+        {
+            _finished.Add(Scene.Name);
+        }
     }
 }

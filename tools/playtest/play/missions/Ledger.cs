@@ -1,12 +1,15 @@
 using Quorvane.Vellomar.Missions;
+using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
 /// Checks what a quit may cost: the wallet and the chain as the game stood when it was quit must come back
 /// unchanged once it has loaded, and no mission or group that was collected may be offered again, which would pay
-/// its reward twice.
+/// its reward twice. A quit on the way to the next island, once it is paid for, keeps only what travels with the
+/// player: the old island's chain and balances are left behind for good.
 /// </summary>
 internal sealed class Ledger
 {
@@ -14,7 +17,13 @@ internal sealed class Ledger
     private Dictionary<string, MissionStatus>? _chainAtQuit;
     private Application? _checked;
 
-    /// <summary>What was collected so far, by "group id" and "mission id": collected once, collected for good.</summary>
+    /// <summary>The currencies that travel with the player to the next island; every other balance stays.</summary>
+    private static readonly ResourceType[] Travelling =
+        [ResourceType.UpgradeEnergy, ResourceType.Emerald, ResourceType.CardPopcorn, ResourceType.AdSkipTicket];
+
+    /// <summary>
+    /// What was collected so far, by "scene group id" and "scene mission id": collected once, collected for good.
+    /// </summary>
     private readonly HashSet<string> _collected = [];
 
     /// <summary>Called every frame; compares the loaded game with the one that was quit, once per start.</summary>
@@ -59,8 +68,10 @@ internal sealed class Ledger
     /// <summary>Notes the wallet and the chain as the game saved them when it was quit.</summary>
     public void AfterQuit()
     {
-        _walletAtQuit = Wallet();
-        _chainAtQuit = MissionsController.IsInitialized ? Chain() : null;
+        var isMoving = StateManager.Scene.GetSceneName() != Scene.Name;
+        _walletAtQuit = Wallet().Where(pair => !isMoving || Travelling.Any(type => type.ToString() == pair.Key))
+            .ToDictionary();
+        _chainAtQuit = MissionsController.IsInitialized && !isMoving ? Chain() : null;
     }
 
     private static IEnumerable<string> Differences<T>(
@@ -87,10 +98,10 @@ internal sealed class Ledger
         var chain = new Dictionary<string, MissionStatus>();
         foreach (var group in Scene.FindAll<MissionGroup>())
         {
-            chain[$"group {group.Id}"] = group.GroupStatus;
+            chain[$"{Scene.Name} group {group.Id}"] = group.GroupStatus;
             foreach (var mission in group.Missions)
             {
-                chain[$"mission {mission.ID}"] = mission.MissionStatus;
+                chain[$"{Scene.Name} mission {mission.ID}"] = mission.MissionStatus;
             }
         }
 

@@ -1,0 +1,40 @@
+using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.LevelSystem;
+
+namespace Quorvane.Vellomar.Tests;
+
+public sealed class CampaignTests
+{
+    /// <summary>A whole campaign takes the bot about this long on a CI machine, with room to spare.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(90);
+
+    private static readonly SceneType[] Islands = [SceneType.Map0, SceneType.Map1, SceneType.Map2, SceneType.Map3];
+
+    [WholeCampaignFact]
+    public void The_bot_buys_every_island_in_turn_and_collects_the_last_one_s_last_mission_group()
+    {
+        var run = PlaytestRun.Start(Patience, "play", "--until", nameof(SceneType.Map3), "--seed", "1");
+
+        Assert.True(run.ExitCode == 0, run.Output);
+        Assert.Empty(run.Summary.GetProperty("errors").EnumerateArray());
+        var finished = Islands.Select(island => run.Milestones[island.ToString()]).ToList();
+        Assert.Equal(finished.Order(), finished);
+        var perMap = run.Summary.GetProperty("minutesPerMap").EnumerateObject()
+            .ToDictionary(map => map.Name, map => map.Value.GetDouble());
+        Assert.Equal(Islands.Select(island => island.GetSceneName()).Order(), perMap.Keys.Order());
+        Assert.All(perMap.Values, minutes => Assert.True(minutes > 0));
+        Assert.InRange(perMap.Values.Sum(), 0.95 * finished[^1], finished[^1] + 0.01);
+    }
+
+    /// <summary>Runs only once every island is built: until then the bot cannot buy its way to the last.</summary>
+    private sealed class WholeCampaignFactAttribute : FactAttribute
+    {
+        public WholeCampaignFactAttribute()
+        {
+            if (Maps.All.Count < Islands.Length)
+            {
+                Skip = $"Only {Maps.All.Count} of the {Islands.Length} islands are built: no campaign can be played.";
+            }
+        }
+    }
+}
