@@ -39,12 +39,12 @@ public sealed class FirstMapTests
         }
     }
 
-    /// <summary>The goal was reached with no error: the ledger's check of double payments reports as an error.</summary>
+    /// <summary>The goal was reached with no error: the ledger reports a reward paid twice as one.</summary>
     private static void AssertReached(PlaytestRun run)
     {
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.True(run.Summary.GetProperty("reached").GetBoolean(), run.Output);
         Assert.Empty(run.Summary.GetProperty("errors").EnumerateArray());
-        Assert.Contains("last-group", run.Milestones.Keys);
+        Assert.Contains("Map0", run.Milestones.Keys);
     }
 }
