@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Playtest.Play;
 
 namespace Quorvane.Vellomar.Playtest.Listen;
@@ -25,7 +26,7 @@ internal sealed class ListenRun(string file, float seconds, int? seed)
         var game = new HeadlessGame(folder.FullName, seed, startDate: null, mix: mix);
         try
         {
-            var (goal, screens, hands, walker) = (Goals.Create(FirstMap.Name), new Screens(new ShotWatch()),
+            var (goal, screens, hands, walker) = (Goals.Create(nameof(SceneType.Map0)), new Screens(new ShotWatch()),
                 new Hands(), new Walker());
             var wanted = (int)(seconds * AudioClip.SampleRate) * SoftwareMix.Channels;
             for (var frame = 0; samples.Count < wanted && game.Failures.Count == 0 && frame < LongestStart + wanted;
