@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
+using static Quorvane.Vellomar.Content.Templates.PlatformTemplate;
 using Quorvane.Vellomar.Environment.MovingPlatforms;
 using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -126,16 +127,6 @@ public static class LiftBuilder
         return (waitingZone, gate);
     }
 
-    private static BoxCollider Trigger(Vector2 size, float height) => new()
-    {
-        isTrigger = true,
-        detects = Layers.Characters,
-        blocksWay = false,
-        blocksPaths = false,
-        Size = size.ToWorld(height),
-        Center = Vector3.UnitY * height / 2f,
-    };
-
     private static Vector3 Along(Vector2 toward)
     {
         if (MathF.Abs(toward.Length() - 1f) > 0.01f || (MathF.Abs(toward.X) > 0.01f && MathF.Abs(toward.Y) > 0.01f))
@@ -145,12 +136,4 @@ public static class LiftBuilder
 
         return toward.ToWorld();
     }
-
-    private static MeshView View(string name, Func<Shape> model) => new() { mesh = Scenery.Model(name, model).Value };
-
-    private static Vector2 Footprint(Vector3 along, float across, float length) =>
-        MathF.Abs(along.X) > 0.5f ? new Vector2(length, across) : new Vector2(across, length);
-
-    private static Shape Turned(Shape shape, Vector3 along) =>
-        shape.Yaw(MathF.Atan2(along.X, along.Z) * 180f / MathF.PI);
 }
