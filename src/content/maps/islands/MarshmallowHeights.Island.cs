@@ -8,10 +8,10 @@ namespace Quorvane.Vellomar.Content.Maps;
 public static partial class MarshmallowHeights
 {
     /// <summary>Where each bridge into a later zone meets that zone's shore; its wall stands there.</summary>
-    private static readonly Vector2 EastLanding = new(31.5f, 14f);
-    private static readonly Vector2 GlenLanding = new(44f, 47.5f);
-    private static readonly Vector2 WestLanding = new(-32f, 16f);
-    private static readonly Vector2 SummitLanding = new(0f, 47.5f);
+    private static readonly Vector2 EastLanding = new(32.5f, 14f);
+    private static readonly Vector2 GlenLanding = new(44f, 48.5f);
+    private static readonly Vector2 WestLanding = new(-33f, 16f);
+    private static readonly Vector2 SummitLanding = new(0f, 49f);
 
     // Pines and drifts of icing on the home island, framing the shop and the yard.
     private static readonly Landmark[] HomeLandmarks =
@@ -136,18 +136,18 @@ public static partial class MarshmallowHeights
         Bridges =
         [
             new Bridge(new(20.5f, 14f), EastLanding),
-            new Bridge(new(44f, 37f), GlenLanding),
+            new Bridge(new(44f, 35.5f), GlenLanding),
             new Bridge(new(-21.5f, 16f), WestLanding),
-            new Bridge(new(0f, 33f), SummitLanding),
-            new Bridge(new(0f, -17.8f), new(0f, -27f)),
+            new Bridge(new(0f, 30.5f), SummitLanding),
+            new Bridge(new(0f, -16.8f), new(0f, -27f)),
         ],
         Floor = new Plot(new(0f, -4f), new(34f, 21f)),
         Trails =
         [
-            [new(0f, 14f), new(-2f, 20f), new(1f, 26f), new(0f, 33f)],
+            [new(0f, 14f), new(-2f, 20f), new(1f, 26f), new(0f, 30.5f)],
             [new(12f, 15f), new(17f, 14.5f), new(20.5f, 14f)],
             [new(-12f, 15.5f), new(-17f, 16f), new(-21.5f, 16f)],
-            [EastLanding, new(38f, 16f), new(44f, 20f), new(44.5f, 30f), new(44f, 37f)],
+            [EastLanding, new(38f, 16f), new(44f, 20f), new(44.5f, 30f), new(44f, 35.5f)],
             [GlenLanding, new(43f, 54f), new(42f, 60f)],
             [WestLanding, new(-38f, 18f), new(-43f, 24f), new(-45f, 31f), new(-45f, 34.5f)],
             [SummitLanding, new(1f, 54f), new(-1f, 60f), new(1f, 65f)],

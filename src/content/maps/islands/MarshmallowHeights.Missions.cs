@@ -82,14 +82,15 @@ public static partial class MarshmallowHeights
 
     private static GroupPlan Gatherers => new(
         "HeightsGatherers",
-        new MissionPlan("BuildHeightsGathererBarn", new OpenBuilding("GathererStorage")),
-        new MissionPlan("TakeFromHeightsBarn", new TakeFromStorage("GathererStorage", 10)))
+        new MissionPlan("BuildHeightsGathererBarn", new OpenBuilding("GathererStorage")))
     {
         Reward = GroupRewardPlan.Coins(100),
     };
 
+    // Once the barn stands, so that what it is stocked with at the start is there to take.
     private static GroupPlan Porters => new(
         "HeightsPorters",
+        new MissionPlan("TakeFromHeightsBarn", new TakeFromStorage("GathererStorage", 10)),
         new MissionPlan("FreeSnowman", new FreeIslander("Islander2")) { PreviewAtStart = true },
         new MissionPlan("BuildHeightsPortersHouse", new OpenBuilding("PortersHouse")) { Reward = new(Star, 2) })
     {

@@ -41,7 +41,7 @@ public static partial class MarshmallowHeights
                 Yield = 50,
                 Energy = 260,
             },
-            Obelisk = new ObeliskPlan(new(-2f, 30f)) { Yaw = 15f },
+            Obelisk = new ObeliskPlan(new(5f, 28.5f)) { Yaw = 15f },
             Sources =
             [
                 new SourcePlan(Marshmallow, new(-4f, 17.8f), Yaw: 10f),
@@ -90,6 +90,7 @@ public static partial class MarshmallowHeights
             {
                 Level = 3,
                 Area = new Plot(new(43f, 61.5f), new(34f, 33f)),
+                Clear = [new Plot(new(44f, 51f), new(7f, 5f))],
                 CrystalCount = 24,
                 Yield = 90,
                 Energy = 560,
@@ -154,6 +155,7 @@ public static partial class MarshmallowHeights
             {
                 Level = 5,
                 Area = new Plot(new(0f, 65f), new(46f, 40f)),
+                Clear = [new Plot(new(0f, 51.5f), new(7f, 5f))],
                 CrystalCount = 30,
                 Yield = 130,
                 Energy = 850,

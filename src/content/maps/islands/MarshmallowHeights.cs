@@ -134,7 +134,7 @@ public static partial class MarshmallowHeights
         // The shop, the marshmallow yard, then each zone's obelisk in the order they fall, the terrace on the way.
         Tour =
         [
-            new(0f, -4f), new(0f, 19f), new(-9f, 27f), new(40f, 20f), new(42f, 58f), Lift.Top, new(-36f, 44f),
+            new(0f, -4f), new(-8f, 19f), new(5f, 28.5f), new(47f, 22f), new(42f, 58f), Lift.Top, new(-36f, 44f),
             new(2f, 66f),
         ],
         Storages =
