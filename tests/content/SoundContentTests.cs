@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Content.Sounds;
 
@@ -36,8 +37,13 @@ public sealed class SoundContentTests
     [Fact]
     public void Loops_join_without_a_gap_or_a_jump()
     {
-        Assert.True(IslandMusic.CocoaCove.Length >= 30f);
-        Assert.All([IslandMusic.CocoaCove, Ambience.Sea, WorkSounds.VacuumLoop, ShoreSounds.Surf], clip =>
+        // Every island's loop, whichever file of the partial class it is written in.
+        var music = typeof(IslandMusic).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType == typeof(AudioClip))
+            .Select(property => (AudioClip)property.GetValue(null)!)
+            .ToArray();
+        Assert.All(music, clip => Assert.True(clip.Length >= 30f, $"{clip.Name} is shorter than 30 s."));
+        Assert.All([.. music, Ambience.Sea, WorkSounds.VacuumLoop, ShoreSounds.Surf], clip =>
         {
             var (head, tail) = (clip.Samples[..2000], clip.Samples[^2000..]);
             var steepest = tail.Zip(tail.Skip(clip.Channels), (before, after) => MathF.Abs(after - before)).Max();

@@ -47,8 +47,8 @@ public static partial class MarshmallowHeights
 
     private static GroupPlan Cocoa => new(
         "HeightsCocoa",
-        new MissionPlan("ChopYardChocolate", new Gather(MilkChocolate, 6)),
-        new MissionPlan("StockHeightsCocoa", new StockCounter("Counter2", 5)))
+        new MissionPlan("ChopYardChocolate", new Gather(MilkChocolate, 4)),
+        new MissionPlan("StockHeightsCocoa", new StockCounter("Counter2", 4)))
     {
         Reward = GroupRewardPlan.Coins(40),
     };
@@ -74,8 +74,8 @@ public static partial class MarshmallowHeights
 
     private static GroupPlan Muffins => new(
         "Muffins",
-        new MissionPlan("BakeMuffins", new Cook(Muffin, 5)),
-        new MissionPlan("SellMuffins", new SellProduct(Muffin, 5)))
+        new MissionPlan("BakeMuffins", new Cook(Muffin, 4)),
+        new MissionPlan("SellMuffins", new SellProduct(Muffin, 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Small),
     };
