@@ -52,7 +52,7 @@ public static partial class MarshmallowHeights
     private static readonly Landmark[] GlenLandmarks =
     [
         new(IcingScenery.Pine, new(31f, 55f), Radius: 0.8f, Scale: 1.3f),
-        new(IcingScenery.Pine, new(55.5f, 58f), Radius: 0.8f, Scale: 1.2f),
+        new(IcingScenery.Pine, new(57.5f, 62f), Radius: 0.8f, Scale: 1.2f),
         new(IcingScenery.LilacPine, new(47f, 74f), Radius: 0.8f, Scale: 1.4f),
         new(IcingScenery.LilacPine, new(32.5f, 70f), Radius: 0.8f),
         new(IcingScenery.Chalet, new(54f, 70f), Radius: 1.5f, Yaw: -30f),

@@ -95,27 +95,29 @@ public static partial class MarshmallowHeights
                 Yield = 90,
                 Energy = 560,
             },
-            Obelisk = new ObeliskPlan(new(43f, 63f)) { Yaw = 30f },
+            Obelisk = new ObeliskPlan(new(43f, 64f)) { Yaw = 30f },
             Wall = new WallPlan("Wall3", new(44f, 45.2f), Length: 4.6f, OpensAfter: 2),
+
+            // The bushes fill the near half of the glen; the candies that shoot keep to the far pines.
             Sources =
             [
                 new SourcePlan(Blueberry, new(36f, 52f), Yaw: 10f),
                 new SourcePlan(Blueberry, new(50f, 53f), Yaw: -40f),
-                new SourcePlan(Blueberry, new(54f, 61f), Yaw: 25f),
-                new SourcePlan(Blueberry, new(33f, 61f), Yaw: -5f),
-                new SourcePlan(Blueberry, new(41f, 71f), Yaw: 35f),
+                new SourcePlan(Blueberry, new(31f, 58.5f), Yaw: 25f),
+                new SourcePlan(Blueberry, new(39f, 57f), Yaw: -5f),
+                new SourcePlan(Blueberry, new(55f, 57.5f), Yaw: 35f),
             ],
             Enemies =
             [
-                new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.BlueCandy, new(36f, 66f))
+                new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.BlueCandy, new(36f, 70f))
                 {
                     Name = "BlueCandyShootingSpawner1",
                 },
-                new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.BlueCandy, new(51f, 69f))
+                new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.BlueCandy, new(50f, 71f))
                 {
                     Name = "BlueCandyShootingSpawner2",
                 },
-                new EnemySpawnerPlan(EnemyKind.Standing, Sweet.Cookie, new(48f, 57f)) { Count = 2 },
+                new EnemySpawnerPlan(EnemyKind.Standing, Sweet.Cookie, new(47f, 62f)) { Count = 2 },
             ],
         },
         new ZonePlan

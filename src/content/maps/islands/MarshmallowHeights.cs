@@ -134,7 +134,7 @@ public static partial class MarshmallowHeights
         // The shop, the marshmallow yard, then each zone's obelisk in the order they fall, the terrace on the way.
         Tour =
         [
-            new(0f, -4f), new(-8f, 19f), new(5f, 28.5f), new(47f, 22f), new(42f, 58f), Lift.Top, new(-36f, 44f),
+            new(0f, -4f), new(-8f, 19f), new(5f, 28.5f), new(47f, 22f), new(43f, 64f), Lift.Top, new(-36f, 44f),
             new(2f, 66f),
         ],
         Storages =
@@ -178,7 +178,7 @@ public static partial class MarshmallowHeights
             {
                 Building = "PortersHouse",
             },
-            new RescuePlan("Islander3", Zone: 3, At: new(33f, 60f), Point: new(-10.5f, -15f))
+            new RescuePlan("Islander3", Zone: 3, At: new(52f, 65.5f), Point: new(-10.5f, -15f))
             {
                 Building = "Office",
             },
@@ -198,7 +198,7 @@ public static partial class MarshmallowHeights
             new BoosterPickupPlan(BoosterType.Speed, new(33f, 12f)),
             new BoosterPickupPlan(BoosterType.CleaningEnergy, new(-30f, 24f)),
         ],
-        Items = [new ItemPickupPlan("SnowGlobe", new(-46.5f, 46f)) { Look = ItemLook.Chest }],
+        Items = [new ItemPickupPlan("SnowGlobe", new(-46.5f, 46f)) { Look = ItemLook.SnowGlobe }],
         Houses =
         [
             new HousePlan

@@ -97,8 +97,8 @@ public static class IcingScenery
         return (mug + handle).Gloss(0.8f) + cocoa.Gloss(0.9f) + roof.Gloss(0.2f) + door + window + smoke;
     }
 
-    /// <summary>A snow globe on a gingerbread stand, with a tiny frosted pine inside.</summary>
-    private static Shape SnowGlobe()
+    /// <summary>A snow globe on a gingerbread stand, flakes swirling over its glass.</summary>
+    internal static Shape SnowGlobe()
     {
         var stand = Cylinder(1.1f, 0.6f, 0.15f, 18).Stripes(Vector3.UnitY, 2, Palette.Caramel, Palette.Cream);
         var glass = Sphere(1.2f, 18).Gradient(Palette.Sky.Lighter(0.3f), Palette.Sky.Lighter(0.75f)).Gloss(1f)
