@@ -102,10 +102,11 @@ public static class IcingScenery
     {
         var stand = Cylinder(1.1f, 0.6f, 0.15f, 18).Stripes(Vector3.UnitY, 2, Palette.Caramel, Palette.Cream);
         var glass = Sphere(1.2f, 18).Gradient(Palette.Sky.Lighter(0.3f), Palette.Sky.Lighter(0.75f)).Gloss(1f)
-            .PaintWhere(p => p.Y + 0.55f, Snow).Up(1.65f);
+            .PaintWhere(p => -0.5f - p.Y, Snow).Up(1.65f);
         var flakes = Sphere(0.07f, 4).Paint(Color.White).Glow(0.6f);
         var drifting = Repeat(9, i => flakes.At(Outlines.Polar(i * 40f, 1.19f).ToWorld(1.5f + 0.15f * (i % 3))));
-        return stand.Gloss(0.4f) + glass.Glow(0.1f) + drifting;
+        var ribbon = Torus(1.02f, 0.08f, 20, 5).Paint(Palette.Strawberry).Gloss(0.8f).Up(0.62f);
+        return stand.Gloss(0.4f) + ribbon + glass.Glow(0.1f) + drifting;
     }
 
     /// <summary>A floe of icing adrift on the milk, with a marshmallow on it.</summary>
