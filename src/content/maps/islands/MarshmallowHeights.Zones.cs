@@ -6,8 +6,9 @@ using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 namespace Quorvane.Vellomar.Content.Maps;
 
 // Zone 1 is the yard behind the shop: its near clump of marshmallow is clear of slime, for the first sale, and
-// milk chocolate for the cocoa stove grows on its east side. The icing drifts keep the cookies of the muffin tin;
-// the glen grows the blueberries and hides the blue candies that shoot back, for the cocktail bar. The wafer
+// milk chocolate for the cocoa stove grows on its east side. The icing drifts keep the cookies of the muffin tin
+// and the first blueberries; the glen grows more of them and hides the blue candies that shoot back, for the
+// cocktail bar. The wafer
 // terraces breed doughnuts on their lower meadow, and on the terrace that the lift climbs grow blueberries and
 // chocolate for the staff to fetch. The summit, last, holds a little of everything.
 public static partial class MarshmallowHeights
@@ -77,6 +78,10 @@ public static partial class MarshmallowHeights
                 new SourcePlan(MilkChocolate, new(48.5f, 7f), Yaw: 5f),
                 new SourcePlan(Marshmallow, new(53f, 19f), Yaw: 15f),
                 new SourcePlan(Marshmallow, new(38f, 27f), Yaw: -20f),
+
+                // The first blueberries, nearer the shop than any other, for the cocktail bar's staff.
+                new SourcePlan(Blueberry, new(35f, 29.5f), Yaw: 30f),
+                new SourcePlan(Blueberry, new(54f, 27f), Yaw: -10f),
             ],
             Enemies =
             [
