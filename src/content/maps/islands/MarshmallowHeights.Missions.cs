@@ -108,7 +108,7 @@ public static partial class MarshmallowHeights
     // The bar that takes both comes in the next group, so both goods must fit in the backpack together.
     private static GroupPlan Glen => new(
         "Glen",
-        new MissionPlan("PickBlueberries", new Gather(Blueberry, 5)),
+        new MissionPlan("PickBlueberries", new Gather(Blueberry, 4)),
         new MissionPlan("HuntBlueCandies", new Gather(BlueCandy, 4))
         {
             Guide = new MissionGuide("MarshmallowHeights/Shooters"),
@@ -120,7 +120,7 @@ public static partial class MarshmallowHeights
     private static GroupPlan Cocktails => new(
         "Cocktails",
         new MissionPlan("BuildCocktailBar", new OpenBuilding("Factory4")) { PreviewAtStart = true },
-        new MissionPlan("StockCocktails", new StockCounter("Counter4", 6)))
+        new MissionPlan("StockCocktails", new StockCounter("Counter4", 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
