@@ -143,8 +143,8 @@ public static partial class MarshmallowHeights
 
     private static GroupPlan Glaze => new(
         "HeightsGlaze",
-        new MissionPlan("GlazeHeightsDoughnuts", new Cook(GlazedDonut, 6)),
-        new MissionPlan("SellHeightsGlazed", new SellProduct(GlazedDonut, 6)))
+        new MissionPlan("GlazeHeightsDoughnuts", new Cook(GlazedDonut, 4)),
+        new MissionPlan("SellHeightsGlazed", new SellProduct(GlazedDonut, 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };

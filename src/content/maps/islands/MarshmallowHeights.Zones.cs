@@ -117,10 +117,12 @@ public static partial class MarshmallowHeights
                 new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.BlueCandy, new(36f, 70f))
                 {
                     Name = "BlueCandyShootingSpawner1",
+                    LootAmount = 3,
                 },
                 new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.BlueCandy, new(50f, 71f))
                 {
                     Name = "BlueCandyShootingSpawner2",
+                    LootAmount = 3,
                 },
                 new EnemySpawnerPlan(EnemyKind.Standing, Sweet.Cookie, new(47f, 62f)) { Count = 2 },
             ],
