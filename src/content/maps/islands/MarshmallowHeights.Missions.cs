@@ -172,7 +172,7 @@ public static partial class MarshmallowHeights
     private static GroupPlan Summit => new(
         "Summit",
         new MissionPlan("FreeMountaineer", new FreeIslander("Islander5")) { PreviewAtStart = true },
-        new MissionPlan("SellCocktails", new SellProduct(BlueCocktail, 10)))
+        new MissionPlan("SellCocktails", new SellProduct(BlueCocktail, 6)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
