@@ -5,8 +5,9 @@ using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 namespace Quorvane.Vellomar.Content.Maps;
 
 // The player knows the trade by now, so the groups move faster than on the first island and teach only what is
-// new here: the cookies that hit back, the candies that shoot, and the lift. Each zone's groups end with the one
-// that buys its dynamite and breaks its obelisk.
+// new here: the cookies that hit back, the candies that shoot, and the lift. With five counters a customer seldom
+// wants the one product a mission names, so the later groups ask for goods cooked and stocked, not sold. Each
+// zone's groups end with the one that buys its dynamite and breaks its obelisk.
 public static partial class MarshmallowHeights
 {
     private static ZoneMissionsPlan[] Missions =>
@@ -144,7 +145,7 @@ public static partial class MarshmallowHeights
     private static GroupPlan Glaze => new(
         "HeightsGlaze",
         new MissionPlan("GlazeHeightsDoughnuts", new Cook(GlazedDonut, 4)),
-        new MissionPlan("SellHeightsGlazed", new SellProduct(GlazedDonut, 4)))
+        new MissionPlan("StockHeightsGlazed", new StockCounter("Counter5", 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
@@ -172,7 +173,7 @@ public static partial class MarshmallowHeights
     private static GroupPlan Summit => new(
         "Summit",
         new MissionPlan("FreeMountaineer", new FreeIslander("Islander5")) { PreviewAtStart = true },
-        new MissionPlan("SellCocktails", new SellProduct(BlueCocktail, 6)))
+        new MissionPlan("ShakeSummitCocktails", new Cook(BlueCocktail, 6)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
