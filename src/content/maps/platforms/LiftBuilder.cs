@@ -74,9 +74,15 @@ public static class LiftBuilder
         var random = new Random(plan.Name.Length);
         var cake = CakeGround.Top(plan.Terrace, island, random) + CakeGround.Side(plan.Terrace, island.Look);
         terrace.Add(new MeshView { mesh = Scenery.Model($"{plan.Name}Terrace", () => cake).Value });
+        // A prop with a radius is in the way, as on the ground below.
         foreach (var prop in plan.Props)
         {
-            IslandBuilder.Place(terrace, prop, 0f);
+            var placed = IslandBuilder.Place(terrace, prop, 0f);
+            if (prop.Radius > 0f)
+            {
+                placed.Layer = Layers.Obstacle;
+                placed.Add(new CapsuleCollider { Radius = prop.Radius, Height = 4f, Center = Vector3.UnitY });
+            }
         }
 
         // From the cage's far side to a little inside the walkable top.
