@@ -59,6 +59,11 @@ public static class MapBuilder
         var zones = AddZones(root, plan);
         AddRescues(root, plan, zones, parts);
         AddPickups(root, plan, parts);
+        foreach (var lift in plan.Lifts)
+        {
+            LiftBuilder.Build(root, lift, plan.Island, [zones[lift.Zone].Object, root.FindChild("Pickups")!]);
+        }
+
         var missions = MissionsBuilder.Build(root, plan, parts);
         built[DynamiteStationBuilder.Name] =
             DynamiteStationBuilder.Build(shop, plan.DynamiteStation, missions.Zones, missions.Excluded);

@@ -92,14 +92,15 @@ public static class PlatformTemplate
         return (waitingZone, gate);
     }
 
-    private static BoxCollider Trigger(Vector2 size) => new()
+    /// <summary>A box that notices characters inside it and blocks nobody.</summary>
+    internal static BoxCollider Trigger(Vector2 size, float height = ZoneHeight) => new()
     {
         isTrigger = true,
         detects = Layers.Characters,
         blocksWay = false,
         blocksPaths = false,
-        Size = size.ToWorld(ZoneHeight),
-        Center = Vector3.UnitY * ZoneHeight / 2f,
+        Size = size.ToWorld(height),
+        Center = Vector3.UnitY * height / 2f,
     };
 
     /// <summary>The unit direction of a crossing, which must follow x or z.</summary>
@@ -114,13 +115,13 @@ public static class PlatformTemplate
         return Vector3.Normalize(flat.ToWorld());
     }
 
-    private static MeshView View(string name, Func<Shape> model) => new() { mesh = Scenery.Model(name, model).Value };
+    internal static MeshView View(string name, Func<Shape> model) => new() { mesh = Scenery.Model(name, model).Value };
 
     /// <summary>The (x, z) size of a thing <paramref name="across"/> wide and <paramref name="length"/> long.</summary>
-    private static Vector2 Footprint(Vector3 along, float across, float length) =>
+    internal static Vector2 Footprint(Vector3 along, float across, float length) =>
         MathF.Abs(along.X) > 0.5f ? new Vector2(length, across) : new Vector2(across, length);
 
     /// <summary>Models run along +z; this turns one to run along the crossing.</summary>
-    private static Shape Turned(Shape shape, Vector3 along) =>
+    internal static Shape Turned(Shape shape, Vector3 along) =>
         shape.Yaw(MathF.Atan2(along.X, along.Z) * 180f / MathF.PI);
 }

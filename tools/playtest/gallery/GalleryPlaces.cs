@@ -8,7 +8,7 @@ internal sealed record GalleryPlace(string Name, Vector3 At);
 
 /// <summary>
 /// The places of a map that the first view of it leaves out: each zone as its slime covers it, its obelisk and
-/// the wall on the way in, and the mole at the dynamite station.
+/// the wall on the way in, each lift, and the mole at the dynamite station.
 /// </summary>
 internal static class GalleryPlaces
 {
@@ -22,6 +22,11 @@ internal static class GalleryPlaces
             {
                 yield return new GalleryPlace($"wall-{zone.Level}", wall.At.ToWorld());
             }
+        }
+
+        foreach (var lift in plan.Lifts)
+        {
+            yield return new GalleryPlace($"lift-{lift.Name}", lift.At.ToWorld());
         }
 
         if (Scene.Find<DynamiteStationBehavior>(activeOnly: true) is { } station)

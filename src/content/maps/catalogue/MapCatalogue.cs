@@ -32,7 +32,7 @@ public static class MapCatalogue
             [ResourceType.YellowCandy, ResourceType.Eclair, ResourceType.MulticoloredCandy, ResourceType.Muffin]),
         Row(SceneType.Map2, IslandPictures.MarshmallowHeights, "Maps/MarshmallowHeights", 7, 950,
             [ResourceType.Marshmallow, ResourceType.Blueberry, ResourceType.BlueCandy],
-            [Sweet.Cookie, Sweet.Donut],
+            [Sweet.Cookie, Sweet.BlueCandy, Sweet.Donut],
             [ResourceType.MarshmallowCookie, ResourceType.BlueCocktail, ResourceType.Muffin, ResourceType.HotCocoa]),
         Row(SceneType.Map3, IslandPictures.FruitLagoon, "Maps/FruitLagoon", 8, 1100,
             [ResourceType.Orange, ResourceType.Pineapple, ResourceType.Blueberry],

@@ -23,14 +23,18 @@ public static partial class CocoaCove
         Unlock("MapsButton", "MapsSlot", "Hud/Maps", Icons.Map, new AfterGroup("Dynamite4")),
     ];
 
-    /// <summary>The mole tells what the button is for, the popup shows it, and the hand points at it.</summary>
-    private static UnlockPlan Unlock(string name, string slot, string title, Sprite icon, UnlockWhen when)
+    /// <summary>
+    /// The mole tells what the button is for, the popup shows it, and the hand points at it. Another island may
+    /// give the mole its own words.
+    /// </summary>
+    internal static UnlockPlan Unlock(
+        string name, string slot, string title, Sprite icon, UnlockWhen when, string? words = null)
     {
         var button = $"Hud/BottomBar/{slot}";
         var talk = new TutorialStepPlan($"{name}Talk")
         {
             WaitForWindows = true,
-            Dialogue = new DialoguePlan(Speakers.Mole, $"Tutorial/{name}"),
+            Dialogue = new DialoguePlan(Speakers.Mole, words ?? $"Tutorial/{name}"),
         };
         var point = new TutorialStepPlan($"{name}Point")
         {

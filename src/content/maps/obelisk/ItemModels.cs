@@ -8,6 +8,7 @@ public enum ItemLook
 {
     Chest,
     Book,
+    SnowGlobe,
 }
 
 /// <summary>The models and portraits of finds, about a unit across and resting on the origin.</summary>
@@ -15,13 +16,26 @@ public static class ItemModels
 {
     private static readonly Lazy<Mesh> LazyBook = Scenery.Model("Recipe book", BuildBook);
     private static readonly Lazy<Sprite> LazyBookIcon = new(() => Portrait.Of("Recipe book", () => Book, pitch: 40f));
+    private static readonly Lazy<Mesh> LazyGlobe = Scenery.Model("Snow globe", () => IcingScenery.SnowGlobe().Scale(0.45f));
+    private static readonly Lazy<Sprite> LazyGlobeIcon =
+        new(() => Portrait.Of("Snow globe", () => LazyGlobe.Value, pitch: 20f));
 
     /// <summary>A fat old cookbook with a strawberry cover, a bookmark ribbon and a honey clasp.</summary>
     public static Mesh Book => LazyBook.Value;
 
-    public static Mesh Of(ItemLook look) => look == ItemLook.Book ? Book : PickupModels.Chest;
+    public static Mesh Of(ItemLook look) => look switch
+    {
+        ItemLook.Book => Book,
+        ItemLook.SnowGlobe => LazyGlobe.Value,
+        _ => PickupModels.Chest,
+    };
 
-    public static Sprite IconOf(ItemLook look) => look == ItemLook.Book ? LazyBookIcon.Value : Icons.Chest;
+    public static Sprite IconOf(ItemLook look) => look switch
+    {
+        ItemLook.Book => LazyBookIcon.Value,
+        ItemLook.SnowGlobe => LazyGlobeIcon.Value,
+        _ => Icons.Chest,
+    };
 
     private static Shape BuildBook()
     {

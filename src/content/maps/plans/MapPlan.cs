@@ -51,6 +51,9 @@ public sealed record MapPlan
     /// <summary>The staff houses, built after the shop, for they wait for its buildings.</summary>
     public HousePlan[] Houses { get; init; } = [];
 
+    /// <summary>Lifts up to the terraces of zones, each with its terrace.</summary>
+    public LiftPlan[] Lifts { get; init; } = [];
+
     /// <summary>Buildings that stand in the shop without a job yet: they only block the way.</summary>
     public Fixture[] Props { get; init; } = [];
 

@@ -67,7 +67,7 @@ public static class IslandBuilder
         }
     }
 
-    private static SceneObject Place(SceneObject parent, Landmark prop, float height)
+    internal static SceneObject Place(SceneObject parent, Landmark prop, float height)
     {
         var placed = parent.AddChild(prop.Model.Value.Name, prop.At.ToWorld(height));
         placed.Transform.LocalRotation = Rotations.Yaw(prop.Yaw);

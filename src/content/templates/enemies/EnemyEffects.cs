@@ -64,6 +64,7 @@ internal static class EnemyEffects
             Sweet.SandwichCookie => Palette.Cream,
             Sweet.Cookie => Palette.Honey,
             Sweet.Watermelon => Palette.Cherry,
+            Sweet.BlueCandy => Palette.Sky,
             _ => Palette.Strawberry,
         };
         var blob = Shapes.Ellipsoid(0.28f, 0.24f, 0.34f, 12).Paint(icing).Gloss(0.9f).Glow(0.35f);

@@ -16,8 +16,8 @@ namespace Quorvane.Vellomar.Content.Templates.Enemies;
 
 /// <summary>
 /// An angry sweet of one kind. It patrols its spawner's points, and when it notices the player or a hunter it
-/// runs away or comes for them. Every attack is telegraphed: a bar fills over its head, and a dash also marks its
-/// path on the ground. A hit flashes it and knocks crumbs off; a dead one bursts and throws its loot.
+/// runs away or comes for them. Every attack is telegraphed: a bar fills over its head, and a dash or a shot also
+/// marks its path on the ground. A hit flashes it and knocks crumbs off; a dead one bursts and throws its loot.
 /// </summary>
 public static class EnemyTemplate
 {
@@ -73,14 +73,12 @@ public static class EnemyTemplate
         var weapons = figure.Lift.AddChild("Weapons");
         var attackView = AddFillView(figure);
         AddAttack(kind, weapons, figure, attackView, sweet);
-        if (kind == EnemyKind.Dashing)
+        root.Add(kind switch
         {
-            root.Add(new AttackCues { line = AddDashLine(figure), sound = Sound.EnemyDash });
-        }
-        else
-        {
-            root.Add(new AttackCues { sound = kind == EnemyKind.Shooting ? Sound.EnemySpit : Sound.EnemySlam });
-        }
+            EnemyKind.Dashing => new AttackCues { line = AddAttackLine(figure, 2.6f, 110f, 420f), sound = Sound.EnemyDash },
+            EnemyKind.Shooting => new AttackCues { line = AddAttackLine(figure, 4f, 70f, 700f), sound = Sound.EnemySpit },
+            _ => new AttackCues { sound = Sound.EnemySlam },
+        });
 
         AddBrain(root, weapons);
         EnemyVoice.AddTo(root);
@@ -155,11 +153,14 @@ public static class EnemyTemplate
         return view;
     }
 
-    /// <summary>A stripe on the ground ahead that fills as the dash charges.</summary>
-    private static AttackLine AddDashLine(Figure figure)
+    /// <summary>
+    /// A stripe on the ground ahead that fills as the attack charges: as wide and long as a dash, or a thin long
+    /// one down the line of a shot.
+    /// </summary>
+    private static AttackLine AddAttackLine(Figure figure, float ahead, float width, float length)
     {
-        var canvas = figure.Lift.AddFloorCanvas("DashLine", new Vector3(0f, 0.05f, 2.6f));
-        var track = canvas.AddImage(Skins.Pill, Palette.Cherry.WithAlpha(0.25f)).Sized(110f, 420f);
+        var canvas = figure.Lift.AddFloorCanvas("AttackLine", new Vector3(0f, 0.05f, ahead));
+        var track = canvas.AddImage(Skins.Pill, Palette.Cherry.WithAlpha(0.25f)).Sized(width, length);
         var fill = track.AddImage(Skins.Pill, Palette.Cherry.WithAlpha(0.7f)).Stretched();
         fill.fill = ImageFill.Vertical;
         var line = canvas.Object.Add(new AttackLine { line = fill });

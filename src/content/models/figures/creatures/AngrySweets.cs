@@ -13,6 +13,7 @@ public enum Sweet
     Cookie,
     Watermelon,
     Coconut,
+    BlueCandy,
 }
 
 /// <summary>Sweets on legs. Each body is centred on the origin and glares along +z.</summary>
@@ -58,6 +59,8 @@ internal static class AngrySweets
                 new(SandwichCookie, DarkBiscuit, FaceStyle.Fierce, Vector3.UnitZ * 0.24f, flatRadii),
             Sweet.Cookie => new(Cookie, Palette.Caramel, FaceStyle.Fierce, Vector3.UnitZ * 0.13f, flatRadii),
             Sweet.Watermelon => new(Watermelon, Palette.Apple.Darker(0.4f), FaceStyle.Fierce, Vector3.Zero, roundRadii),
+            Sweet.BlueCandy => new(WrappedCandy, Palette.Blueberry.Darker(0.3f), FaceStyle.Fierce, Vector3.Zero,
+                new Vector3(0.5f, 0.46f, 0.46f)),
             _ => new(Coconut, Palette.Cocoa, FaceStyle.Fierce, Vector3.Zero, roundRadii),
         };
     }
@@ -108,6 +111,17 @@ internal static class AngrySweets
             .Paint(Palette.Cocoa);
         var leaf = Ellipsoid(0.2f, 0.04f, 0.12f, 6).Paint(Palette.Mint).Roll(-20f).At(-0.18f, 0.08f, 0f);
         return rind + (stalk + leaf).Up(Radius - 0.03f);
+    }
+
+    /// <summary>A boiled sweet in a twist of cellophane, glossy blue with a white swirl; it spits.</summary>
+    private static Shape WrappedCandy()
+    {
+        var sweet = Ellipsoid(0.56f, 0.46f, 0.46f, 14)
+            .Stripes(new Vector3(1f, 0.6f, 0.3f), 7, Palette.Blueberry, Palette.Sky.Lighter(0.55f)).Gloss(1f);
+        var twist = Cone(0.06f, 0.26f, 0.3f, 8).Roll(-90f).At(0.52f, 0f, 0f)
+            + Cone(0.3f, 0.06f, 0.36f, 8).Roll(-90f).At(0.78f, 0f, 0f);
+        var wrapper = twist.Lumpy(0.03f).Paint(Palette.Sky.Lighter(0.35f)).Gloss(0.9f).Glow(0.1f);
+        return sweet + wrapper + wrapper.Scale(-1f, 1f, 1f);
     }
 
     /// <summary>Cracked open on top, with a straw in it.</summary>

@@ -1,0 +1,36 @@
+using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Maps.Tutorial;
+
+namespace Quorvane.Vellomar.Content.Maps;
+
+// No comic here: the mole meets the player after the tour and says goodbye after the summit. The bottom buttons
+// come back as soon as each of them matters on this island.
+public static partial class MarshmallowHeights
+{
+    private static TutorialSetPlan Tutorial => new()
+    {
+        Intro = new TutorialStepPlan("Intro")
+        {
+            SaveName = "Map2Intro",
+            Dialogue = new(
+                Speakers.Mole, "MarshmallowHeights/Hello1", "MarshmallowHeights/Hello2", "MarshmallowHeights/Hello3"),
+            DelayBefore = 0.3f,
+        },
+        Leave = new TutorialStepPlan("Leave")
+        {
+            SaveName = "Map2Leave",
+            WaitForWindows = true,
+            StartDelay = 1f,
+            Dialogue = new(Speakers.Mole, "MarshmallowHeights/Farewell1", "MarshmallowHeights/Farewell2"),
+        },
+    };
+
+    private static UnlockPlan[] Unlocks =>
+    [
+        CocoaCove.Unlock("WorkersButton", "WorkersSlot", "Workers/Title", Icons.Workers, new AfterBuilding("GathererStorage")),
+        CocoaCove.Unlock("CharacterButton", "CharacterSlot", "Hud/Character", CastPortraits.Player, new AtPlayerLevel(2)),
+        CocoaCove.Unlock("CardsButton", "CardsSlot", "Hud/Cards", Icons.Cards, new AfterGroup("FirstCookies")),
+        CocoaCove.Unlock(
+            "MapsButton", "MapsSlot", "Hud/Maps", Icons.Map, new AfterGroup("HeightsDynamite5"), "MarshmallowHeights/MapsButton"),
+    ];
+}
