@@ -59,6 +59,7 @@ public static class MapBuilder
         var zones = AddZones(root, plan);
         AddRescues(root, plan, zones, parts);
         AddPickups(root, plan, parts);
+        AddRides(root, plan);
         var missions = MissionsBuilder.Build(root, plan, parts);
         built[DynamiteStationBuilder.Name] =
             DynamiteStationBuilder.Build(shop, plan.DynamiteStation, missions.Zones, missions.Excluded);
@@ -112,6 +113,20 @@ public static class MapBuilder
         foreach (var item in plan.Items)
         {
             parts.Items[item.Name] = ItemPickupBuilder.Build(pickups, item);
+        }
+    }
+
+    private static void AddRides(SceneObject root, MapPlan plan)
+    {
+        var rides = root.AddChild("Rides");
+        foreach (var platform in plan.Platforms)
+        {
+            PlatformBuilder.Build(rides, platform);
+        }
+
+        foreach (var ball in plan.Balls)
+        {
+            BallBuilder.Build(rides, ball);
         }
     }
 

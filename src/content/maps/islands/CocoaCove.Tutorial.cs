@@ -24,7 +24,7 @@ public static partial class CocoaCove
     ];
 
     /// <summary>The mole tells what the button is for, the popup shows it, and the hand points at it.</summary>
-    private static UnlockPlan Unlock(string name, string slot, string title, Sprite icon, UnlockWhen when)
+    internal static UnlockPlan Unlock(string name, string slot, string title, Sprite icon, UnlockWhen when)
     {
         var button = $"Hud/BottomBar/{slot}";
         var talk = new TutorialStepPlan($"{name}Talk")
