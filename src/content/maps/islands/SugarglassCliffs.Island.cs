@@ -127,6 +127,7 @@ public static partial class SugarglassCliffs
             new Bridge(new(0f, -13f), new(0f, -22f)),
         ],
         Floor = new Plot(new(2f, -1.25f), new(42f, 16.5f)),
+        Landings = [new(26.8f, 18f), new(43.2f, 18f)],
         Trails =
         [
             [new(0f, 8f), new(0f, 16f), new(1f, 22f), new(0f, 27f), new(-3f, 31f)],
