@@ -30,6 +30,13 @@ public static partial class SugarglassCliffs
         new(Scenery.MintBush, new(12f, 37f), Radius: 0.6f),
         new(HoneyPots, new(23.5f, 24.5f), Radius: 0.9f, Yaw: 60f),
         new(Waterwheel, new(27.5f, 9f), Yaw: 90f),
+        new(Scenery.Gumdrops, new(-19f, 27.5f), Scale: 1.2f),
+        new(Scenery.MintBush, new(-6f, 23f), Scale: 0.9f),
+        new(Scenery.Flowers, new(-14.5f, 36.5f), Yaw: 30f),
+        new(Scenery.Meringue, new(7f, 38.5f)),
+        new(Scenery.Flowers, new(14f, 24f), Yaw: 160f),
+        new(Scenery.Gumdrops, new(19.5f, 35f), Scale: 0.9f),
+        new(Scenery.MintBush, new(-21f, 16.5f)),
     ];
 
     /// <summary>The west cliffs: tiers of rock candy between the shards.</summary>
@@ -44,6 +51,10 @@ public static partial class SugarglassCliffs
         new(Scenery.MintBush, new(-38f, -4f)),
         new(Scenery.Flowers, new(-47f, 2f), Yaw: 40f),
         new(Scenery.Meringue, new(-50f, 24f)),
+        new(Scenery.Gumdrops, new(-52f, -14f), Scale: 1.1f),
+        new(Scenery.Flowers, new(-43f, -14f)),
+        new(Scenery.MintBush, new(-60f, 4f)),
+        new(Scenery.Meringue, new(-38f, 24.5f)),
     ];
 
     /// <summary>The crystal bank across the river, where the rainbow shards grow wild.</summary>
@@ -54,10 +65,14 @@ public static partial class SugarglassCliffs
         new(MintSpire, new(62f, -4f), Radius: 0.9f, Scale: 1.1f, Yaw: 100f),
         new(Arch, new(46.5f, 11f), Yaw: 90f),
         new(HoneyPots, new(45f, 25.5f), Radius: 0.9f, Yaw: -20f),
-        new(Mesa, new(56f, 30f), Radius: 2.3f, Scale: 0.8f, Yaw: 70f),
+        new(Mesa, new(54f, 33f), Radius: 1.9f, Scale: 0.8f, Yaw: 70f),
         new(Scenery.Gumdrops, new(52f, -6f), Scale: 1.3f),
         new(Scenery.Flowers, new(55f, 8f)),
         new(Scenery.MintLollipop, new(67f, 26f), Radius: 0.3f),
+        new(Scenery.Flowers, new(64f, 30f), Yaw: 70f),
+        new(Scenery.MintBush, new(47f, -3f)),
+        new(Scenery.Meringue, new(69f, 1f)),
+        new(Scenery.Gumdrops, new(50.5f, 28.5f)),
     ];
 
     /// <summary>The summit: a crown of spires round the last obelisk, open towards the bridge.</summary>
@@ -68,8 +83,11 @@ public static partial class SugarglassCliffs
         new(MintSpire, new(58.5f, 68f), Radius: 0.9f, Scale: 1.3f, Yaw: 160f),
         new(Cliff, new(65f, 58f), Radius: 1.8f, Yaw: 250f),
         new(Geode, new(40.5f, 53f), Radius: 1.1f, Scale: 1.1f, Yaw: 30f),
-        new(Scenery.Meringue, new(61f, 50f)),
+        new(Scenery.Meringue, new(60f, 47.5f)),
         new(Scenery.MintBush, new(44f, 49f)),
+        new(Scenery.Flowers, new(62f, 60f), Yaw: 120f),
+        new(Scenery.Gumdrops, new(41f, 63f)),
+        new(Scenery.Meringue, new(55f, 71f), Scale: 0.9f),
     ];
 
     /// <summary>Sugar stacks standing in the syrup round the islands, and boats moored at the shop's shore.</summary>

@@ -116,13 +116,13 @@ public static partial class SugarglassCliffs
             Target = FerryNear,
         })
     {
-        Reward = GroupRewardPlan.Coins(100),
+        Reward = GroupRewardPlan.Coins(120),
     };
 
     private static GroupPlan Rainbow => new(
         "Rainbow",
         new MissionPlan("BuildLollipopPan", new OpenBuilding("Factory4")) { PreviewAtStart = true },
-        new MissionPlan("StockLollipops", new StockCounter("Counter4", 6)))
+        new MissionPlan("StockLollipops", new StockCounter("Counter4", 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };

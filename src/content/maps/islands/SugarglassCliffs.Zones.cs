@@ -124,7 +124,7 @@ public static partial class SugarglassCliffs
                 new SourcePlan(YellowShatter, new(44f, 55.5f), Yaw: 45f),
                 new SourcePlan(YellowShatter, new(49f, 51.5f), Yaw: -10f),
                 new SourcePlan(MilkChocolate, new(60f, 54f), Yaw: 20f),
-                new SourcePlan(MilkChocolate, new(64.5f, 51f), Yaw: -25f),
+                new SourcePlan(MilkChocolate, new(62.5f, 51.5f), Yaw: -25f),
                 new SourcePlan(DarkChocolate, new(62.5f, 64.5f), Yaw: 10f) { WholeStages = true },
                 new SourcePlan(DarkChocolate, new(44f, 64.5f), Yaw: -20f) { WholeStages = true },
             ],

@@ -28,11 +28,11 @@ public static partial class SugarglassCliffs
         PlayerStart = new(-1.2f, -1.5f),
         Factories =
         [
-            Factory("Factory1", new([YellowShatter], YellowCandy), new(-4.4f, 3.4f), Lemon, Palette.Honey, null, 0, 2.5f, 6),
-            Factory("Factory2", new([DarkChocolate], DarkCandy), new(4.4f, 3.4f), Palette.Mint.Darker(0.15f), Palette.Cocoa, Price.Coins(70), 0, 3f, 9),
-            Factory("Factory3", new([ChocolateDonut], Eclair), new(-11.2f, 3.4f), Palette.Caramel, Palette.MilkChocolate, Price.Coins(180), 1, 3.5f, 15),
-            Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(380), 2, 3.5f, 22),
-            Factory("Factory5", new([Cookie, MilkChocolate], Muffin), new(18f, 3.4f), Palette.Strawberry, Palette.Cream, Price.Coins(650), 3, 4f, 34),
+            Factory("Factory1", new([YellowShatter], YellowCandy), new(-4.4f, 3.4f), Lemon, Palette.Honey, null, 0, 2.5f, 7),
+            Factory("Factory2", new([DarkChocolate], DarkCandy), new(4.4f, 3.4f), Palette.Mint.Darker(0.15f), Palette.Cocoa, Price.Coins(70), 0, 3f, 10),
+            Factory("Factory3", new([ChocolateDonut], Eclair), new(-11.2f, 3.4f), Palette.Caramel, Palette.MilkChocolate, Price.Coins(180), 1, 3.5f, 16),
+            Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(240), 2, 3.5f, 24),
+            Factory("Factory5", new([Cookie, MilkChocolate], Muffin), new(18f, 3.4f), Palette.Strawberry, Palette.Cream, Price.Coins(600), 3, 4f, 36),
         ],
         Counters =
         [
@@ -93,7 +93,7 @@ public static partial class SugarglassCliffs
                 At = new(-13f, 11.5f),
                 Color = Palette.Mint.Darker(0.1f),
                 Price = Price.Coins(150),
-                Upgrades = StorageUpgrades(workers: 4),
+                Upgrades = StorageUpgrades(firstHands: 2, mostHands: 4),
             },
             new StoragePlan
             {
@@ -103,7 +103,7 @@ public static partial class SugarglassCliffs
                 At = new(13f, 11.5f),
                 Color = Palette.Cherry,
                 Price = Price.Coins(260),
-                Upgrades = StorageUpgrades(workers: 2),
+                Upgrades = StorageUpgrades(firstHands: 1, mostHands: 2),
             },
         ],
         DynamiteStation = new DynamiteStationPlan(
@@ -121,7 +121,7 @@ public static partial class SugarglassCliffs
             {
                 Building = "PortersHouse",
             },
-            new RescuePlan("Islander3", Zone: 3, At: new(66.5f, -1f), Point: new(-16f, -2.8f))
+            new RescuePlan("Islander3", Zone: 3, At: new(64.5f, -2f), Point: new(-16f, -2.8f))
             {
                 Building = "Office",
             },
@@ -212,14 +212,15 @@ public static partial class SugarglassCliffs
         new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "100 * 1.6 ^ (level - 1)"),
     ];
 
-    // A worker for each type the barn holds, more room and a harder hit.
-    private static Upgrade[] StorageUpgrades(int workers) =>
+    // Up to a worker for each type the barn holds, more room and a harder hit. The gatherers' barn starts with two
+    // hands, for it holds four goods.
+    private static Upgrade[] StorageUpgrades(int firstHands, int mostHands) =>
     [
         new Upgrade(
             AttributeType.Count,
-            string.Join(", ", Enumerable.Range(1, workers)),
-            MaxLevel: workers,
-            Cost: string.Join(", ", Enumerable.Range(1, workers - 1).Select(level => 150 * level))),
+            string.Join(", ", Enumerable.Range(firstHands, mostHands - firstHands + 1)),
+            MaxLevel: mostHands - firstHands + 1,
+            Cost: string.Join(", ", Enumerable.Range(1, mostHands - firstHands).Select(level => 150 * level))),
         new Upgrade(AttributeType.Capacity, "30 + 10 * (level - 1)", MaxLevel: 5, Cost: "90 * 1.5 ^ (level - 1)"),
         new Upgrade(AttributeType.Attack, "100 * 1.15 ^ (level - 1)", MaxLevel: 5, Cost: "110 * 1.5 ^ (level - 1)"),
     ];
