@@ -4,7 +4,8 @@ using Quorvane.Vellomar.Content.Maps.Tutorial;
 namespace Quorvane.Vellomar.Content.Maps;
 
 // No comic here: the mole greets the player after the tour and sees them off after the last obelisk. The bottom
-// buttons come with the player from the first island; on a fresh save they unlock as the chain reaches them.
+// buttons come with the player from the first island; on a fresh save they unlock as the chain reaches them, the
+// workers' once the barn has been built for the chain.
 public static partial class SugarglassCliffs
 {
     private static TutorialSetPlan Tutorial => new()
@@ -26,7 +27,7 @@ public static partial class SugarglassCliffs
 
     private static UnlockPlan[] Unlocks =>
     [
-        CocoaCove.Unlock("WorkersButton", "WorkersSlot", "Workers/Title", Icons.Workers, new AfterBuilding("GathererStorage")),
+        CocoaCove.Unlock("WorkersButton", "WorkersSlot", "Workers/Title", Icons.Workers, new AfterMission("BuildGathererBarn")),
         CocoaCove.Unlock("CharacterButton", "CharacterSlot", "Hud/Character", CastPortraits.Player, new AtPlayerLevel(2)),
         CocoaCove.Unlock("CardsButton", "CardsSlot", "Hud/Cards", Icons.Cards, new AfterGroup("Pastry")),
         CocoaCove.Unlock("MapsButton", "MapsSlot", "Hud/Maps", Icons.Map, new AfterGroup("Dynamite4")),
