@@ -46,6 +46,7 @@ public static class UnlockBuilder
             }),
             AfterMission after => placed.Add(new MissionStatusCondition
             {
+                description = "Conditions/MissionGroup",
                 missionStatuses = new MissionStatuses
                 {
                     mission = chain.Groups.Values.SelectMany(group => group.Object.FindAllInChildren<Mission>())
