@@ -14,7 +14,7 @@ public static partial class SugarglassCliffs
     [
         new ZoneMissionsPlan(1, Shards, LemonDrops, FirstSale, SecondStove, DarkCandies, Waiters, BlowUp(1)),
         new ZoneMissionsPlan(2, Eclairs, Pastry, Gatherers, Porters, BlowUp(2)),
-        new ZoneMissionsPlan(3, Crossing, Rainbow, Hunters, Cashiers, BlowUp(3)),
+        new ZoneMissionsPlan(3, Crossing, Hunters, Rainbow, Cashiers, BlowUp(3)),
         new ZoneMissionsPlan(4, Muffins, Summit, Savings, BlowUp(4)),
     ];
 
@@ -127,6 +127,7 @@ public static partial class SugarglassCliffs
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
+    // Before the lollipop pan, so that hunters keep the eclair oven fed while the player fetches shards over the river.
     private static GroupPlan Hunters => new(
         "Hunters",
         new MissionPlan("BuildHunterLodge", new OpenBuilding("HunterStorage")),
