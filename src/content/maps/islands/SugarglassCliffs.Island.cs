@@ -65,7 +65,6 @@ public static partial class SugarglassCliffs
         new(MintSpire, new(62f, -4f), Radius: 0.9f, Scale: 1.1f, Yaw: 100f),
         new(Arch, new(46.5f, 11f), Yaw: 90f),
         new(HoneyPots, new(45f, 25.5f), Radius: 0.9f, Yaw: -20f),
-        new(Mesa, new(54f, 33f), Radius: 1.9f, Scale: 0.8f, Yaw: 70f),
         new(Scenery.Gumdrops, new(52f, -6f), Scale: 1.3f),
         new(Scenery.Flowers, new(55f, 8f)),
         new(Scenery.MintLollipop, new(67f, 26f), Radius: 0.3f),

@@ -35,7 +35,11 @@ public static partial class SugarglassCliffs
             ],
             Enemies =
             [
-                new EnemySpawnerPlan(EnemyKind.Fleeing, Sweet.ChocolateDonut, new(11f, 30f)) { Count = 2 },
+                new EnemySpawnerPlan(EnemyKind.Fleeing, Sweet.ChocolateDonut, new(11f, 30f))
+                {
+                    Name = "ChocolateDonutFleeingSpawner1",
+                    Count = 2,
+                },
             ],
         },
         new ZonePlan
@@ -100,9 +104,17 @@ public static partial class SugarglassCliffs
             ],
             Enemies =
             [
-                new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.Cookie, new(58f, 2f)),
-                new EnemySpawnerPlan(EnemyKind.Standing, Sweet.Cookie, new(60f, 27f)) { Count = 2 },
-                new EnemySpawnerPlan(EnemyKind.Fleeing, Sweet.ChocolateDonut, new(53f, 12f)) { Count = 2 },
+                new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.Cookie, new(58f, 2f)) { Name = "CookieDashingSpawner1" },
+                new EnemySpawnerPlan(EnemyKind.Standing, Sweet.Cookie, new(60f, 27f))
+                {
+                    Name = "CookieStandingSpawner1",
+                    Count = 2,
+                },
+                new EnemySpawnerPlan(EnemyKind.Fleeing, Sweet.ChocolateDonut, new(53f, 12f))
+                {
+                    Name = "ChocolateDonutFleeingSpawner2",
+                    Count = 2,
+                },
             ],
         },
         new ZonePlan
@@ -130,8 +142,12 @@ public static partial class SugarglassCliffs
             ],
             Enemies =
             [
-                new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.Cookie, new(55f, 55f)),
-                new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.ChocolateDonut, new(50f, 67f)) { Count = 2 },
+                new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.Cookie, new(55f, 55f)) { Name = "CookieDashingSpawner2" },
+                new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.ChocolateDonut, new(50f, 67f))
+                {
+                    Name = "ChocolateDonutDashingSpawner3",
+                    Count = 2,
+                },
             ],
         },
     ];

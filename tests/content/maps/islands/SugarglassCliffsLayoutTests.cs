@@ -18,6 +18,14 @@ public sealed class SugarglassCliffsLayoutTests
     }
 
     [Fact]
+    public void Every_spawner_has_a_name_of_its_own()
+    {
+        var names = Map.Zones.SelectMany(zone => zone.Enemies).Select(spawner => spawner.Name ?? $"{spawner.Sweet}{spawner.Kind}Spawner");
+
+        Assert.Empty(names.GroupBy(name => name).Where(same => same.Count() > 1).Select(same => same.Key));
+    }
+
+    [Fact]
     public void Sources_rescues_and_pickups_stand_on_open_ground()
     {
         var points = Map.Zones.SelectMany(zone => zone.Sources.Select(source => ($"{source.Good} source", source.At, 1f)))
