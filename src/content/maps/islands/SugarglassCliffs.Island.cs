@@ -119,8 +119,8 @@ public static partial class SugarglassCliffs
             Shallows = Color.Hex(0xFFD98A),
             Deep = Color.Hex(0xF2A94A),
             Tiles = (Color.Hex(0xFFF8EC), Color.Hex(0xD9F5EA)),
-            TallProps = [Scenery.MintFloss, Scenery.MintLollipop, Scenery.CandyCane, Scenery.PinkFloss, LemonSpire],
-            LowProps = [Scenery.Gumdrops, Scenery.MintBush, Scenery.Flowers, Scenery.Meringue],
+            TallProps = [Scenery.MintFloss, Scenery.MintLollipop, Scenery.CandyCane, Scenery.PinkFloss],
+            LowProps = [Scenery.Gumdrops, Scenery.MintBush, Scenery.Flowers, LemonTuft, RainbowTuft, Scenery.Meringue],
         },
         Lands =
         [

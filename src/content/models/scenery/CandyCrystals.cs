@@ -23,6 +23,8 @@ public static class CandyCrystals
     public static readonly Lazy<Mesh> Waterwheel = Model("SyrupWheel", SyrupWheel);
     public static readonly Lazy<Mesh> HoneyPots = Model("HoneyPots", PotStack);
     public static readonly Lazy<Mesh> Geode = Model("CandyGeode", CandyGeode);
+    public static readonly Lazy<Mesh> LemonTuft = Model("LemonTuft", () => Tuft(Crystals.Lemon));
+    public static readonly Lazy<Mesh> RainbowTuft = Model("RainbowTuft", () => Tuft(Crystals.Rainbow));
 
     /// <summary>A tall shard among smaller ones, the colours in turn, on a knob of sugar rock.</summary>
     private static Shape Spire(Color[] colors)
@@ -35,6 +37,12 @@ public static class CandyCrystals
         var rock = Sphere(0.9f, 9).Scale(1f, 0.45f, 1f).Lumpy(0.08f).Faceted().Paint(RockCandy).Gloss(0.6f);
         return rock + tall + side;
     }
+
+    /// <summary>A knee-high clump of shards on a pebble of rock candy, to dot a shore.</summary>
+    private static Shape Tuft(Color[] colors) =>
+        Sphere(0.42f, 8).Scale(1f, 0.4f, 1f).Lumpy(0.05f).Faceted().Paint(RockCandy).Gloss(0.6f)
+        + Crystals.Cluster(colors).Scale(1.7f).Up(0.08f)
+        + Crystals.Cluster([.. colors[1..], colors[0]]).Scale(1.1f).Yaw(140f).At(0.36f, 0.02f, -0.12f);
 
     /// <summary>Stacked slabs of rock candy with a turf cap dripping over its edge.</summary>
     private static Shape RockCandyCliff()
