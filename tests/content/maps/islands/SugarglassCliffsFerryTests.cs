@@ -1,4 +1,3 @@
-using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Content.Maps;
@@ -17,7 +16,7 @@ public sealed class SugarglassCliffsFerryTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Gatherers_ride_the_ferry_to_fetch_rainbow_shards_from_the_far_bank()
+    public void Gatherers_and_hunters_ride_the_ferry_to_work_the_far_bank()
     {
         StateManager.Scene = SceneType.Map1;
         _game.Restart();
@@ -26,25 +25,38 @@ public sealed class SugarglassCliffsFerryTests : IDisposable
             StateManager.SetObeliskBroken(zone.Level);
         }
 
-        var barn = Scene.FindAll<BaseStorageBuildingBehavior>().Single(storage => storage.Name == "GathererStorage");
-        StateManager.SetBuildingUnlocked(barn.Object, true);
-        StateManager.SetBuildingOpened(barn.Object, true);
-        StateManager.GetAttributeState(barn.Object, AttributeType.Count).level = 4;
-        _game.Restart();
-        _game.RunUntil(() => PlayerBehavior.Initialized);
-        barn = Scene.FindAll<BaseStorageBuildingBehavior>().Single(storage => storage.Name == "GathererStorage");
-        for (var i = 0; i < barn.Workers.Count; i++)
+        foreach (var storage in Scene.FindAll<BaseStorageBuildingBehavior>())
         {
-            barn.AssignWorker(ResourceType.MulticoloredShatter);
+            StateManager.SetBuildingUnlocked(storage.Object, true);
+            StateManager.SetBuildingOpened(storage.Object, true);
         }
 
-        var ferry = Scene.Find<MovingPlatform>()!;
+        _game.Restart();
+        _game.RunUntil(() => PlayerBehavior.Initialized);
+
+        // What grows or roams only over the river, zone 4 being still shut.
+        var barn = Storage("GathererStorage", ResourceType.MulticoloredShatter);
+        var lodge = Storage("HunterStorage", ResourceType.Cookie);
+        var ferry = Scene.Find<MovingPlatform>() ?? throw new InvalidOperationException("The map has no ferry.");
         var crossed = false;
         ferry.OnMovementCompleted += () => crossed |= ferry.CurrentState == MovingPlatformState.EndPoint;
-        _game.Run(240f);
+        _game.Run(300f);
 
         Assert.Empty(_game.TakeFailures().Select(failure => failure.Message));
         Assert.True(crossed, "The ferry never reached the far bank.");
         Assert.True(barn.Storage.GetResourceAmount(ResourceType.MulticoloredShatter) > 0, "No rainbow shards came home.");
+        Assert.True(lodge.Storage.GetResourceAmount(ResourceType.Cookie) > 0, "No cookies came home.");
+    }
+
+    /// <summary>A storage with every one of its workers put on one good.</summary>
+    private static BaseStorageBuildingBehavior Storage(string name, ResourceType good)
+    {
+        var storage = Scene.FindAll<BaseStorageBuildingBehavior>().Single(found => found.Name == name);
+        for (var i = 0; i < storage.Workers.Count; i++)
+        {
+            storage.AssignWorker(good);
+        }
+
+        return storage;
     }
 }
