@@ -82,7 +82,8 @@ public static partial class SugarglassCliffs
     private static GroupPlan Pastry => new(
         "Pastry",
         new MissionPlan("BakeEclairs", new Cook(Eclair, 5)),
-        new MissionPlan("SellEclairs", new SellProduct(Eclair, 5)) { Target = PlayerTill })
+        new MissionPlan("SellEclairs", new SellProduct(Eclair, 5)) { Target = PlayerTill },
+        new MissionPlan("MoreWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 2)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Small),
     };
@@ -127,11 +128,12 @@ public static partial class SugarglassCliffs
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
-    // Before the lollipop pan, so that hunters keep the eclair oven fed while the player fetches shards over the river.
+    // Before the lollipop pan, so that hunters and a second porter keep the shop going while the player fetches shards
+    // over the river.
     private static GroupPlan Hunters => new(
         "Hunters",
         new MissionPlan("BuildHunterLodge", new OpenBuilding("HunterStorage")),
-        new MissionPlan("QuickerRegister", new RaiseAttribute("CashRegister", AttributeType.Speed, 2)))
+        new MissionPlan("MorePorters", new RaiseAttribute("PortersHouse", AttributeType.Count, 2)))
     {
         Reward = GroupRewardPlan.Coins(140),
     };
@@ -139,7 +141,8 @@ public static partial class SugarglassCliffs
     private static GroupPlan Cashiers => new(
         "Cashiers",
         new MissionPlan("FreeIslander3", new FreeIslander("Islander3")) { PreviewAtStart = true },
-        new MissionPlan("BuildOffice", new OpenBuilding("Office")) { Reward = new(Star, 2) })
+        new MissionPlan("BuildOffice", new OpenBuilding("Office")) { Reward = new(Star, 2) },
+        new MissionPlan("QuickerRegister", new RaiseAttribute("CashRegister", AttributeType.Speed, 2)))
     {
         Reward = GroupRewardPlan.Coins(140),
     };

@@ -207,7 +207,7 @@ public static partial class SugarglassCliffs
     // One more hand at each of two levels; a brisker walk and a bigger load, each a little dearer than the last.
     private static Upgrade[] StaffUpgrades =>
     [
-        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "200, 400"),
+        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "120, 260"),
         new Upgrade(AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: "80 * 1.5 ^ (level - 1)"),
         new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "100 * 1.6 ^ (level - 1)"),
     ];
