@@ -7,7 +7,8 @@ namespace Quorvane.Vellomar.Content.Maps;
 // Zone 1 is the yard behind the shop: its near row of lemon shards is clear of slime, for the first sale; dark
 // chocolate for the second stove lies up its west side, and a pair of chocolate doughnuts scurry about the east.
 // The west cliffs are where the doughnuts turn nasty and charge, and where milk chocolate grows for later. The
-// crystal bank over the river grows the rainbow shards and keeps the cookies; the summit holds some of everything.
+// crystal bank over the river grows the rainbow shards, the first of them on a clear beach where the ferry lands,
+// so that the first crossing needs no long carving; it keeps the cookies. The summit holds some of everything.
 public static partial class SugarglassCliffs
 {
     private static ZonePlan[] Zones =>
@@ -84,7 +85,7 @@ public static partial class SugarglassCliffs
             {
                 Level = 3,
                 Area = new Plot(new(57f, 13f), new(32f, 52f)),
-                Clear = [new Plot(new(46.5f, 18f), new(6f, 6f))],
+                Clear = [new Plot(new(49f, 18f), new(10f, 12f))],
                 CrystalCount = 24,
                 Yield = 80,
                 Energy = 560,
@@ -93,6 +94,9 @@ public static partial class SugarglassCliffs
             Wall = new WallPlan("Wall3", new(25f, 18f), Length: 4.6f, OpensAfter: 2) { Yaw = 90f },
             Sources =
             [
+                new SourcePlan(MulticoloredShatter, new(48.5f, 14.5f), Yaw: 35f),
+                new SourcePlan(MulticoloredShatter, new(49.5f, 21.5f), Yaw: -20f),
+                new SourcePlan(MulticoloredShatter, new(51.5f, 17f), Yaw: 5f),
                 new SourcePlan(MulticoloredShatter, new(50f, -2f), Yaw: 10f),
                 new SourcePlan(MulticoloredShatter, new(57f, -6f), Yaw: -25f),
                 new SourcePlan(MulticoloredShatter, new(63f, 4f), Yaw: 40f),
@@ -110,7 +114,7 @@ public static partial class SugarglassCliffs
                     Name = "CookieStandingSpawner1",
                     Count = 2,
                 },
-                new EnemySpawnerPlan(EnemyKind.Fleeing, Sweet.ChocolateDonut, new(53f, 12f))
+                new EnemySpawnerPlan(EnemyKind.Fleeing, Sweet.ChocolateDonut, new(55f, 9f))
                 {
                     Name = "ChocolateDonutFleeingSpawner2",
                     Count = 2,
