@@ -123,7 +123,7 @@ public static partial class SugarglassCliffs
     private static GroupPlan Rainbow => new(
         "Rainbow",
         new MissionPlan("BuildLollipopPan", new OpenBuilding("Factory4")) { PreviewAtStart = true },
-        new MissionPlan("StockLollipops", new StockCounter("Counter4", 4)))
+        new MissionPlan("CookLollipops", new Cook(MulticoloredCandy, 5)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };

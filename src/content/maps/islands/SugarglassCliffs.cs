@@ -102,7 +102,7 @@ public static partial class SugarglassCliffs
                 Stored = [ChocolateDonut, Cookie],
                 At = new(13f, 11.5f),
                 Color = Palette.Cherry,
-                Price = Price.Coins(260),
+                Price = Price.Coins(220),
                 Upgrades = StorageUpgrades(firstHands: 1, mostHands: 2),
             },
         ],
