@@ -6,9 +6,10 @@ namespace Quorvane.Vellomar.Content.Maps;
 
 // Zone 1 is the yard behind the shop: its near row of lemon shards is clear of slime, for the first sale; dark
 // chocolate for the second stove lies up its west side, and a pair of chocolate doughnuts scurry about the east.
-// The west cliffs are where the doughnuts turn nasty and charge, and where milk chocolate grows for later. The
-// crystal bank over the river grows the rainbow shards, the first of them on a clear beach where the ferry lands,
-// so that the first crossing needs no long carving; it keeps the cookies. The summit holds some of everything.
+// The west cliffs are where the doughnuts turn nasty and charge, with a few cookies, and where milk chocolate grows
+// for later, so that the muffin oven's goods are found on this side of the river too. The crystal bank over the
+// river grows the rainbow shards, the first of them on a clear beach where the ferry lands, so that the first
+// crossing needs no long carving; it keeps most of the cookies. The summit holds some of everything.
 public static partial class SugarglassCliffs
 {
     private static ZonePlan[] Zones =>
@@ -75,6 +76,11 @@ public static partial class SugarglassCliffs
                 new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.ChocolateDonut, new(-46f, 17f))
                 {
                     Name = "ChocolateDonutDashingSpawner2",
+                    Count = 2,
+                },
+                new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.Cookie, new(-46f, -4f))
+                {
+                    Name = "CookieDashingSpawner0",
                     Count = 2,
                 },
             ],
