@@ -24,13 +24,15 @@ public static class GameContent
         Scene.Load(firstScene.GetSceneName());
     }
 
-    private static void BuildLoadingScene(SceneObject root)
+    /// <summary>Fills a root with the loading scene: the start-up objects and the loading screen.</summary>
+    public static void BuildLoadingScene(SceneObject root)
     {
         StartUpObjects.AddTo(root);
         LoadingScreen.AddTo(root);
     }
 
-    private static void BuildMapScene(SceneObject root, MapPlan plan, bool developer)
+    /// <summary>Fills a root with a map's scene: the start-up objects, the map, the HUD and the popups.</summary>
+    public static void BuildMapScene(SceneObject root, MapPlan plan, bool developer)
     {
         StartUpObjects.AddTo(root);
         MapBuilder.Build(root, plan);

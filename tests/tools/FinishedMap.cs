@@ -22,7 +22,7 @@ internal static class FinishedMap
     }
 
     /// <summary>Opens the workers window from the HUD and taps the rows' plus buttons until nobody is free.</summary>
-    private static void AssignEveryWorker(TestGame game)
+    public static void AssignEveryWorker(TestGame game)
     {
         var storages = Scene.FindAll<BaseStorageBuildingBehavior>(activeOnly: true);
         var button = Scene.FindAll<Button>(activeOnly: true).Single(button => button.Name == "WorkersButton");

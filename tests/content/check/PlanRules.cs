@@ -205,9 +205,11 @@ internal static class PlanRules
 
     private static IEnumerable<Fault> Customers(MapPlan map)
     {
-        foreach (var counter in map.Counters.Where(counter => map.Customers.Count <= counter.MinBuyers))
+        // Customers may wait at every empty counter without end, up to its minBuyers: the rest must stay free.
+        var waiting = map.Counters.Sum(counter => counter.MinBuyers);
+        if (map.Customers.Count <= waiting)
         {
-            yield return new Fault(counter.Name, $"the spawner's count exceeds minBuyers ({counter.MinBuyers})");
+            yield return new Fault("Customers", $"the spawner's count exceeds minBuyers of all counters ({waiting})");
         }
     }
 

@@ -12,6 +12,12 @@ internal static class ShopKeeping
     /// <summary>Batches' worth of inputs that the bot gathers before it walks to the factory.</summary>
     private const int BatchesPerTrip = 2;
 
+    /// <summary>
+    /// Customers queueing to pay before the bot leaves its stove for the register, where it then serves them all;
+    /// fewer are served while the stove cooks, so that a busy register does not keep the stove from being fed.
+    /// </summary>
+    private const int QueueWorthServing = 3;
+
     /// <summary>How near a pad's middle the player stops, in world units.</summary>
     public const float PadReach = 0.3f;
 
@@ -26,9 +32,10 @@ internal static class ShopKeeping
                 $"stock the counter {shop.Counter.Name} with {shop.Product}");
         }
 
-        if (shop.CustomersToServe > 0)
+        var isServing = IsOn(bot, shop.Register.playerCashRegister.playerTriggerZone);
+        if (shop.CustomersToServe >= QueueWorthServing || (shop.CustomersToServe > 0 && isServing))
         {
-            return StandAt(bot, shop.Register.playerCashRegister.playerTriggerZone, "serve a customer at the register");
+            return Serve(bot, shop);
         }
 
         if (factory.OutStorage.GetResourcesAmount() > 0 && !backpack.IsFull)
@@ -46,12 +53,20 @@ internal static class ShopKeeping
 
         if (factory.IsCooking || factory.GetAvailableProductCount() > 0)
         {
-            return StandAt(bot, factory.OutStorage.ResourceGivingPoint,
-                $"wait for {factory.Name} to cook {shop.Product}");
+            return shop.CustomersToServe > 0 ? Serve(bot, shop)
+                : StandAt(bot, factory.OutStorage.ResourceGivingPoint, $"wait for {factory.Name} to cook {shop.Product}");
+        }
+
+        if (backpack.IsFull && Unloading.Act(bot, [.. shop.Inputs, shop.Product], out var unloading))
+        {
+            return unloading;
         }
 
         return Harvest(bot, shop);
     }
+
+    private static string Serve(Bot bot, Shop shop) =>
+        StandAt(bot, shop.Register.playerCashRegister.playerTriggerZone, "serve a customer at the register");
 
     /// <summary>Walks onto a pad, which hands over or takes what it deals in.</summary>
     public static string StandAt(Bot bot, Component? pad, string activity)
@@ -73,10 +88,15 @@ internal static class ShopKeeping
     public static Transform? Nearest(Bot bot, IEnumerable<Transform> places) =>
         places.MinBy(place => Vector3.DistanceSquared(place.Position, bot.Position));
 
-    /// <summary>Gathers the input of which the backpack holds the least, of those to be had now.</summary>
+    /// <summary>
+    /// Gathers the input of which the backpack and the stove's pile hold the least, of those to be had now: a stove
+    /// of two inputs cooks nothing from a heap of one.
+    /// </summary>
     private static string Harvest(Bot bot, Shop shop)
     {
-        var inputs = shop.Inputs.OrderBy(ResourcesManager.GetAmount).ToList();
+        var inputs = shop.Inputs
+            .OrderBy(input => ResourcesManager.GetAmount(input) + shop.Factory.InStorage.GetResourceAmount(input))
+            .ToList();
         if (inputs.Count == 0)
         {
             bot.StandStill();

@@ -10,6 +10,14 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// The maps database: every island, in the order they are bought. The window lists only the islands whose scene
 /// the game can build, so that nothing can buy a map that does not exist.
 /// </summary>
+/// <remarks>
+/// The next map is meant to be bought within three minutes of the last mission. Stars come only from missions and
+/// stay behind with the old map, so each level asked for is the level that the chains before it reach: Cocoa Cove's
+/// 56 stars end at level 6, and about 50 to 60 a later island add one level more. Coins stay behind too, and at the
+/// last mission a player holds little more than what is left from the last stick of dynamite, while a fully staffed
+/// shop takes about 250 coins a minute on the first island. So a map costs about a quarter more than the last stick
+/// of the map before: saved up in two or three minutes of takings, and never less than the stick already cost.
+/// </remarks>
 public static class MapCatalogue
 {
     public static IReadOnlyList<MapData> All { get; } =
@@ -18,15 +26,15 @@ public static class MapCatalogue
             [ResourceType.MilkChocolate, ResourceType.DarkChocolate, ResourceType.BlueCandy],
             [Sweet.Donut, Sweet.SandwichCookie],
             [ResourceType.HotCocoa, ResourceType.GlazedDonut, ResourceType.DarkCandy, ResourceType.CookieCake]),
-        Row(SceneType.Map1, IslandPictures.SugarglassCliffs, "Maps/SugarglassCliffs", 8, 12000,
+        Row(SceneType.Map1, IslandPictures.SugarglassCliffs, "Maps/SugarglassCliffs", 6, 750,
             [ResourceType.YellowShatter, ResourceType.MulticoloredShatter, ResourceType.MilkChocolate],
             [Sweet.ChocolateDonut, Sweet.Cookie],
             [ResourceType.YellowCandy, ResourceType.Eclair, ResourceType.MulticoloredCandy, ResourceType.Muffin]),
-        Row(SceneType.Map2, IslandPictures.MarshmallowHeights, "Maps/MarshmallowHeights", 14, 40000,
+        Row(SceneType.Map2, IslandPictures.MarshmallowHeights, "Maps/MarshmallowHeights", 7, 950,
             [ResourceType.Marshmallow, ResourceType.Blueberry, ResourceType.BlueCandy],
             [Sweet.Cookie, Sweet.Donut],
             [ResourceType.MarshmallowCookie, ResourceType.BlueCocktail, ResourceType.Muffin, ResourceType.HotCocoa]),
-        Row(SceneType.Map3, IslandPictures.FruitLagoon, "Maps/FruitLagoon", 20, 100000,
+        Row(SceneType.Map3, IslandPictures.FruitLagoon, "Maps/FruitLagoon", 8, 1100,
             [ResourceType.Orange, ResourceType.Pineapple, ResourceType.Blueberry],
             [Sweet.Watermelon, Sweet.Coconut],
             [ResourceType.OrangeJuice, ResourceType.WatermelonCocktail, ResourceType.CoconutCandy]),

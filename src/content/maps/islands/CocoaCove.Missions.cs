@@ -15,8 +15,8 @@ public static partial class CocoaCove
     [
         new ZoneMissionsPlan(1, Chop, Cocoa, FirstSale, SecondStove, Slime, Truffles, Waiters, BlowUp(1, 80)),
         new ZoneMissionsPlan(2, Doughnuts, Glaze, Upgrades, Gatherers, Porters, RecipeBook, BlowUp(2, 200)),
-        new ZoneMissionsPlan(3, Meadow, Cakes, Hunters, Cashiers, BlowUp(3, 300)),
-        new ZoneMissionsPlan(4, Crater, Savings, BlowUp(4, 500)),
+        new ZoneMissionsPlan(3, Meadow, Cakes, Hunters, Cashiers, BlowUp(3, 400)),
+        new ZoneMissionsPlan(4, Crater, Savings, BlowUp(4, 800)),
     ];
 
     private static GroupPlan Chop => new(
@@ -175,22 +175,23 @@ public static partial class CocoaCove
         Reward = GroupRewardPlan.Coins(80),
     };
 
-    // The cake oven that takes these comes in the next group, so both goods must fit in a new backpack together.
+    // The oven comes before what it takes, so that the blue candy and cookies go straight into it and never fill
+    // a backpack that the player still needs for the other stoves.
     private static GroupPlan Meadow => new(
         "Meadow",
-        new MissionPlan("ChopBlueCandy", new Gather(BlueCandy, 6)),
-        new MissionPlan("HuntCookies", new Gather(SandwichCookie, 5))
-        {
-            Guide = new MissionGuide("Tutorial/Standing"),
-        })
+        new MissionPlan("BuildCakeOven", new OpenBuilding("Factory4")) { PreviewAtStart = true },
+        new MissionPlan("ChopBlueCandy", new Gather(BlueCandy, 6)))
     {
         Reward = GroupRewardPlan.Coins(100),
     };
 
     private static GroupPlan Cakes => new(
         "CookieCake",
-        new MissionPlan("BuildCakeOven", new OpenBuilding("Factory4")) { PreviewAtStart = true },
-        new MissionPlan("StockCakes", new StockCounter("Counter4", 6)))
+        new MissionPlan("HuntCookies", new Gather(SandwichCookie, 5))
+        {
+            Guide = new MissionGuide("Tutorial/Standing"),
+        },
+        new MissionPlan("StockCakes", new StockCounter("Counter4", 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
@@ -214,7 +215,7 @@ public static partial class CocoaCove
     private static GroupPlan Crater => new(
         "Crater",
         new MissionPlan("FreeIslander4", new FreeIslander("Islander4")) { PreviewAtStart = true },
-        new MissionPlan("SellCakes", new SellProduct(CookieCake, 10)))
+        new MissionPlan("SellCakes", new SellProduct(CookieCake, 3)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
@@ -222,7 +223,8 @@ public static partial class CocoaCove
     private static GroupPlan Savings => new(
         "Savings",
         new MissionPlan("RicherCakes", new RaiseAttribute("Factory4", AttributeType.SellPrice, 3)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(600)))
+        new MissionPlan("MoreWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 2)),
+        new MissionPlan("SaveForDynamite", new HoldCoins(800)))
     {
         Reward = GroupRewardPlan.Coins(200),
     };

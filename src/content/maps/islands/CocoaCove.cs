@@ -75,7 +75,7 @@ public static partial class CocoaCove
                 At = new(11.2f, 3.4f),
                 Color = Palette.Blueberry,
                 Brew = Palette.Cream,
-                Price = Price.Coins(350),
+                Price = Price.Coins(300),
                 AfterZone = 2,
                 ProduceTime = 4f,
                 SellPrice = 24,
@@ -121,7 +121,7 @@ public static partial class CocoaCove
                 new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "80, 160, 320"),
             ],
         },
-        Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 5 },
+        Customers = new CustomerPlan { Spawn = new(0f, -19f), Entrance = new(0f, -11f), Count = 7 },
         Zones = Zones,
         Missions = Missions,
         Tutorial = Tutorial,
@@ -154,7 +154,7 @@ public static partial class CocoaCove
         ],
         DynamiteStation = new DynamiteStationPlan(
             new(3.2f, 12f),
-            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 160), new(Zone: 3, Coins: 300), new(Zone: 4, Coins: 600)]),
+            [new(Zone: 1, Coins: 80), new(Zone: 2, Coins: 160), new(Zone: 3, Coins: 400), new(Zone: 4, Coins: 800)]),
         CleanerStation = new CleanerStationPlan(new(-3.4f, 12f)),
         RegenerationZone = new RegenerationZonePlan(new(-1.2f, -1.5f)) { Radius = 1.45f },
         Rescues =

@@ -57,8 +57,11 @@ public sealed record CounterPlan
 
     public Price? Price { get; init; }
 
-    /// <summary>At an empty counter, customers give up waiting only while more than this many wait.</summary>
-    public int MinBuyers { get; init; } = 2;
+    /// <summary>
+    /// At an empty counter, customers give up waiting only while more than this many wait. The ones who stay hold
+    /// their places in the spawner's count until the counter is stocked, so one is enough to show what is missing.
+    /// </summary>
+    public int MinBuyers { get; init; } = 1;
 }
 
 /// <summary>The register that the player serves, and the office that hires cashiers for the tills beside it.</summary>
@@ -99,6 +102,9 @@ public sealed record CustomerPlan
     /// <summary>Where the path into the shop starts.</summary>
     public required Vector2 Entrance { get; init; }
 
-    /// <summary>How many customers walk the shop at most; above any counter's wait limit.</summary>
+    /// <summary>
+    /// How many customers walk the shop at most: above the counters' wait limits together, so that customers who
+    /// wait at empty counters never take every place, and a counter just stocked still gets its own.
+    /// </summary>
     public int Count { get; init; } = 4;
 }

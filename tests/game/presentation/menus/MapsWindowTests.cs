@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Screens;
@@ -111,6 +112,39 @@ public sealed class MapsWindowTests : IDisposable
         Assert.Equal(SceneType.Map1, StateManager.Scene);
         Assert.False(StateManager.TryGetResourceBalance(ResourceType.Coin, out _));
         Assert.Null(StateManager.GetWorkerResource(WritesOnLeaving.Worker, 0));
+    }
+
+    [Fact]
+    public void The_paid_map_opens_its_own_scene_on_its_own_state_and_the_player_keeps_what_is_global()
+    {
+        var menu = AddWindow(requiredLevel: 1);
+        var next = OpenAndFindNext(menu);
+        ResourcesManager.SetAmount(ResourceType.Coin, Price + 40);
+        Resource[] global =
+        [
+            new(ResourceType.Emerald, 7), new(ResourceType.CardPopcorn, 5), new(ResourceType.UpgradeEnergy, 3),
+            new(ResourceType.AdSkipTicket, 2),
+        ];
+        foreach (var resource in global)
+        {
+            ResourcesManager.SetAmount(resource.type, resource.amount);
+        }
+
+        StateManager.PlayerLevel = 3;
+        StateManager.SetCardCount(CardType.Waiter, 4);
+        var bought = new SceneObject("BoughtOnTheFirstIsland");
+        StateManager.SetBuildingOpened(bought, true);
+        StateManager.SetObeliskBroken(1);
+
+        _game.Press(next.buyButton.button);
+        _game.RunUntil(() => Scene.Name == SceneType.Map1.GetSceneName());
+        _game.Run(1f);
+
+        Assert.Equal(SceneType.Map1, StateManager.Scene);
+        Assert.Equal(0, ResourcesManager.GetAmount(ResourceType.Coin));
+        Assert.False(StateManager.IsBuildingOpened(bought) || StateManager.IsObeliskBroken(1));
+        Assert.All(global, resource => Assert.Equal(resource.amount, ResourcesManager.GetAmount(resource.type)));
+        Assert.Equal((3, 4L), (StateManager.PlayerLevel, StateManager.GetCardCount(CardType.Waiter)));
     }
 
     /// <summary>A second maps window over the real HUD, whose next map is the second island.</summary>

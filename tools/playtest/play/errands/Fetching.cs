@@ -42,7 +42,7 @@ internal sealed class Fetching
             .SelectMany(zone => zone.storageCanvas.Cells)
             .FirstOrDefault(cell => cell.resButton is { Object.IsActive: true }
                 && storage.Storage.GetResourceAmount(cell.ResourceType) > 0);
-        if (cell != null && Clock.RealTime - _tappedAt > TapPatience
+        if (cell != null && Since.Real(_tappedAt) > TapPatience
             && bot.Hands.TapInWorld(cell.resButton!.Transform.Position))
         {
             _tappedAt = Clock.RealTime;

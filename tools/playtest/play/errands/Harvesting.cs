@@ -13,6 +13,12 @@ internal static class Harvesting
     /// <summary>How far from a source's middle the bot looks for the ground beside it, which it works from.</summary>
     private const float SourceSearch = 3f;
 
+    /// <summary>
+    /// How close a sweet must be before the bot stands still: the sword swings only at a player who stands, at
+    /// whatever is within its reach, which is a little longer than this.
+    /// </summary>
+    private const float SwingDistance = 1.8f;
+
     public static string Act(Bot bot, ResourceType good)
     {
         if (ShopKeeping.Nearest(bot, Drops(good)) is { } drop)
@@ -30,12 +36,24 @@ internal static class Harvesting
 
         if (ShopKeeping.Nearest(bot, Carriers(good)) is { } sweet)
         {
-            bot.WalkTo(sweet.Position, ShopKeeping.PadReach);
-            return $"fight {sweet.Object.Name} for its {good}";
+            return Fight(bot, sweet, good);
         }
 
         bot.StandStill();
         return $"find a source of {good}";
+    }
+
+    /// <summary>Runs the sweet down, then stands still beside it so that the sword swings.</summary>
+    private static string Fight(Bot bot, Transform sweet, ResourceType good)
+    {
+        if (Vector2.Distance(bot.Position.ToPlan(), sweet.Position.ToPlan()) <= SwingDistance)
+        {
+            bot.StandStill();
+            return $"swing at {sweet.Object.Name} for its {good}";
+        }
+
+        bot.WalkTo(sweet.Position, SwingDistance / 2f);
+        return $"fight {sweet.Object.Name} for its {good}";
     }
 
     /// <summary>Whether any of the good lies about, grows or runs around now.</summary>

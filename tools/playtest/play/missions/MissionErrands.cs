@@ -20,6 +20,7 @@ internal sealed class MissionErrands
 {
     private readonly Tank _tank = new();
     private readonly Fetching _fetching = new();
+    private readonly Staffing _staffing = new();
     private string? _fillingFor;
     private bool _hasSpentTank;
 
@@ -28,6 +29,9 @@ internal sealed class MissionErrands
 
     /// <summary>Whether the mission is done in a building's upgrade window.</summary>
     public static bool Upgrades(Mission mission) => mission is UpgradeBuildingMission;
+
+    /// <summary>Whether the bot is putting idle workers to work, in the workers window.</summary>
+    public bool IsStaffing => _staffing.IsWorking;
 
     /// <summary>A mark of how far the errand has come: the wallet, the backpack, the shop and the way there.</summary>
     public string Progress { get; private set; } = "";
@@ -38,14 +42,22 @@ internal sealed class MissionErrands
         var shop = Shop.Read();
         Progress = string.Join(' ', ResourcesManager.GetAmount(ResourceType.Coin), shop?.Progress,
             MathF.Round(Vector2.Distance(bot.Position.ToPlan(), near.ToPlan())));
+
+        // Idle workers are the first thing a player sets right: they run the shop while the player is away.
+        if (_staffing.IsWorking || _staffing.IsWanted)
+        {
+            return _staffing.Act(bot);
+        }
+
         return mission switch
         {
             CollectCoinsMission coins => Earn(bot, coins.amount),
             CollectMission gather => Gather(bot, gather, near),
-            CollectStorageResourceMission take => TakeFromStorage(bot, near),
-            ProduceMission or PutOnFactoryMission => KeepShop(bot, Nearest<FactoryBuildingBehavior>(near)),
-            PutOnFoodCounterMission or SellMission => KeepShop(bot,
-                Nearest<FoodCounterBuildingBehavior>(near)?.RelatedFactory),
+            CollectStorageResourceMission take => TakeFromStorage(bot, take, near),
+            PutOnFactoryMission feed => KeepShop(bot, feed.factoryBuilding),
+            PutOnFoodCounterMission stock => KeepShop(bot, stock.foodCounterBuilding?.RelatedFactory),
+            ProduceMission or SellMission => KeepShop(bot, CookOf((ResourceAmountMission)mission)
+                ?? Nearest<FactoryBuildingBehavior>(near)),
             PlayerSellMission => KeepShop(bot, null),
             RestoreEnergyMission => FillTank(bot, mission),
             BreakObeliskMission => BreakObelisk(bot, near),
@@ -69,17 +81,42 @@ internal sealed class MissionErrands
             ResourceType.Dynamite => BuyDynamite(bot, near),
             ResourceType.SlimeCrystal => Vacuuming.Carve(bot, _tank, near, "carve the slime for its crystals",
                 circles: true),
-            _ when PlayerBehavior.ResourceHandler?.inventory is { IsFull: true } => KeepShop(bot, null)
-                + ", as the backpack is full",
+            _ when PlayerBehavior.ResourceHandler?.inventory is { IsFull: true } => MakeRoom(bot, good),
             _ => Harvesting.Act(bot, good),
         };
     }
 
-    private string TakeFromStorage(Bot bot, Vector3 near)
+    /// <summary>Empties the backpack of what the errand does not need, or else sells what it holds.</summary>
+    private static string MakeRoom(Bot bot, ResourceType? keep)
     {
-        if (PlayerBehavior.ResourceHandler?.inventory is { IsFull: true })
+        if (Unloading.Act(bot, keep is { } good ? [good] : [], out var unloading))
         {
-            return KeepShop(bot, null) + ", to make room in the backpack";
+            return unloading;
+        }
+
+        return KeepShop(bot, null) + ", as the backpack is full";
+    }
+
+    /// <summary>
+    /// Takes goods from the barn, with room in the backpack for all that is still asked: what is taken counts only
+    /// until the game is closed.
+    /// </summary>
+    private string TakeFromStorage(Bot bot, CollectStorageResourceMission take, Vector3 near)
+    {
+        if (PlayerBehavior.ResourceHandler?.inventory is not { } backpack)
+        {
+            return Lost(bot, "the backpack");
+        }
+
+        var wanted = Math.Min(take.amount - take.CollectedAmount, backpack.MaxCapacity);
+        if (backpack.MaxCapacity - backpack.CurrentAmount < wanted && Unloading.Act(bot, [], out var unloading))
+        {
+            return unloading;
+        }
+
+        if (backpack.IsFull)
+        {
+            return MakeRoom(bot, null);
         }
 
         return Nearest<BaseStorageBuildingBehavior>(near) is { } storage ? _fetching.TakeFrom(bot, storage)
@@ -87,12 +124,12 @@ internal sealed class MissionErrands
     }
 
     /// <summary>
-    /// Runs the shop of one factory, or of any. Customers waiting at another, empty counter are served first, as
-    /// no new customer comes while they hold their places.
+    /// Runs the shop of one factory, or of any. When any will do, customers waiting at an empty counter are served
+    /// first, as they hold their places in the shop; an errand for one counter keeps to it.
     /// </summary>
     private static string KeepShop(Bot bot, FactoryBuildingBehavior? factory)
     {
-        if (WaitingCustomers.EmptyCounterFactory() is { } waitedFor && waitedFor != factory
+        if (factory == null && WaitingCustomers.EmptyCounterFactory() is { } waitedFor
             && Shop.Read(waitedFor) is { } waited)
         {
             return $"{ShopKeeping.Act(bot, waited)}, for the customers waiting at {waited.Counter.Name}";
@@ -172,6 +209,11 @@ internal sealed class MissionErrands
         return building != null ? Upgrading.Act(bot, building, upgrade.type)
             : Lost(bot, $"a building whose {upgrade.type} can be upgraded");
     }
+
+    /// <summary>The stove that makes the product which the mission's title names.</summary>
+    private static FactoryBuildingBehavior? CookOf(ResourceAmountMission mission) =>
+        BuildingBehavior.FindBuildings<FactoryBuildingBehavior>()
+            .FirstOrDefault(factory => factory.Recipe.Output.type == mission.resource?.Resource);
 
     private static T? Nearest<T>(Vector3 near)
         where T : Component =>

@@ -31,7 +31,8 @@ internal sealed class MissionFollower(ShotWatch shots)
         && MissionErrands.Upgrades(current);
 
     /// <summary>Whether the errand puts workers to gather for a storage, in the workers window.</summary>
-    public bool WantsWorkersWindow => Current is CollectStorageResourceMission { MissionStatus: MissionStatus.Active };
+    public bool WantsWorkersWindow => _errands.IsStaffing
+        || Current is CollectStorageResourceMission { MissionStatus: MissionStatus.Active };
 
     /// <summary>A mark of how far the errand has come.</summary>
     public string Progress => _errands.Progress;
@@ -102,7 +103,7 @@ internal sealed class MissionFollower(ShotWatch shots)
             _shown[mission.ID] = shown;
             _findingFor = null;
         }
-        else if (_findingFor == mission.ID && Clock.Time - _findSince > ShotPatience)
+        else if (_findingFor == mission.ID && Since.Game(_findSince) > ShotPatience)
         {
             // The find button showed nothing: the bot looks around itself.
             _shown[mission.ID] = null;
