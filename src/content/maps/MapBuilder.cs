@@ -64,6 +64,7 @@ public static class MapBuilder
             LiftBuilder.Build(root, lift, plan.Island, [zones[lift.Zone].Object, root.FindChild("Pickups")!]);
         }
 
+        AddRides(root, plan);
         var missions = MissionsBuilder.Build(root, plan, parts);
         built[DynamiteStationBuilder.Name] =
             DynamiteStationBuilder.Build(shop, plan.DynamiteStation, missions.Zones, missions.Excluded);
@@ -117,6 +118,20 @@ public static class MapBuilder
         foreach (var item in plan.Items)
         {
             parts.Items[item.Name] = ItemPickupBuilder.Build(pickups, item);
+        }
+    }
+
+    private static void AddRides(SceneObject root, MapPlan plan)
+    {
+        var rides = root.AddChild("Rides");
+        foreach (var platform in plan.Platforms)
+        {
+            PlatformBuilder.Build(rides, platform);
+        }
+
+        foreach (var ball in plan.Balls)
+        {
+            BallBuilder.Build(rides, ball);
         }
     }
 

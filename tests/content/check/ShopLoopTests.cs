@@ -173,10 +173,5 @@ public sealed class ShopLoopTests : IDisposable
     private static T Building<T>(string name)
         where T : Component => Scene.FindAll<T>().Single(building => building.Object.Name == name);
 
-    private void StandOn(string owner, PadUse use)
-    {
-        var pad = ShopLayout.PadsOf(Map).Single(spot => spot.Owner == owner && spot.Use == use);
-        Player.Position = pad.Ground.Center.ToWorld();
-        _game.Step(2);
-    }
+    private void StandOn(string owner, PadUse use) => ShopPads.StandOn(_game, Map, owner, use);
 }

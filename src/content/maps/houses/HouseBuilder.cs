@@ -38,6 +38,12 @@ public static class HouseBuilder
                     ?? throw new InvalidOperationException($"{plan.Name} waits for {after}, which is not built.");
                 site.LockUntilOpen(pads[PadUse.Purchase], other);
             }
+            else if (plan.AfterUpgrade is { } need)
+            {
+                var other = built?.GetValueOrDefault(need.Building)
+                    ?? throw new InvalidOperationException($"{plan.Name} waits for {need.Building}, which is not built.");
+                site.LockUntilUpgraded(pads[PadUse.Purchase], other, need.Type, need.Level);
+            }
         }
 
         var door = site.Root.AddChild("SpawnPoint", SpawnSpot(plan) - plan.At.ToWorld());

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Attributes;
+
 namespace Quorvane.Vellomar.Content.Maps;
 
 /// <summary>Who a house hires.</summary>
@@ -27,6 +29,9 @@ public sealed record HousePlan
     /// <summary>A building, by name, that must be open before this one can be bought.</summary>
     public string? After { get; init; }
 
+    /// <summary>An upgrade, of a building by name, that must be reached before this house can be bought.</summary>
+    public UpgradeNeed? AfterUpgrade { get; init; }
+
     /// <summary>The way the door looks, along x or z: towards the camera, (0, -1), unless told otherwise.</summary>
     public Vector2 Facing { get; init; } = new(0f, -1f);
 
@@ -36,3 +41,6 @@ public sealed record HousePlan
     /// <summary>Count, Speed and Capacity, as the house's attributes.</summary>
     public Upgrade[] Upgrades { get; init; } = [];
 }
+
+/// <summary>A building's upgradable value at a level or above.</summary>
+public sealed record UpgradeNeed(string Building, AttributeType Type, int Level);

@@ -44,6 +44,16 @@ public static class UnlockBuilder
                 description = "Conditions/PlayerLevel",
                 playerLevel = level.Level,
             }),
+            AfterMission after => placed.Add(new MissionStatusCondition
+            {
+                description = "Conditions/MissionGroup",
+                missionStatuses = new MissionStatuses
+                {
+                    mission = chain.Groups.Values.SelectMany(group => group.Object.FindAllInChildren<Mission>())
+                        .FirstOrDefault(mission => mission.id == after.Mission) ?? throw Missing("mission", after.Mission),
+                    statuses = [MissionStatus.Finished, MissionStatus.Collected],
+                },
+            }),
             _ => throw new ArgumentException($"{placed.Name} waits for {when}, which no condition tells."),
         };
 

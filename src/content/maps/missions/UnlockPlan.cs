@@ -19,3 +19,6 @@ public sealed record AfterBuilding(string Building) : UnlockWhen;
 
 /// <summary>The player has reached a level.</summary>
 public sealed record AtPlayerLevel(int Level) : UnlockWhen;
+
+/// <summary>A mission, by id, has been done: finished or collected.</summary>
+public sealed record AfterMission(string Mission) : UnlockWhen;

@@ -16,6 +16,9 @@ public sealed record IslandPlan
     public required Plot Floor { get; init; }
 
     public Landmark[] Landmarks { get; init; } = [];
+
+    /// <summary>Points of the shore where a ferry's jetty comes ashore, kept clear of the shore's props.</summary>
+    public Vector2[] Landings { get; init; } = [];
 }
 
 /// <summary>A rectangle of ground.</summary>

@@ -48,6 +48,12 @@ public sealed record MapPlan
 
     public ItemPickupPlan[] Items { get; init; } = [];
 
+    /// <summary>Ferries that the player and the staff ride between two shores.</summary>
+    public PlatformPlan[] Platforms { get; init; } = [];
+
+    /// <summary>Balls on the ground for anyone to kick about.</summary>
+    public BallPlan[] Balls { get; init; } = [];
+
     /// <summary>The staff houses, built after the shop, for they wait for its buildings.</summary>
     public HousePlan[] Houses { get; init; } = [];
 

@@ -21,6 +21,7 @@ public sealed class Site
     private const float MarkerHeight = 1.6f;
     private const string BuildTerm = "Conditions/Build";
     private const string BreakTerm = "Conditions/BreakObelisk";
+    private const string UpgradeTerm = "Conditions/Upgrade";
     private static readonly Color Ghost = Color.White.WithAlpha(0.38f);
 
     private Site(SceneObject root, SceneObject opened, SceneObject? closed)
@@ -117,6 +118,20 @@ public sealed class Site
     {
         Locker = LockBuilder.Add(this, spot);
         var condition = new BuildCondition { building = other, description = BuildTerm };
+        Conditions = [Root.AddChild("Conditions").Add(condition)];
+    }
+
+    /// <summary>Keeps the building locked until an upgrade of another one reaches a level.</summary>
+    public void LockUntilUpgraded(PadSpot spot, BuildingBehavior other, AttributeType type, int level)
+    {
+        Locker = LockBuilder.Add(this, spot);
+        var condition = new UpgradeCondition
+        {
+            building = other,
+            type = type,
+            requiredLevel = level,
+            description = UpgradeTerm,
+        };
         Conditions = [Root.AddChild("Conditions").Add(condition)];
     }
 

@@ -24,7 +24,7 @@ internal static class StorageParts
         var piles = new SimpleStorageResourcePileBehavior[plan.Stored.Length];
         for (var i = 0; i < piles.Length; i++)
         {
-            var x = (i - (piles.Length - 1) / 2f) * YardModels.BinPitch;
+            var x = (i - (piles.Length - 1) / 2f) * YardModels.BinPitch(piles.Length);
             var pile = new SimpleStorageResourcePileBehavior { visualizationType = ResourcePileVisType.Relative };
             var at = new Vector3(x, ShopModels.TrayTop, 0f);
             piles[i] = PileLayouts.Lay(holder, $"Bin{i + 1}", at, plan.Stored[i], Bin, pile);

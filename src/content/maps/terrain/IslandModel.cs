@@ -7,6 +7,9 @@ internal sealed class IslandModel
 {
     private const float PropSpacing = 1.7f;
 
+    /// <summary>Half a jetty's width and a prop's reach, so that nothing stands where riders step ashore.</summary>
+    private const float LandingClearance = 4f;
+
     private static readonly ConditionalWeakTable<IslandPlan, IslandModel> Made = [];
 
     private IslandModel(IslandPlan island)
@@ -40,7 +43,8 @@ internal sealed class IslandModel
         foreach (var (point, outward) in land.Shore(PropSpacing))
         {
             var onBridge = island.Bridges.Any(bridge =>
-                Land.DistanceToSegment(point, bridge.From, bridge.To) < bridge.Width / 2f + 0.9f);
+                Land.DistanceToSegment(point, bridge.From, bridge.To) < bridge.Width / 2f + 0.9f)
+                || island.Landings.Any(landing => Vector2.Distance(point, landing) < LandingClearance);
             if (onBridge || random.NextSingle() < 0.18f)
             {
                 continue;

@@ -6,13 +6,16 @@ namespace Quorvane.Vellomar.Content.Models;
 /// <summary>The buildings behind the shop. Each model stands on its origin and faces the camera, towards -z.</summary>
 public static class YardModels
 {
-    /// <summary>The distance between the middles of a storage's bins, whose floors are at the trays' height.</summary>
-    public const float BinPitch = 1.5f;
+    /// <summary>
+    /// The distance between the middles of a storage's bins, whose floors are at the trays' height. Four bins
+    /// stand closer, so that they still fit under the awning.
+    /// </summary>
+    public static float BinPitch(int bins) => bins > 3 ? 1.15f : 1.5f;
 
     public static readonly Vector2 StorageFootprint = new(5f, 2.4f);
     public static readonly Vector2 HouseFootprint = new(3f, 2.6f);
 
-    /// <summary>An open barn with a row of up to three bins, centred on the origin.</summary>
+    /// <summary>An open barn with a row of up to four bins, centred on the origin.</summary>
     public static Shape Storage(Color color, int bins)
     {
         var wall = Box(4.8f, 2.3f, 0.3f, 0.08f).Stripes(Vector3.UnitX, 9, Wafer, Wafer.Lighter(0.2f)).Grounded();
@@ -20,7 +23,7 @@ public static class YardModels
         return Box(5f, 0.14f, 2.3f, 0.05f).Paint(Palette.Caramel).Grounded().At(0f, 0f, 0.15f)
             + (wall + brace).At(0f, 0f, 1.1f)
             + Awning(5.1f, 0.9f, color).At(0f, 2.7f, 1.35f)
-            + Tray(BinPitch - 0.06f, 1.6f, ShopModels.TrayTop, color).Row(bins, new Vector3(BinPitch, 0f, 0f));
+            + Tray(BinPitch(bins) - 0.06f, 1.6f, ShopModels.TrayTop, color).Row(bins, new Vector3(BinPitch(bins), 0f, 0f));
     }
 
     /// <summary>A gingerbread cottage for staff.</summary>
