@@ -165,8 +165,8 @@ public static partial class SugarglassCliffs
 
     private static GroupPlan Savings => new(
         "Savings",
-        new MissionPlan("RicherMuffins", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(750)))
+        new MissionPlan("RicherMuffins", new RaiseAttribute("Factory5", AttributeType.SellPrice, 2)),
+        new MissionPlan("SaveForDynamite", new HoldCoins(850)))
     {
         Reward = GroupRewardPlan.Coins(250),
     };

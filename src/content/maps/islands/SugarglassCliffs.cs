@@ -30,9 +30,9 @@ public static partial class SugarglassCliffs
         [
             Factory("Factory1", new([YellowShatter], YellowCandy), new(-4.4f, 3.4f), Lemon, Palette.Honey, null, 0, 2.5f, 7),
             Factory("Factory2", new([DarkChocolate], DarkCandy), new(4.4f, 3.4f), Palette.Mint.Darker(0.15f), Palette.Cocoa, Price.Coins(70), 0, 3f, 10),
-            Factory("Factory3", new([ChocolateDonut], Eclair), new(-11.2f, 3.4f), Palette.Caramel, Palette.MilkChocolate, Price.Coins(180), 1, 3.5f, 16),
-            Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(240), 2, 3.5f, 24),
-            Factory("Factory5", new([Cookie, MilkChocolate], Muffin), new(18f, 3.4f), Palette.Strawberry, Palette.Cream, Price.Coins(600), 3, 4f, 36),
+            Factory("Factory3", new([ChocolateDonut], Eclair), new(-11.2f, 3.4f), Palette.Caramel, Palette.MilkChocolate, Price.Coins(220), 1, 3.5f, 16),
+            Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(300), 2, 3.5f, 24),
+            Factory("Factory5", new([Cookie, MilkChocolate], Muffin), new(18f, 3.4f), Palette.Strawberry, Palette.Cream, Price.Coins(700), 3, 4f, 36),
         ],
         Counters =
         [
@@ -69,7 +69,7 @@ public static partial class SugarglassCliffs
             Color = Palette.Sky,
             Coins = new(3.3f, -5.5f),
             Tills = [new(1.2f, -5.5f)],
-            Office = new OfficePlan("Office", new(-13.8f, -5.5f), Price.Coins(200), After: "Factory2"),
+            Office = new OfficePlan("Office", new(-13.8f, -5.5f), Price.Coins(240), After: "Factory2"),
             Upgrades =
             [
                 new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "100, 200, 400"),
@@ -92,7 +92,7 @@ public static partial class SugarglassCliffs
                 Stored = [YellowShatter, DarkChocolate, MulticoloredShatter, MilkChocolate],
                 At = new(-13f, 11.5f),
                 Color = Palette.Mint.Darker(0.1f),
-                Price = Price.Coins(150),
+                Price = Price.Coins(180),
                 Upgrades = StorageUpgrades(firstHands: 2, mostHands: 4),
             },
             new StoragePlan
@@ -102,13 +102,13 @@ public static partial class SugarglassCliffs
                 Stored = [ChocolateDonut, Cookie],
                 At = new(13f, 11.5f),
                 Color = Palette.Cherry,
-                Price = Price.Coins(220),
+                Price = Price.Coins(260),
                 Upgrades = StorageUpgrades(firstHands: 1, mostHands: 2),
             },
         ],
         DynamiteStation = new DynamiteStationPlan(
             new(6.5f, 11.5f),
-            [new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 400), new(Zone: 4, Coins: 750)]),
+            [new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 260), new(Zone: 3, Coins: 480), new(Zone: 4, Coins: 850)]),
         CleanerStation = new CleanerStationPlan(new(-6.5f, 11.5f)),
         RegenerationZone = new RegenerationZonePlan(new(-1.2f, -1.5f)) { Radius = 1.45f },
         Rescues =
@@ -158,7 +158,7 @@ public static partial class SugarglassCliffs
                 At = new(24.5f, -9f),
                 Facing = -Vector2.UnitX,
                 Color = Palette.Sky,
-                Price = Price.Coins(220),
+                Price = Price.Coins(240),
                 AfterUpgrade = new UpgradeNeed("GathererStorage", AttributeType.Capacity, 2),
                 Upgrades = StaffUpgrades,
             },
