@@ -14,7 +14,7 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// </summary>
 public static class StorageBuilder
 {
-    public const int MaxStoredTypes = 3;
+    public const int MaxStoredTypes = 4;
 
     private const float UpgradeFill = 0.6f;
 

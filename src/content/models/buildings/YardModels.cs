@@ -9,6 +9,9 @@ public static class YardModels
     /// <summary>The distance between the middles of a storage's bins, whose floors are at the trays' height.</summary>
     public const float BinPitch = 1.5f;
 
+    /// <summary>A barn of four types packs its bins closer, within the same walls.</summary>
+    public static float BinPitchOf(int bins) => bins > 3 ? 1.15f : BinPitch;
+
     public static readonly Vector2 StorageFootprint = new(5f, 2.4f);
     public static readonly Vector2 HouseFootprint = new(3f, 2.6f);
 
@@ -20,7 +23,8 @@ public static class YardModels
         return Box(5f, 0.14f, 2.3f, 0.05f).Paint(Palette.Caramel).Grounded().At(0f, 0f, 0.15f)
             + (wall + brace).At(0f, 0f, 1.1f)
             + Awning(5.1f, 0.9f, color).At(0f, 2.7f, 1.35f)
-            + Tray(BinPitch - 0.06f, 1.6f, ShopModels.TrayTop, color).Row(bins, new Vector3(BinPitch, 0f, 0f));
+            + Tray(BinPitchOf(bins) - 0.06f, 1.6f, ShopModels.TrayTop, color)
+                .Row(bins, new Vector3(BinPitchOf(bins), 0f, 0f));
     }
 
     /// <summary>A gingerbread cottage for staff.</summary>

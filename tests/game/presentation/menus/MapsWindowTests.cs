@@ -26,11 +26,14 @@ public sealed class MapsWindowTests : IDisposable
     public void The_window_lists_only_maps_that_can_be_built_and_the_current_one_has_no_price()
     {
         Assert.Equal(4, MapCatalogue.All.Count);
-        Assert.Equal([SceneType.Map0], MapCatalogue.Database.Maps.Select(map => map.type));
+        Assert.Equal(
+            Maps.All.Select(plan => plan.Name), MapCatalogue.Database.Maps.Select(map => map.type.GetSceneName()));
 
         _game.Press(UIController.Instance.mapMenuButton.button);
 
-        var cell = UIController.Instance.mapMenu.Object.FindAllInChildren<MapCell>().Single();
+        var cells = UIController.Instance.mapMenu.Object.FindAllInChildren<MapCell>();
+        var cell = cells.Single(cell => cell.CurrentData.type == SceneType.Map0);
+        Assert.Equal(Maps.All.Count, cells.Count);
         Assert.False(cell.IsNextMap);
         Assert.False(cell.buyButton.Object.IsActive);
         Assert.True(PauseHandler.IsPaused);
