@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Content.Models;
+using Quorvane.Vellomar.Content.Sounds;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -165,6 +166,16 @@ public static partial class FruitLagoon
             [IsleLanding, new(1f, 48f), new(-1f, 53f), new(0f, 60.5f)],
             [EastLanding, new(38f, 22f), new(43f, 30f), new(44f, 37f)],
             [ArcLanding, new(2f, 74f), new(6f, 77f)],
+        ],
+        // The volcano bubbles for whoever comes near, the planks of the bridges knock underfoot, and the ferryman at
+        // the pier greets the shop with his shell a while after it opens.
+        Sounds =
+        [
+            new LoopNearby(LagoonSounds.Bubbling, new(-2f, 82f), Radius: 12f),
+            new StepSound(
+                LagoonSounds.Planks, [new(-27f, 23f), new(0f, 39.2f), new(26.8f, 18f), new(0f, 65f), new(6f, -18.5f)],
+                Radius: 1.6f),
+            new CallAfterStart(LagoonSounds.ShellHorn, new(-3f, -21f), Delay: 20f),
         ],
         Landmarks =
         [

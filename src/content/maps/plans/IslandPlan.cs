@@ -16,6 +16,9 @@ public sealed record IslandPlan
     public required Plot Floor { get; init; }
 
     public Landmark[] Landmarks { get; init; } = [];
+
+    /// <summary>Sounds of the island's own places, over the sea and the shore that every island has.</summary>
+    public SoundSpot[] Sounds { get; init; } = [];
 }
 
 /// <summary>A rectangle of ground.</summary>

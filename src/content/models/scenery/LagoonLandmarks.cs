@@ -44,17 +44,30 @@ public static class LagoonLandmarks
         return body + windows + door.At(0f, 0.5f, -1.08f) + crown.Up(3.4f) + lamp.Up(3.9f);
     }
 
-    /// <summary>A cone of layered sponge with raspberry jelly bubbling in its crater and running down its sides.</summary>
+    /// <summary>A cone of layered sponge with raspberry jelly bubbling over its crater and running down its sides.</summary>
     private static Shape Volcano()
     {
-        var cone = Lathe([(5f, 0f), (4.2f, 1.2f), (2.6f, 2.8f), (1.7f, 3.6f), (1.2f, 3.4f), (0f, 3.2f)], 28)
-            .Lumpy(0.12f, 0.8f, seed: 5)
-            .Stripes(Vector3.UnitY, 5, Palette.Biscuit, Palette.Cream, Palette.Caramel.Lighter(0.3f))
-            .Gloss(0.3f);
-        var lava = Disc(1.35f, 16).Paint(Jelly).Glow(0.5f).Gloss(1f).Up(3.45f);
-        var flow = Tube(Trace(8, t => new Vector3(0.2f + t * 3.2f, 3.5f - t * 3.1f - 0.4f * MathF.Sin(t * 3f), 0.3f * t)),
-            t => 0.32f - 0.12f * t, 7).Paint(Jelly).Gloss(1f).Glow(0.3f);
-        var blobs = Repeat(4, i => Sphere(0.35f - i * 0.05f, 8).Paint(Jelly).Gloss(1f).At(4.3f - i * 0.3f, 0.2f, 0.8f + i * 0.5f));
-        return cone + lava + flow.Yaw(-30f) + flow.Scale(0.85f).Yaw(150f) + blobs.Yaw(-30f);
+        (float, float)[] profile =
+        [
+            (5f, 0f), (4.6f, 0.5f), (3.9f, 1.2f), (3.2f, 1.9f), (2.55f, 2.6f), (2.05f, 3.2f), (1.75f, 3.55f),
+            (1.45f, 3.5f), (0f, 3.3f),
+        ];
+        var cone = Lathe(profile, 32, crease: 100f)
+            .Lumpy(0.08f, 0.9f, seed: 5)
+            .Stripes(Vector3.UnitY, 6, Palette.Biscuit, Palette.Cream)
+            .Gloss(0.25f);
+        var cap = Dome(1.75f, 16).Scale(1f, 0.45f, 1f).Lumpy(0.05f, 0.5f, seed: 2).Up(3.4f);
+        Shape Drip(float length) => Tube(
+            Trace(10, t => new Vector3(1.7f + t * length * 0.93f, 3.55f - t * length, 0f)),
+            t => 0.3f * (1f - 0.45f * t) + 0.12f * MathF.Max(0f, t - 0.85f) * 8f,
+            8);
+        var drips = Drip(2.4f).Yaw(20f) + Drip(1.6f).Yaw(95f) + Drip(2.9f).Yaw(170f) + Drip(1.2f).Yaw(240f)
+            + Drip(2f).Yaw(305f);
+        var bubbles = Repeat(5, i => Sphere(0.22f + 0.06f * (i % 2), 8).At(0.9f * MathF.Cos(i * 1.3f), 3.95f,
+            0.9f * MathF.Sin(i * 1.3f)));
+        var jelly = (cap + drips + bubbles).Gradient(Jelly.Darker(0.15f), Jelly.Lighter(0.25f)).Gloss(1f).Glow(0.2f);
+        var pools = Repeat(3, i => Sphere(0.5f - i * 0.1f, 10).Scale(1f, 0.35f, 1f).At(4.6f, 0.05f, 0f)
+            .Yaw(40f + 110f * i)).Paint(Jelly).Gloss(1f).Glow(0.2f);
+        return cone + jelly + pools;
     }
 }

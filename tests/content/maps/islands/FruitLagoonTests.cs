@@ -1,5 +1,8 @@
+using Quorvane.Vellomar.Audio;
+using Quorvane.Vellomar.Audio.SoundTriggers;
 using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates.Enemies;
@@ -29,15 +32,46 @@ public sealed class FruitLagoonTests
     }
 
     [Fact]
-    public void The_lagoon_s_loop_lasts_half_a_minute_and_its_ends_meet()
+    public void The_lagoon_s_loops_join_without_a_jump_and_its_calls_begin_and_end_in_silence()
     {
-        var clip = IslandMusic.FruitLagoon;
-        var (head, tail) = (clip.Samples[..2000], clip.Samples[^2000..]);
-        var steepest = tail.Zip(tail.Skip(clip.Channels), (before, after) => MathF.Abs(after - before)).Max();
+        Assert.InRange(IslandMusic.FruitLagoon.Length, 30f, 60f);
+        Assert.All([IslandMusic.FruitLagoon, LagoonSounds.Bubbling], clip =>
+        {
+            var (head, tail) = (clip.Samples[..2000], clip.Samples[^2000..]);
+            var steepest = tail.Zip(tail.Skip(clip.Channels), (before, after) => MathF.Abs(after - before)).Max();
+            Assert.InRange(MathF.Abs(head[0] - tail[^clip.Channels]), 0f, steepest);
+            Assert.InRange(clip.Samples.Max(MathF.Abs), 0.1f, 1f);
+        });
+        Assert.All([.. LagoonSounds.Planks, LagoonSounds.ShellHorn], clip =>
+            Assert.InRange(clip.Samples[..2].Concat(clip.Samples[^2..]).Max(MathF.Abs), 0f, 0.002f));
+    }
 
-        Assert.InRange(clip.Length, 30f, 60f);
-        Assert.InRange(MathF.Abs(head[0] - tail[^clip.Channels]), 0f, steepest);
-        Assert.InRange(clip.Samples.Max(MathF.Abs), 0.1f, 1f);
+    [Fact]
+    public void The_volcano_bubbles_only_near_it_a_bridge_knocks_underfoot_and_the_horn_sounds_after_the_start()
+    {
+        using var game = TestGame.Start(3);
+        var bubbling = Scene.Find<AudioSourceTrigger>()!.Get<AudioSource>();
+        var knock = Scene.Find<SoundTriggerController>()!.Get<AudioSource>();
+        var horn = Scene.Find<DelayedAudio>()!.Get<AudioSource>();
+        game.Step(2);
+        Assert.False(bubbling.Enabled);
+
+        PlayerBehavior.Transform.Position = new Vector3(-2f, 0f, 75f);
+        game.Step(3);
+        Assert.True(bubbling is { Enabled: true, IsPlaying: true });
+        PlayerBehavior.Transform.Position = new Vector3(0f, 0f, 39.2f);
+        game.Step(3);
+        Assert.False(bubbling.Enabled);
+        Assert.True(knock.IsPlaying);
+
+        var heard = false;
+        for (var second = 0; second < 25 && !heard; second++)
+        {
+            game.Run(1f);
+            heard = horn.IsPlaying;
+        }
+
+        Assert.True(heard);
     }
 
     /// <summary>The gatherers' barn holds all four fruits, so its bins must be packed closer than on other maps.</summary>
