@@ -40,7 +40,7 @@ public static partial class FruitLagoon
         new(LagoonScenery.LimePalm, new(-16f, 28f), Radius: 0.4f, Scale: 1.3f, Yaw: 120f),
         new(LagoonScenery.MintPalm, new(16f, 29f), Radius: 0.4f, Scale: 1.2f, Yaw: -20f),
         new(LagoonScenery.SherbetScoops, new(-4f, 27f), Radius: 0.6f, Yaw: 30f),
-        new(LagoonScenery.JellyCubes, new(3.5f, 22.5f), Radius: 0.6f),
+        new(LagoonScenery.JellyCubes, new(-1.5f, 23f), Radius: 0.6f),
         new(LagoonScenery.Shells, new(-10f, 22f), Yaw: -30f),
         new(LagoonScenery.Starfish, new(11f, 33f), Yaw: 50f),
         new(Scenery.Flowers, new(-3f, 32f)),
@@ -50,7 +50,7 @@ public static partial class FruitLagoon
     // The west arm is all melon field: slices stand about like boulders.
     private static readonly Landmark[] MelonLandmarks =
     [
-        new(LagoonScenery.MelonRocks, new(-52f, 24f), Radius: 2f, Scale: 1.1f, Yaw: 30f),
+        new(LagoonScenery.MelonRocks, new(-53f, 28.5f), Radius: 2f, Scale: 1.1f, Yaw: 30f),
         new(LagoonScenery.MelonRocks, new(-36f, 56f), Radius: 2f, Yaw: 160f),
         new(LagoonScenery.MelonRocks, new(-56f, 46f), Radius: 2f, Scale: 1.2f, Yaw: -70f),
         new(LagoonScenery.LimePalm, new(-58f, 33f), Radius: 0.4f, Scale: 1.3f, Yaw: 200f),
