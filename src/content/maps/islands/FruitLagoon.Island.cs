@@ -18,7 +18,6 @@ public static partial class FruitLagoon
     private static readonly Landmark[] BeachLandmarks =
     [
         new(LagoonLandmarks.PineappleTower, new(12.5f, -15.5f), Radius: 1.4f),
-        new(LagoonLandmarks.OrangeHut, new(-17f, -13f), Radius: 2f, Yaw: 20f),
         new(Landmarks.CafeTable, new(-11.5f, -12.8f), Radius: 1.2f),
         new(Landmarks.CafeTable, new(16f, -11.5f), Radius: 1.2f),
         new(LagoonScenery.LimePalm, new(-25f, 0f), Radius: 0.4f, Scale: 1.2f, Yaw: 180f),

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 
@@ -172,6 +173,9 @@ public static partial class FruitLagoon
         Rescues = Rescues,
         Boosters = Boosters,
         Items = [new ItemPickupPlan("LagoonChest", new(49f, 58f))],
+
+        // The ferryman's hut, an orange turned over on the beach beside the waiters' house.
+        Props = [new Fixture("JuiceHut", LagoonLandmarks.OrangeHut, new(-16f, -11.8f), new(3.6f, 3.4f))],
         Houses =
         [
             new HousePlan
