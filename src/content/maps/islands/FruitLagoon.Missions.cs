@@ -76,8 +76,8 @@ public static partial class FruitLagoon
 
     private static GroupPlan MelonBar => new(
         "MelonBar",
-        new MissionPlan("MixMelonCocktails", new Cook(WatermelonCocktail, 5)),
-        new MissionPlan("SellMelonCocktails", new SellProduct(WatermelonCocktail, 5)))
+        new MissionPlan("MixMelonCocktails", new Cook(WatermelonCocktail, 4)),
+        new MissionPlan("SellMelonCocktails", new SellProduct(WatermelonCocktail, 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Small),
     };
@@ -117,8 +117,8 @@ public static partial class FruitLagoon
 
     private static GroupPlan CoconutCandies => new(
         "CoconutCandy",
-        new MissionPlan("StockCoconutCandy", new StockCounter("Counter4", 6)),
-        new MissionPlan("SellCoconutCandy", new SellProduct(CoconutCandy, 6)))
+        new MissionPlan("StockCoconutCandy", new StockCounter("Counter4", 5)),
+        new MissionPlan("SellCoconutCandy", new SellProduct(CoconutCandy, 5)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
@@ -181,7 +181,7 @@ public static partial class FruitLagoon
     private static GroupPlan Savings => new(
         "Savings",
         new MissionPlan("RicherCandy", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(1100)))
+        new MissionPlan("SaveForDynamite", new HoldCoins(800)))
     {
         Reward = GroupRewardPlan.Coins(300),
     };

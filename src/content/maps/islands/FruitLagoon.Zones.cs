@@ -36,6 +36,8 @@ public static partial class FruitLagoon
                 new SourcePlan(Blueberry, new(10.5f, 25f), Yaw: -30f),
                 new SourcePlan(Pineapple, new(8.5f, 21.5f), Yaw: 20f),
                 new SourcePlan(Pineapple, new(14f, 26f), Yaw: -15f),
+                new SourcePlan(Pineapple, new(4.5f, 28.5f), Yaw: 35f),
+                new SourcePlan(Blueberry, new(16.5f, 21.5f), Yaw: -5f),
             ],
             Enemies =
             [

@@ -71,7 +71,7 @@ public static partial class FruitLagoon
                 At = new(12.8f, 0.6f),
                 Color = Husk,
                 Brew = Palette.Cream,
-                Price = Price.Coins(420),
+                Price = Price.Coins(320),
                 AfterZone = 2,
                 ProduceTime = 4f,
                 SellPrice = 26,
@@ -84,7 +84,7 @@ public static partial class FruitLagoon
                 At = new(-0.01f, 10.6f),
                 Color = Palette.Lilac.Darker(0.15f),
                 Brew = Palette.Strawberry,
-                Price = Price.Coins(700),
+                Price = Price.Coins(450),
                 AfterZone = 3,
                 ProduceTime = 4.5f,
                 SellPrice = 36,
@@ -165,8 +165,8 @@ public static partial class FruitLagoon
         DynamiteStation = new DynamiteStationPlan(
             new(9f, 13.5f),
             [
-                new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 240), new(Zone: 3, Coins: 420),
-                new(Zone: 4, Coins: 700), new(Zone: 5, Coins: 1100),
+                new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 360),
+                new(Zone: 4, Coins: 520), new(Zone: 5, Coins: 800),
             ]),
         CleanerStation = new CleanerStationPlan(new(-9f, 13.5f)),
         RegenerationZone = new RegenerationZonePlan(new(-0.6f, -2f)) { Radius = 1.45f },

@@ -47,27 +47,28 @@ public static class LagoonLandmarks
     /// <summary>A cone of layered sponge with raspberry jelly bubbling over its crater and running down its sides.</summary>
     private static Shape Volcano()
     {
-        (float, float)[] profile =
-        [
-            (5f, 0f), (4.6f, 0.5f), (3.9f, 1.2f), (3.2f, 1.9f), (2.55f, 2.6f), (2.05f, 3.2f), (1.75f, 3.55f),
-            (1.45f, 3.5f), (0f, 3.3f),
-        ];
-        var cone = Lathe(profile, 32, crease: 100f)
-            .Lumpy(0.08f, 0.9f, seed: 5)
-            .Stripes(Vector3.UnitY, 6, Palette.Biscuit, Palette.Cream)
-            .Gloss(0.25f);
+        var profile = Enumerable.Range(0, 15)
+            .Select(i => i / 14f)
+            .Select(t => (Radius: 5f - 3.3f * t + 0.5f * MathF.Sin(t * MathF.PI), Y: 3.55f * MathF.Pow(t, 0.85f)))
+            .Append((1.45f, 3.5f)).Append((0f, 3.3f)).ToArray();
+        var cone = Lathe(profile, 48, crease: 100f).Lumpy(0.07f, 0.9f, seed: 5);
+
+        // Runs of jelly of uneven length, as though it had boiled over on every side at once.
+        static float Runs(Vector3 p)
+        {
+            var around = MathF.Atan2(p.X, p.Z);
+            var run = MathF.Pow(MathF.Max(0f, MathF.Sin(5f * around + 0.6f * MathF.Sin(3f * around))), 3f);
+            return p.Y - (3.2f - 2.3f * run);
+        }
+
+        var sponge = cone.Keep(p => -Runs(p)).Stripes(Vector3.UnitY, 6, Palette.Biscuit, Palette.Cream).Gloss(0.25f);
+        var runs = cone.Keep(Runs).Paint(Jelly).Gloss(1f).Glow(0.15f);
         var cap = Dome(1.75f, 16).Scale(1f, 0.45f, 1f).Lumpy(0.05f, 0.5f, seed: 2).Up(3.4f);
-        Shape Drip(float length) => Tube(
-            Trace(10, t => new Vector3(1.7f + t * length * 0.93f, 3.55f - t * length, 0f)),
-            t => 0.3f * (1f - 0.45f * t) + 0.12f * MathF.Max(0f, t - 0.85f) * 8f,
-            8);
-        var drips = Drip(2.4f).Yaw(20f) + Drip(1.6f).Yaw(95f) + Drip(2.9f).Yaw(170f) + Drip(1.2f).Yaw(240f)
-            + Drip(2f).Yaw(305f);
         var bubbles = Repeat(5, i => Sphere(0.22f + 0.06f * (i % 2), 8).At(0.9f * MathF.Cos(i * 1.3f), 3.95f,
             0.9f * MathF.Sin(i * 1.3f)));
-        var jelly = (cap + drips + bubbles).Gradient(Jelly.Darker(0.15f), Jelly.Lighter(0.25f)).Gloss(1f).Glow(0.2f);
-        var pools = Repeat(3, i => Sphere(0.5f - i * 0.1f, 10).Scale(1f, 0.35f, 1f).At(4.6f, 0.05f, 0f)
+        var jelly = (cap + bubbles).Gradient(Jelly.Darker(0.15f), Jelly.Lighter(0.25f)).Gloss(1f).Glow(0.2f);
+        var pools = Repeat(3, i => Sphere(0.5f - i * 0.1f, 10).Scale(1f, 0.35f, 1f).At(4.8f, 0.05f, 0f)
             .Yaw(40f + 110f * i)).Paint(Jelly).Gloss(1f).Glow(0.2f);
-        return cone + jelly + pools;
+        return sponge + runs + jelly + pools;
     }
 }
