@@ -57,8 +57,8 @@ public static class LagoonLandmarks
         static float Runs(Vector3 p)
         {
             var around = MathF.Atan2(p.X, p.Z);
-            var run = MathF.Pow(MathF.Max(0f, MathF.Sin(5f * around + 0.6f * MathF.Sin(3f * around))), 3f);
-            return p.Y - (3.2f - 2.3f * run);
+            var run = MathF.Pow(MathF.Max(0f, MathF.Sin(6f * around + 0.6f * MathF.Sin(3f * around))), 6f);
+            return p.Y - (3.25f - 2.5f * run * (0.75f + 0.25f * MathF.Sin(2f * around)));
         }
 
         var sponge = cone.Keep(p => -Runs(p)).Stripes(Vector3.UnitY, 6, Palette.Biscuit, Palette.Cream).Gloss(0.25f);
