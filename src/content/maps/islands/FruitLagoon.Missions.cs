@@ -161,7 +161,7 @@ public static partial class FruitLagoon
     private static GroupPlan Volcano => new(
         "Volcano",
         new MissionPlan("FreeIslander5", new FreeIslander("Islander5")) { PreviewAtStart = true },
-        new MissionPlan("SellCandy", new SellProduct(MulticoloredCandy, 10)))
+        new MissionPlan("SellCandy", new SellProduct(MulticoloredCandy, 6)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
