@@ -14,7 +14,7 @@ public static partial class FruitLagoon
         new ZoneMissionsPlan(1, Squeeze, Juice, FirstSale, BlueBar, Cocktails, Waiters, BlowUp(1)),
         new ZoneMissionsPlan(2, Melons, MelonBar, Gatherers, Porters, Upgrades, BlowUp(2)),
         new ZoneMissionsPlan(3, Coconuts, CoconutCandies, Cashiers, BlowUp(3)),
-        new ZoneMissionsPlan(4, Reef, Hunters, Treasure, BlowUp(4)),
+        new ZoneMissionsPlan(4, Reef, Hunters, Crew, Treasure, BlowUp(4)),
         new ZoneMissionsPlan(5, Volcano, AllSweets, Savings, BlowUp(5)),
     ];
 
@@ -148,6 +148,15 @@ public static partial class FruitLagoon
         new MissionPlan("BuildHunterLodge", new OpenBuilding("HunterStorage")) { Reward = new(Star, 2) })
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
+    };
+
+    // Five stoves want more hands than the first crew: one more gatherer and one more porter keep them going.
+    private static GroupPlan Crew => new(
+        "Crew",
+        new MissionPlan("MoreGatherers", new RaiseAttribute("GathererStorage", AttributeType.Count, 2)),
+        new MissionPlan("MorePorters", new RaiseAttribute("PortersHouse", AttributeType.Count, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(200),
     };
 
     private static GroupPlan Treasure => new(
