@@ -110,15 +110,15 @@ public static partial class FruitLagoon
     private static GroupPlan Coconuts => new(
         "Coconuts",
         new MissionPlan("BuildCoconutKettle", new OpenBuilding("Factory4")) { PreviewAtStart = true },
-        new MissionPlan("HuntCoconuts", new Gather(Coconut, 5)) { Guide = new MissionGuide("FruitLagoon/Dash") })
+        new MissionPlan("HuntCoconuts", new Gather(Coconut, 4)) { Guide = new MissionGuide("FruitLagoon/Dash") })
     {
         Reward = GroupRewardPlan.Coins(120),
     };
 
     private static GroupPlan CoconutCandies => new(
         "CoconutCandy",
-        new MissionPlan("StockCoconutCandy", new StockCounter("Counter4", 5)),
-        new MissionPlan("SellCoconutCandy", new SellProduct(CoconutCandy, 5)))
+        new MissionPlan("StockCoconutCandy", new StockCounter("Counter4", 4)),
+        new MissionPlan("SellCoconutCandy", new SellProduct(CoconutCandy, 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
@@ -178,11 +178,11 @@ public static partial class FruitLagoon
     // Every kind of sweet at once, the lagoon's own trial: the mole warns the player before it starts.
     private static GroupPlan AllSweets => new(
         "AllSweets",
-        new MissionPlan("HuntVolcanoMelons", new Gather(Watermelon, 6))
+        new MissionPlan("HuntVolcanoMelons", new Gather(Watermelon, 5))
         {
             Guide = new MissionGuide("FruitLagoon/AllSweets"),
         },
-        new MissionPlan("HuntVolcanoCoconuts", new Gather(Coconut, 6)))
+        new MissionPlan("HuntVolcanoCoconuts", new Gather(Coconut, 5)))
     {
         Reward = GroupRewardPlan.Coins(300),
     };

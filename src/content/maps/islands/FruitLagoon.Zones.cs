@@ -102,6 +102,9 @@ public static partial class FruitLagoon
             [
                 new EnemySpawnerPlan(EnemyKind.Dashing, Sweet.Coconut, new(1f, 52.5f))
                 {
+                    Count = 4,
+                    LootAmount = 3,
+                    Spawns = [new(-1f, 0f), new(1f, 0.5f), new(0f, -1f), new(1.5f, -1f)],
                     Patrols = [new(new(-3f, 1f)), new(new(3f, 1f)), new(new(0f, 4f))],
                 },
             ],
