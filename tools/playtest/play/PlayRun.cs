@@ -62,7 +62,7 @@ internal sealed class PlayRun(PlayOptions options)
 
     private Outcome PlayOnce(string folder)
     {
-        var game = new HeadlessGame(folder, options.Seed, _date, System.Environment.GetEnvironmentVariable("LAGOON_MAP") is { } m ? int.Parse(m) : null);
+        var game = new HeadlessGame(folder, options.Seed, _date);
         try
         {
             var outcome = Play(game);

@@ -93,7 +93,7 @@ internal sealed class MissionErrands
     private static string KeepShop(Bot bot, FactoryBuildingBehavior? factory)
     {
         if (WaitingCustomers.EmptyCounterFactory() is { } waitedFor && waitedFor != factory
-            && Shop.Read(waitedFor) is { } waited && !(waited.Backpack.IsFull && waited.CarriedInputs == 0))
+            && Shop.Read(waitedFor) is { } waited)
         {
             return $"{ShopKeeping.Act(bot, waited)}, for the customers waiting at {waited.Counter.Name}";
         }
