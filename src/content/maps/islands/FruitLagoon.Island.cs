@@ -43,7 +43,7 @@ public static partial class FruitLagoon
         new(LagoonScenery.Shells, new(-10f, 22f), Yaw: -30f),
         new(LagoonScenery.Starfish, new(11f, 33f), Yaw: 50f),
         new(Scenery.Flowers, new(-3f, 32f)),
-        new(LagoonScenery.SherbetScoops, new(18f, 22f), Scale: 0.8f),
+        new(LagoonScenery.SherbetScoops, new(20.5f, 25.5f), Scale: 0.8f),
     ];
 
     // The west arm is all melon field: slices stand about like boulders.

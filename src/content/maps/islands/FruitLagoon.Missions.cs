@@ -178,11 +178,11 @@ public static partial class FruitLagoon
     // Every kind of sweet at once, the lagoon's own trial: the mole warns the player before it starts.
     private static GroupPlan AllSweets => new(
         "AllSweets",
-        new MissionPlan("HuntVolcanoMelons", new Gather(Watermelon, 5))
+        new MissionPlan("HuntVolcanoMelons", new Gather(Watermelon, 4))
         {
             Guide = new MissionGuide("FruitLagoon/AllSweets"),
         },
-        new MissionPlan("HuntVolcanoCoconuts", new Gather(Coconut, 5)))
+        new MissionPlan("HuntVolcanoCoconuts", new Gather(Coconut, 4)))
     {
         Reward = GroupRewardPlan.Coins(300),
     };
