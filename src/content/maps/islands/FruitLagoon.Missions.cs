@@ -13,8 +13,8 @@ public static partial class FruitLagoon
     [
         new ZoneMissionsPlan(1, Squeeze, Juice, FirstSale, BlueBar, Cocktails, Waiters, BlowUp(1)),
         new ZoneMissionsPlan(2, Melons, MelonBar, Gatherers, Porters, Upgrades, BlowUp(2)),
-        new ZoneMissionsPlan(3, Coconuts, CoconutCandies, Cashiers, BlowUp(3)),
-        new ZoneMissionsPlan(4, Reef, Hunters, Crew, Treasure, BlowUp(4)),
+        new ZoneMissionsPlan(3, Crew, Coconuts, CoconutCandies, Cashiers, BlowUp(3)),
+        new ZoneMissionsPlan(4, Reef, Hunters, Treasure, BlowUp(4)),
         new ZoneMissionsPlan(5, Volcano, AllSweets, Savings, BlowUp(5)),
     ];
 
@@ -150,7 +150,8 @@ public static partial class FruitLagoon
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
-    // Five stoves want more hands than the first crew: one more gatherer and one more porter keep them going.
+    // Four stoves and more want more hands than the first crew: one more gatherer and one more porter, before the
+    // coconut kettle, keep every counter stocked while the player hunts.
     private static GroupPlan Crew => new(
         "Crew",
         new MissionPlan("MoreGatherers", new RaiseAttribute("GathererStorage", AttributeType.Count, 2)),
