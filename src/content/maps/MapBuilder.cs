@@ -23,6 +23,7 @@ public static class MapBuilder
         IslandBuilder.Build(root, plan.Island);
         MapAudio.AddTo(root, plan.Music);
         ShoreAudio.AddTo(root, plan.Island);
+        SoundSpots.AddTo(root, plan.Island.Sounds);
         var shop = root.AddChild("Shop");
         var parts = new MapParts();
         var built = parts.Buildings;

@@ -77,7 +77,7 @@ public static class CustomerTemplate
             progressCanvas = canvas.Get<UiCanvas>(),
             progressBar = bar.fill ?? throw new InvalidOperationException("A bar without a fill."),
             verticalOffset = 0f,
-            idleEmoteSettings = Mood(4f, 9f, 0.6f, EmoteType.Heart, EmoteType.Joy),
+            idleEmoteSettings = Mood(4f, 9f, 0.6f, EmoteType.Heart, EmoteType.Joy, EmoteType.Hungry),
             takeEmoteSettings = Mood(0f, 0f, 1f, EmoteType.Joy),
             buyEmoteSettings = Mood(0f, 0f, 1f, EmoteType.Heart),
             cancelEmoteSettings = Mood(0f, 0f, 1f, EmoteType.Anger),

@@ -33,14 +33,17 @@ public static class HunterTemplate
                 inventory = hands,
             });
         var root = hunter.Object;
+        var face = root.Find<CharacterEmotions>();
         root.Add(new Health
         {
             initialHealth = 100f,
             maximumHealth = 100f,
             deactivateAfterDeath = 1.5f,
-            damageFeedbacks = Feedback(root, "HurtFeedbacks", Sound.HunterHurt),
-            deathFeedbacks = Feedback(root, "DeathFeedbacks", Sound.HunterDown),
-            reviveFeedbacks = Feedback(root, "ReviveFeedbacks", Sound.HunterBack),
+            damageFeedbacks = Feedback(root, "HurtFeedbacks", Sound.HunterHurt, face, EmoteType.Pain),
+            deathFeedbacks = Feedback(root, "DeathFeedbacks", Sound.HunterDown, face, EmoteType.Dead),
+
+            // Brought round in a fright, until the next chase puts the hunting look back on.
+            reviveFeedbacks = Feedback(root, "ReviveFeedbacks", Sound.HunterBack, face, EmoteType.Panic),
         });
         root.Add(new DamageHandler { mainModel = figure.Object });
         root.Add<CharacterDie>();
@@ -65,8 +68,19 @@ public static class HunterTemplate
         Brain.AddTo(root, loop);
     }
 
-    private static FeedbackPlayer Feedback(SceneObject root, string name, Sound sound) =>
-        MeleeParts.Sounds(root.AddChild(name), sound);
+    /// <summary>The sound of a moment of the fight, and the face that goes with it.</summary>
+    private static FeedbackPlayer Feedback(
+        SceneObject root, string name, Sound sound, CharacterEmotions? face, EmoteType mood)
+    {
+        var player = MeleeParts.Sounds(root.AddChild(name), sound);
+        player.feedbacks = [.. player.feedbacks, new Fevo_SetEmote
+        {
+            CharacterEmotions = face,
+            SetStateOnPlay = true,
+            EmoteOnPlay = mood,
+        }];
+        return player;
+    }
 
     private static EmoteSettings Hunting => new()
     {

@@ -1,4 +1,3 @@
-using Quorvane.Vellomar.Content.Figures;
 using Quorvane.Vellomar.Content.Maps.Tutorial;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -17,31 +16,9 @@ public static partial class CocoaCove
 
     private static UnlockPlan[] Unlocks =>
     [
-        Unlock("WorkersButton", "WorkersSlot", "Workers/Title", Icons.Workers, new AfterBuilding("GathererStorage")),
-        Unlock("CharacterButton", "CharacterSlot", "Hud/Character", CastPortraits.Player, new AtPlayerLevel(2)),
-        Unlock("CardsButton", "CardsSlot", "Hud/Cards", Icons.Cards, new AfterGroup("Glaze")),
-        Unlock("MapsButton", "MapsSlot", "Hud/Maps", Icons.Map, new AfterGroup("Dynamite4")),
+        BottomButtons.Workers(new AfterBuilding("GathererStorage")),
+        BottomButtons.Character(new AtPlayerLevel(2)),
+        BottomButtons.Cards(new AfterGroup("Glaze")),
+        BottomButtons.Maps(new AfterGroup("Dynamite4")),
     ];
-
-    /// <summary>
-    /// The mole tells what the button is for, the popup shows it, and the hand points at it. Another island may
-    /// give the mole its own words.
-    /// </summary>
-    internal static UnlockPlan Unlock(
-        string name, string slot, string title, Sprite icon, UnlockWhen when, string? words = null)
-    {
-        var button = $"Hud/BottomBar/{slot}";
-        var talk = new TutorialStepPlan($"{name}Talk")
-        {
-            WaitForWindows = true,
-            Dialogue = new DialoguePlan(Speakers.Mole, words ?? $"Tutorial/{name}"),
-        };
-        var point = new TutorialStepPlan($"{name}Point")
-        {
-            WaitForWindows = true,
-            Pointer = new PointerPlan { Buttons = [new ButtonTargetPlan(button) { Mask = true }] },
-        };
-        var item = new NewItemPlan("Tutorial/Unlocked", title, $"Tutorial/{name}Desc", icon);
-        return new UnlockPlan(new MapTutorialPlan(name, button, item, talk, point) { StartDelay = 1f }, when);
-    }
 }

@@ -5,7 +5,6 @@ using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.Content.Models.ShopModels;
 using static Quorvane.Vellomar.Content.Models.YardModels;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
-using static System.FormattableString;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -210,34 +209,11 @@ public static partial class CocoaCove
         ],
     };
 
-    // One more hand at each of two levels; a brisker walk and a bigger load, each a little dearer than the last.
-    private static Upgrade[] StaffUpgrades =>
-    [
-        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "150, 300"),
-        new Upgrade(AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: "60 * 1.5 ^ (level - 1)"),
-        new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "80 * 1.6 ^ (level - 1)"),
-    ];
+    private static Upgrade[] StaffUpgrades => UpgradeCurves.Staff("150, 300", speedCost: 60, capacityCost: 80);
 
-    // A worker for each type the barn holds, more room and a harder hit.
     private static Upgrade[] StorageUpgrades =>
-    [
-        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "120, 260"),
-        new Upgrade(AttributeType.Capacity, "30 + 10 * (level - 1)", MaxLevel: 5, Cost: "70 * 1.5 ^ (level - 1)"),
-        new Upgrade(AttributeType.Attack, "100 * 1.15 ^ (level - 1)", MaxLevel: 5, Cost: "90 * 1.5 ^ (level - 1)"),
-    ];
+        UpgradeCurves.Storage(workers: 3, "120, 260", capacityCost: 70, attackCost: 90);
 
-    // Prices climb by half again a level; a product's price rises a fifth of its base a level.
     private static Upgrade[] FactoryUpgrades(long sellPrice, float produceTime) =>
-    [
-        new Upgrade(
-            AttributeType.SellPrice,
-            Invariant($"{sellPrice} + trunc({sellPrice} * (level - 1) / 5)"),
-            MaxLevel: 10,
-            Cost: "40 * 1.5 ^ (level - 1)"),
-        new Upgrade(
-            AttributeType.ProduceTime,
-            Invariant($"{produceTime} * 0.9 ^ (level - 1)"),
-            MaxLevel: 6,
-            Cost: "30 * 1.6 ^ (level - 1)"),
-    ];
+        UpgradeCurves.Factory(sellPrice, produceTime, priceCost: 40, timeCost: 30);
 }

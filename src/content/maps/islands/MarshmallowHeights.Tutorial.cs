@@ -27,10 +27,9 @@ public static partial class MarshmallowHeights
 
     private static UnlockPlan[] Unlocks =>
     [
-        CocoaCove.Unlock("WorkersButton", "WorkersSlot", "Workers/Title", Icons.Workers, new AfterBuilding("GathererStorage")),
-        CocoaCove.Unlock("CharacterButton", "CharacterSlot", "Hud/Character", CastPortraits.Player, new AtPlayerLevel(2)),
-        CocoaCove.Unlock("CardsButton", "CardsSlot", "Hud/Cards", Icons.Cards, new AfterGroup("FirstCookies")),
-        CocoaCove.Unlock(
-            "MapsButton", "MapsSlot", "Hud/Maps", Icons.Map, new AfterGroup("HeightsDynamite5"), "MarshmallowHeights/MapsButton"),
+        BottomButtons.Workers(new AfterBuilding("GathererStorage")),
+        BottomButtons.Character(new AtPlayerLevel(2)),
+        BottomButtons.Cards(new AfterGroup("FirstCookies")),
+        BottomButtons.Maps(new AfterGroup("HeightsDynamite5"), "MarshmallowHeights/MapsButton"),
     ];
 }

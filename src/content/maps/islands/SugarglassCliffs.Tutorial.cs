@@ -27,9 +27,9 @@ public static partial class SugarglassCliffs
 
     private static UnlockPlan[] Unlocks =>
     [
-        CocoaCove.Unlock("WorkersButton", "WorkersSlot", "Workers/Title", Icons.Workers, new AfterMission("BuildGathererBarn")),
-        CocoaCove.Unlock("CharacterButton", "CharacterSlot", "Hud/Character", CastPortraits.Player, new AtPlayerLevel(2)),
-        CocoaCove.Unlock("CardsButton", "CardsSlot", "Hud/Cards", Icons.Cards, new AfterGroup("Pastry")),
-        CocoaCove.Unlock("MapsButton", "MapsSlot", "Hud/Maps", Icons.Map, new AfterGroup("Dynamite4")),
+        BottomButtons.Workers(new AfterMission("BuildGathererBarn")),
+        BottomButtons.Character(new AtPlayerLevel(2)),
+        BottomButtons.Cards(new AfterGroup("Pastry")),
+        BottomButtons.Maps(new AfterGroup("Dynamite4")),
     ];
 }

@@ -19,6 +19,9 @@ public sealed record IslandPlan
 
     /// <summary>Points of the shore where a ferry's jetty comes ashore, kept clear of the shore's props.</summary>
     public Vector2[] Landings { get; init; } = [];
+
+    /// <summary>Sounds of the island's own places, over the sea and the shore that every island has.</summary>
+    public SoundSpot[] Sounds { get; init; } = [];
 }
 
 /// <summary>A rectangle of ground.</summary>

@@ -17,17 +17,21 @@ internal static class StorageParts
     private static readonly Vector3 BoardPlace = new(0f, 3.55f, -0.4f);
     private static readonly PileGrid Bin = new(3, 3, 4);
 
+    /// <summary>As many goods in a narrower bin: two across, stacked higher.</summary>
+    private static readonly PileGrid NarrowBin = new(2, 3, 6);
+
     /// <summary>Under the opened visuals, so that it shows only once the storage is open.</summary>
     public static SimpleResourceStorageBehavior Storage(Site site, StoragePlan plan)
     {
         var holder = site.Opened.AddChild("Storage");
         var piles = new SimpleStorageResourcePileBehavior[plan.Stored.Length];
+        var grid = piles.Length > 3 ? NarrowBin : Bin;
         for (var i = 0; i < piles.Length; i++)
         {
             var x = (i - (piles.Length - 1) / 2f) * YardModels.BinPitch(piles.Length);
             var pile = new SimpleStorageResourcePileBehavior { visualizationType = ResourcePileVisType.Relative };
             var at = new Vector3(x, ShopModels.TrayTop, 0f);
-            piles[i] = PileLayouts.Lay(holder, $"Bin{i + 1}", at, plan.Stored[i], Bin, pile);
+            piles[i] = PileLayouts.Lay(holder, $"Bin{i + 1}", at, plan.Stored[i], grid, pile);
         }
 
         return holder.Add(new SimpleResourceStorageBehavior

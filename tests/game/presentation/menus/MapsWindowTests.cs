@@ -28,13 +28,13 @@ public sealed class MapsWindowTests : IDisposable
     {
         Assert.Equal(4, MapCatalogue.All.Count);
         Assert.Equal(
-            Maps.All.Select(plan => plan.Name),
-            MapCatalogue.Database.Maps.Select(map => map.type.GetSceneName()));
+            Maps.All.Select(plan => plan.Name), MapCatalogue.Database.Maps.Select(map => map.type.GetSceneName()));
 
         _game.Press(UIController.Instance.mapMenuButton.button);
 
-        var cell = UIController.Instance.mapMenu.Object.FindAllInChildren<MapCell>()
-            .Single(cell => cell.CurrentData.type == SceneType.Map0);
+        var cells = UIController.Instance.mapMenu.Object.FindAllInChildren<MapCell>();
+        var cell = cells.Single(cell => cell.CurrentData.type == SceneType.Map0);
+        Assert.Equal(Maps.All.Count, cells.Count);
         Assert.False(cell.IsNextMap);
         Assert.False(cell.buyButton.Object.IsActive);
         Assert.True(PauseHandler.IsPaused);

@@ -1,0 +1,52 @@
+using Quorvane.Vellomar.Attributes;
+using static System.FormattableString;
+
+namespace Quorvane.Vellomar.Content.Maps;
+
+/// <summary>The upgrade formulas that every island shares; an island gives its own starting costs.</summary>
+public static class UpgradeCurves
+{
+    /// <summary>
+    /// A product's price rises a fifth of its base a level and its batch takes a tenth less; the price's cost climbs
+    /// by half again a level, the time's by six tenths.
+    /// </summary>
+    public static Upgrade[] Factory(long sellPrice, float produceTime, long priceCost, long timeCost) =>
+    [
+        new Upgrade(
+            AttributeType.SellPrice,
+            Invariant($"{sellPrice} + trunc({sellPrice} * (level - 1) / 5)"),
+            MaxLevel: 10,
+            Cost: Invariant($"{priceCost} * 1.5 ^ (level - 1)")),
+        new Upgrade(
+            AttributeType.ProduceTime,
+            Invariant($"{produceTime} * 0.9 ^ (level - 1)"),
+            MaxLevel: 6,
+            Cost: Invariant($"{timeCost} * 1.6 ^ (level - 1)")),
+    ];
+
+    /// <summary>One more hand at each of two levels; a brisker walk and a bigger load, each dearer than the last.</summary>
+    public static Upgrade[] Staff(string countCost, long speedCost, long capacityCost) =>
+    [
+        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: countCost),
+        new Upgrade(
+            AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: Invariant($"{speedCost} * 1.5 ^ (level - 1)")),
+        new Upgrade(
+            AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: Invariant($"{capacityCost} * 1.6 ^ (level - 1)")),
+    ];
+
+    /// <summary>A worker for each type the barn holds, more room and a harder hit.</summary>
+    public static Upgrade[] Storage(int workers, string countCost, long capacityCost, long attackCost) =>
+    [
+        new Upgrade(AttributeType.Count, string.Join(", ", Enumerable.Range(1, workers)), workers, countCost),
+        new Upgrade(
+            AttributeType.Capacity,
+            "30 + 10 * (level - 1)",
+            MaxLevel: 5,
+            Cost: Invariant($"{capacityCost} * 1.5 ^ (level - 1)")),
+        new Upgrade(
+            AttributeType.Attack,
+            "100 * 1.15 ^ (level - 1)",
+            MaxLevel: 5,
+            Cost: Invariant($"{attackCost} * 1.5 ^ (level - 1)")),
+    ];
+}
