@@ -7,6 +7,7 @@ using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
 using Quorvane.Vellomar.Characters.Abilities;
+using Quorvane.Vellomar.Characters.AI.Enemies;
 using Quorvane.Vellomar.Characters.Emotions;
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Maps;
@@ -58,7 +59,7 @@ internal static class CoverageRules
         var plans = maps.Select(map => map.Plan).ToList();
         var components = maps.SelectMany(map => map.Reach.Components).ToList();
         var data = maps.SelectMany(map => map.Reach.Data).ToList();
-        var kinds = components.Select(component => component.GetType()).ToHashSet();
+        var kinds = components.Select(component => component.GetType()).Concat(Spawned(components)).ToHashSet();
         return Missing("raw good", RawGoods, plans.SelectMany(Grown))
             .Concat(Missing("product", Products, plans.SelectMany(plan => plan.Factories)
                 .Select(factory => factory.Recipe.Product)))
@@ -73,6 +74,10 @@ internal static class CoverageRules
             .Concat(Missing("emote", Enum.GetValues<EmoteType>(), Shown(components, data)))
             .Concat(Missing("prop", Props, kinds));
     }
+
+    /// <summary>What the characters leave behind in play: a sweet leaves its death cry where it bursts.</summary>
+    private static IEnumerable<Type> Spawned(List<Component> components) =>
+        components.OfType<EnemyBehavior>().Any() ? [typeof(DeathStartAudioPlayer)] : [];
 
     private static IEnumerable<Fault> Missing<T>(string kind, IEnumerable<T> all, IEnumerable<T> met)
     {
