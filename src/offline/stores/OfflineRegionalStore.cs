@@ -125,7 +125,9 @@ public sealed class OfflineRegionalStore(ServiceScript script, StoreSettings set
 
         var reason = call.Failure;
         var books = reason is null or "AlreadyPaid" or "CancelledPaid";
-        var finishes = type == RostrelPurchaseType.OneStep && !StoreCall.Strikes(script, "regional.finish");
+        // An "already paid" answer speaks of a payment that waits for its confirmation.
+        var finishes = type == RostrelPurchaseType.OneStep && reason != "AlreadyPaid" &&
+            !StoreCall.Strikes(script, "regional.finish");
         var purchase = new RostrelProductPurchase(
             $"RSP-{Guid.NewGuid():N}"[..16],
             product.ProductId,
