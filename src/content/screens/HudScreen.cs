@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Shop;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -23,6 +24,7 @@ public static class HudScreen
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
         var bar = BottomBar.AddTo(hud);
+        var shop = root.Children.FirstOrDefault(child => child.Name == "ShopManager")?.Find<ShopManager>();
         root.AddChild("UIController").Add(new UIController
         {
             characterUpgradeButton = bar.Character,
@@ -37,6 +39,8 @@ public static class HudScreen
             cardMenu = CardWindow.AddTo(menus),
             missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
             tutorialUIPanel = DialogueWindow.AddTo(root),
+            shopButton = shop != null ? ShopButton.AddTo(hud) : null,
+            shopMenu = shop != null ? ShopWindow.AddTo(menus, shop) : null,
         });
         TutorialMaskScreen.AddTo(root);
         HudOverlays.AddTo(root);

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
@@ -31,6 +32,15 @@ public sealed class UIController : SceneSingleton<UIController>
     public required LevelUpPopup levelUpPopup;
     public required CardMenu cardMenu;
 
+    /// <summary>The shop's HUD button and window; a map without a shop has neither.</summary>
+    public Button? shopButton;
+    public ShopMenu? shopMenu;
+
+    /// <summary>The booster offer, which pickups and advert offers open through <see cref="ShowBoosterOffer"/>.</summary>
+    public RewardOfferPopUp? boosterOffer;
+
+    private RewardOfferPopUp? BoosterOffer => boosterOffer ??= SceneSingleton<RewardOfferPopUp>.InstanceOrNull;
+
     /// <summary>The missions button and window, which the map's mission chain drives.</summary>
     public MissionsUIBehavior? missionsUIPanel;
 
@@ -56,8 +66,19 @@ public sealed class UIController : SceneSingleton<UIController>
     /// <summary>Called by the player's level bar once a level-up has been shown on it.</summary>
     public void ShowLevelUpPopup() => levelUpPopup.Show();
 
+    public void ShowShopMenu() => shopMenu?.Show();
+
+    /// <summary>True when the player took the booster; the caller activates it.</summary>
+    public Task<bool> ShowBoosterOffer(BoosterData boosterData) =>
+        BoosterOffer?.Show(boosterData) ?? Task.FromResult(false);
+
     protected override void OnEnable()
     {
+        if (shopButton != null)
+        {
+            _subscriptions.Add(shopButton.Clicked.Subscribe(ShowShopMenu));
+        }
+
         _subscriptions
             .Add(characterUpgradeButton.SubscribeOnClick(characterUpgradeMenu.Show))
             .Add(cardMenuButton.SubscribeOnClick(ShowCardMenu))
