@@ -16,5 +16,6 @@ public static class OfflineServices
         app.Provide<ILinkOpener>(new SystemLinkOpener(launch));
         app.Provide<ICloudAnalytics>(new OfflineCloudAnalytics(script, app.Options.DataFolder));
         app.Provide<IRevenueAnalytics>(new OfflineRevenueAnalytics(script, app.Options.DataFolder));
+        OfflineStores.Install(app, script);
     }
 }
