@@ -15,6 +15,7 @@ public static class GameSetup
         Application app, int? map = null, Action<ProcessStartInfo>? launch = null, bool developer = false)
     {
         OfflineServices.Install(app, launch);
+        StoreProducts.List(Application.Service<StoreSettings>());
         GameContent.Install((SceneType?)map ?? SceneType.Loading, developer);
     }
 }
