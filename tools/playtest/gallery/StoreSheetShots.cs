@@ -1,8 +1,12 @@
+using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Offline;
 
 namespace Quorvane.Vellomar.Playtest.Gallery;
 
-/// <summary>The pay sheets of the two local stores, for the no-ads purchase of the shop.</summary>
+/// <summary>
+/// The pay sheets of the two local stores, for the no-ads purchase of the shop. They are the same over every map,
+/// so only the first map's pictures have them.
+/// </summary>
 internal static class StoreSheetShots
 {
     private const string ProductId = "vellomar.no_ads_lite";
@@ -24,6 +28,11 @@ internal static class StoreSheetShots
     private static WindowShot Shot(string name, Func<SheetContent> content) => new(name,
         () =>
         {
+            if (Scene.Name != SceneType.Map0.GetSceneName())
+            {
+                return false;
+            }
+
             StoreSheet.Show(content()).DontWait();
             return true;
         },
