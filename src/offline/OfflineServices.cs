@@ -16,5 +16,7 @@ public static class OfflineServices
         app.Provide<ILinkOpener>(new SystemLinkOpener(launch));
         app.Provide<ICloudAnalytics>(new OfflineCloudAnalytics(script, app.Options.DataFolder));
         app.Provide<IRevenueAnalytics>(new OfflineRevenueAnalytics(script, app.Options.DataFolder));
+        app.Provide<IGeneralStoreReviews>(new OfflineGeneralStoreReviews(script));
+        app.Provide<IRegionalStoreReviews>(new OfflineRegionalStoreReviews(script));
     }
 }

@@ -15,6 +15,9 @@ namespace Quorvane.Vellomar.UI;
 /// </summary>
 public sealed class UIController : SceneSingleton<UIController>
 {
+    /// <summary>Opens the settings window.</summary>
+    public required Button menuButton;
+
     /// <summary>Its red dot: a character level can be bought.</summary>
     public required BottomButton characterUpgradeButton;
 
@@ -30,6 +33,13 @@ public sealed class UIController : SceneSingleton<UIController>
     public required CharacterUpgradeMenu characterUpgradeMenu;
     public required LevelUpPopup levelUpPopup;
     public required CardMenu cardMenu;
+    public required SettingsMenu settingsMenu;
+
+    /// <summary>The game's own star rating, for when no store shows its review.</summary>
+    public required RateUsMenu rateUsMenu;
+
+    /// <summary>The thanks once a rating is done; its texts are its own.</summary>
+    public required Alert rateUsCompleteMenu;
 
     /// <summary>The missions button and window, which the map's mission chain drives.</summary>
     public MissionsUIBehavior? missionsUIPanel;
@@ -56,9 +66,15 @@ public sealed class UIController : SceneSingleton<UIController>
     /// <summary>Called by the player's level bar once a level-up has been shown on it.</summary>
     public void ShowLevelUpPopup() => levelUpPopup.Show();
 
+    public void ShowRateUsMenu() => rateUsMenu.Show();
+
+    /// <summary>Ends when the player has closed the thanks.</summary>
+    public Task ShowRateUsCompleteMenu() => rateUsCompleteMenu.Show();
+
     protected override void OnEnable()
     {
         _subscriptions
+            .Add(menuButton.Clicked.Subscribe(settingsMenu.Show))
             .Add(characterUpgradeButton.SubscribeOnClick(characterUpgradeMenu.Show))
             .Add(cardMenuButton.SubscribeOnClick(ShowCardMenu))
             .Add(mapMenuButton.SubscribeOnClick(mapMenu.Show))
