@@ -14,5 +14,6 @@ public static class OfflineServices
         app.Provide<ICloudServices>(new OfflineCloudServices(script));
         app.Provide<IRemoteConfig>(new OfflineRemoteConfig(script));
         app.Provide<ILinkOpener>(new SystemLinkOpener(launch));
+        app.Provide<IAdMediation>(new OfflineAdMediation(script));
     }
 }
