@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Analytics;
 using Quorvane.Vellomar.Content.Hud;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Screens;
@@ -21,6 +22,7 @@ public static class GameContent
             Scene.Register(name, root => BuildMapScene(root, MapList.Of(name), developer));
         }
 
+        MetrovanActivator.Activate();
         Scene.Load(firstScene.GetSceneName());
     }
 
@@ -36,6 +38,7 @@ public static class GameContent
     {
         StartUpObjects.AddTo(root);
         MapBuilder.Build(root, plan);
+        root.AddChild("PlaytimeManager").Add<PlaytimeManager>();
         HudScreen.AddTo(root);
         var hud = root.Children.Single(child => child.Name == "Hud").Get<UiRect>();
         BalanceStrip.AddTo(hud);

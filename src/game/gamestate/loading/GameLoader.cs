@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Analytics;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
@@ -73,6 +74,7 @@ public sealed class GameLoader : Component
         Application.Current.TargetFrameRate = SettingsManager.Fps;
         LocalStateHandler.Instance.Enabled = enableAutoSave;
         Haptics.Current.IsAllowed = SettingsManager.IsVibrationEnabled;
+        AnalyticsManager.Initialize();
     }
 
     private async Task HandleLoadingExceptions(Task loading)

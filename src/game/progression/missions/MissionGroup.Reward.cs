@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Analytics;
 using Quorvane.Vellomar.Rewards;
 
 namespace Quorvane.Vellomar.Missions;
@@ -27,6 +28,7 @@ public sealed partial class MissionGroup
         }
 
         GroupStatus = MissionStatus.Collected;
+        EventBus.Dispatch(new AnalyticsEvent("group_collected", AnalyticsEvent.Map, new Parameter("name", $"group_{id}")));
         await shown;
     }
 }
