@@ -6,4 +6,7 @@ public static class NoAds
     public const string ItemId = "no_ads_lite";
 
     public static bool IsOwned => false;
+
+    /// <summary>Calls back when no-ads has just been bought.</summary>
+    public static ISubscription SubscribeOnPurchased(Action purchased) => new Subscriptions();
 }
