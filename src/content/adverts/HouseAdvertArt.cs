@@ -43,7 +43,7 @@ public sealed class HouseAdvertArt : IHouseAdvertArt
         var status = card.AddText(size: Theme.BodySize);
         var bar = card.AddBar(sheet.IsRewarded ? Palette.Honey : Theme.Neutral, CardWidth - 140f, 46f);
 
-        var close = dim.AddCloseButton().Over(Anchor.TopRight, -40f, 60f);
+        var close = dim.AddCloseButton().Over(Anchor.TopRight, -110f, -130f);
         close.Clicked.Subscribe(sheet.Close);
         root.Add(new Driver { sheet = sheet, bar = bar, status = status.Get<LocalizedText>(), close = close });
         return root;
@@ -57,14 +57,13 @@ public sealed class HouseAdvertArt : IHouseAdvertArt
         var edge = anchor == BannerAnchor.BottomCenter ? Anchor.Bottom : Anchor.Top;
         var strip = canvas.AddImage(Skins.Card(Palette.Cream)).Named("Banner").Sized(BannerWidth, height)
             .Over(edge).Blocking();
-        strip.AsRow(spacing: 20f, padding: new Margins(14f, 10f, 26f, 10f), alignment: Anchor.Left);
-        var thumb = strip.AddImage(picture).Named("Postcard").Sized(height * 2.1f, height - 20f);
-        thumb.preserveAspect = true;
-        var words = strip.AddColumn(spacing: 2f).Flex();
-        var title = words.AddText($"Adverts/{name}/Banner", Theme.SmallSize + 4f);
-        (title.color, title.outline) = (Palette.Strawberry, Color.Clear);
-        var notice = words.AddText("Adverts/NoCharge", Theme.SmallSize - 8f);
-        (notice.color, notice.outline) = (Theme.FaintInk, Color.Clear);
+        strip.AsRow(spacing: 18f, padding: new Margins(14f, 10f, 22f, 10f), alignment: Anchor.Left);
+        strip.AddImage(picture).Named("Postcard").Sized(height * 1.9f, height - 24f);
+        var words = strip.AddBox("Words").AsColumn(spacing: 4f, alignment: Anchor.Left).Flex();
+        var title = words.AddParagraph($"Adverts/{name}/Banner", Theme.SmallSize);
+        (title.color, title.alignment) = (Palette.Strawberry, Anchor.Left);
+        var notice = words.AddParagraph("Adverts/NoChargeShort", Theme.SmallSize - 10f);
+        (notice.color, notice.alignment) = (Theme.FaintInk, Anchor.Left);
         var tag = strip.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.85f)).Named("Tag").Sized(118f, 52f);
         tag.AddText("Adverts/Tag", Theme.SmallSize - 8f).Over(Anchor.Center);
         return root;

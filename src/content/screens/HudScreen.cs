@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -23,6 +24,7 @@ public static class HudScreen
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
         var bar = BottomBar.AddTo(hud);
+        var adverts = AdvertScreens.AddTo(root, hud, menus);
         root.AddChild("UIController").Add(new UIController
         {
             characterUpgradeButton = bar.Character,
@@ -35,6 +37,8 @@ public static class HudScreen
             characterUpgradeMenu = CharacterWindow.AddTo(menus),
             levelUpPopup = LevelUpWindow.AddTo(menus),
             cardMenu = CardWindow.AddTo(menus),
+            noAdsButton = adverts.NoAdsButton,
+            adsLiteMenu = adverts.AdsLiteMenu,
             missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
             tutorialUIPanel = DialogueWindow.AddTo(root),
         });

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Shop;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Ads;
@@ -7,6 +8,9 @@ public sealed class AdsLiteMenu : BaseWindow
 {
     public required Button buyButton;
     public required Label priceText;
+
+    /// <summary>The catalogue's no-ads good; unset, the scene's shop is asked for it.</summary>
+    public ShopItem? noAds;
 
     private TaskCompletionSource<bool> _promise = new();
 
@@ -26,5 +30,27 @@ public sealed class AdsLiteMenu : BaseWindow
     {
         _promise.TrySetResult(false);
         base.Hide();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        subscriptions.Add(buyButton.Clicked.Subscribe(Purchase));
+        noAds ??= ShopManager.Instance.GetItem(ShopManager.NoAdsId)
+            ?? throw new InvalidOperationException($"The shop sells no {ShopManager.NoAdsId}.");
+        priceText.SetNonLocalizedText(ShopManager.Instance.GetPriceString(noAds));
+    }
+
+    /// <summary>A failed or cancelled purchase leaves the window open; any alert comes from the purchase.</summary>
+    private async Task Purchase()
+    {
+        if (noAds == null || !await Buy(noAds))
+        {
+            return;
+        }
+
+        InterstitialAdsManager.InstanceOrNull?.Stop();
+        _promise.TrySetResult(true);
+        Hide();
     }
 }
