@@ -1,4 +1,5 @@
 using Prototype;
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Loading;
 using Quorvane.Vellomar.User;
 using Quorvane.Vellomar.User.Qualities;
@@ -20,6 +21,7 @@ internal static class StartUpObjects
         var manager = holder.Add<GameManager>();
         holder.Add<GameProgressLogger>();
         holder.Add(new LocalStateHandler { Enabled = false });
+        holder.Add<AdsManager>();
         return manager;
     }
 }

@@ -1,6 +1,7 @@
 using Quorvane.Vellomar.Content.Cards;
 using Quorvane.Vellomar.Content.Maps.Tutorial;
 using Quorvane.Vellomar.Content.Rewards;
+using Quorvane.Vellomar.Content.Shop;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.Engine.Characters;
@@ -20,6 +21,7 @@ public static class MapBuilder
         RewardsContent.AddManager(root);
         var cards = CardsBuilder.Build(root);
         Boosters.AddManager(root);
+        ShopCatalogue.AddManager(root);
         IslandBuilder.Build(root, plan.Island);
         MapAudio.AddTo(root, plan.Music);
         ShoreAudio.AddTo(root, plan.Island);

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -27,6 +28,7 @@ public static class HudScreen
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
         var bar = BottomBar.AddTo(hud);
+        var adverts = AdvertScreens.AddTo(root, hud, menus);
         root.AddChild("UIController").Add(new UIController
         {
             menuButton = menu,
@@ -43,6 +45,8 @@ public static class HudScreen
             settingsMenu = SettingsWindow.AddTo(menus),
             rateUsMenu = RatingWindow.AddTo(menus),
             rateUsCompleteMenu = RatingWindow.AddThanks(menus),
+            noAdsButton = adverts.NoAdsButton,
+            adsLiteMenu = adverts.AdsLiteMenu,
             missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
             tutorialUIPanel = DialogueWindow.AddTo(root),
         });

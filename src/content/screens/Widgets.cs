@@ -33,6 +33,9 @@ public static class Widgets
             var reason = locked.AddPricePanel("Reason", Theme.BodySize);
             reason.resourceImage.Object.SetActive(false);
             reason.amountText.Sized(width - 150f, 84f);
+
+            // Beside the advert's picture while the advert is still on its way.
+            var waiting = prices.AddIcon(Ornaments.Peppermint, 56f).Named("AdvertLoading").Spinning(240f).Hidden();
             return button.Object.Add(new BuyButton
             {
                 button = button,
@@ -40,6 +43,8 @@ public static class Widgets
                 lockObject = locked.Object,
                 pricePanels = cells,
                 lockPanel = reason,
+                adsIcon = Icons.Advert,
+                adsLoadingIndicator = waiting.Object,
             });
         }
 

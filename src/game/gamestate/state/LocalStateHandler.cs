@@ -39,6 +39,18 @@ public sealed class LocalStateHandler : SceneSingleton<LocalStateHandler>
         Application.Current.Closing -= OnClosing;
     }
 
+    /// <summary>
+    /// Writes what is pending in this frame, for a change that must not wait for the interval, such as goods
+    /// that were paid for. A failure is retried as usual; a disabled autosave writes nothing.
+    /// </summary>
+    public void SaveNow()
+    {
+        if (Enabled)
+        {
+            TrySave(ignoreIntervals: true);
+        }
+    }
+
     protected override void OnUpdate() => TrySave(ignoreIntervals: false);
 
     protected override void OnApplicationPause(bool paused)

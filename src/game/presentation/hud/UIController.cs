@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
@@ -41,6 +42,10 @@ public sealed class UIController : SceneSingleton<UIController>
     /// <summary>The thanks once a rating is done; its texts are its own.</summary>
     public required Alert rateUsCompleteMenu;
 
+    /// <summary>The no-ads button, shown once the schedule has offered the no-ads window by itself.</summary>
+    public AdsBottomButton? noAdsButton;
+    public AdsLiteMenu? adsLiteMenu;
+
     /// <summary>The missions button and window, which the map's mission chain drives.</summary>
     public MissionsUIBehavior? missionsUIPanel;
 
@@ -71,6 +76,18 @@ public sealed class UIController : SceneSingleton<UIController>
     /// <summary>Ends when the player has closed the thanks.</summary>
     public Task ShowRateUsCompleteMenu() => rateUsCompleteMenu.Show();
 
+    /// <summary>Opens the no-ads window; the HUD's no-ads button stays only while no-ads is not owned.</summary>
+    public async Task ShowAdsLiteMenu()
+    {
+        if (adsLiteMenu == null)
+        {
+            return;
+        }
+
+        var bought = await adsLiteMenu.ShowMenu();
+        noAdsButton?.SetActive(!bought && !NoAds.IsOwned);
+    }
+
     protected override void OnEnable()
     {
         _subscriptions
@@ -89,6 +106,7 @@ public sealed class UIController : SceneSingleton<UIController>
         }
 
         UpdateRedDots();
+        noAdsButton?.SetActive(!InterstitialAdsManager.ShowAdsWindow && !NoAds.IsOwned);
     }
 
     protected override void OnDisable()

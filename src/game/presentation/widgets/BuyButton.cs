@@ -1,12 +1,14 @@
 using System.Globalization;
 
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.UI;
 
 /// <summary>
-/// The price button of a purchase: a price, a counted daily price, free, or locked with a reason. Each state
-/// rewrites every cell that it uses and hides the others, so a reused button shows nothing of its last state.
+/// The price button of a purchase: a price, a counted daily price, free, a rewarded advert, or locked with a
+/// reason. Each state rewrites every cell that it uses and hides the others, so a reused button shows nothing of
+/// its last state. The advert state lasts until the button is disabled, and follows the advert service each frame.
 /// </summary>
 public sealed class BuyButton : BaseView
 {
@@ -26,8 +28,18 @@ public sealed class BuyButton : BaseView
     /// <summary>Its text carries the reason of the lock.</summary>
     public required PricePanel lockPanel;
 
+    /// <summary>The price of a rewarded advert.</summary>
+    public Sprite? adsIcon;
+
+    /// <summary>Shown while no rewarded advert is ready.</summary>
+    public SceneObject? adsLoadingIndicator;
+
     public Color defaultColor = Color.White;
     public Color errorColor = new(1f, 0f, 0f, 1f);
+
+    private bool _isAdsButton;
+    private int _currentAds;
+    private int _maxAds;
 
     public ISubscription SubscribeOnClick(Action handler) => button.Clicked.Subscribe(handler);
 
@@ -68,6 +80,55 @@ public sealed class BuyButton : BaseView
         HideCells();
         pricePanels[0].Show(null, TermKeys.Shop.Free, defaultColor);
         SetInteractable(true);
+    }
+
+    /// <summary>One advert, with no count.</summary>
+    public void SetAdsPrice() => SetAdsPrice(1, 0);
+
+    /// <summary>An advert that can be watched so many more times today; a limit of 0 or less shows no count.</summary>
+    public void SetAdsPrice(int currentAds, int maxAds)
+    {
+        ShowBuyCells();
+        HideCells();
+        pricePanels[0].Show(adsIcon, "", defaultColor);
+        (_isAdsButton, _currentAds, _maxAds) = (true, currentAds, maxAds);
+        RefreshAdsState();
+    }
+
+    protected override void OnUpdate() => RefreshAdsState();
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _isAdsButton = false;
+        adsLoadingIndicator?.SetActive(false);
+    }
+
+    private void RefreshAdsState()
+    {
+        if (!_isAdsButton)
+        {
+            return;
+        }
+
+        var text = pricePanels[0].amountText;
+        var ready = AdsManager.InstanceOrNull?.RewardedIsLoaded() ?? false;
+        adsLoadingIndicator?.SetActive(!ready);
+        text.Object.SetActive(ready);
+        if (!ready)
+        {
+            SetInteractable(false);
+        }
+        else if (_maxAds <= 0)
+        {
+            SetInteractable(true);
+        }
+        else
+        {
+            text.SetNonLocalizedText(string.Format(CultureInfo.InvariantCulture, CountFormat, _currentAds, _maxAds));
+            text.color = _currentAds <= 0 ? errorColor : defaultColor;
+            SetInteractable(_currentAds > 0);
+        }
     }
 
     private void ShowBuyCells()
