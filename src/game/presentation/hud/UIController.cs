@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Ads;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
@@ -46,6 +47,15 @@ public sealed class UIController : SceneSingleton<UIController>
     public AdsBottomButton? noAdsButton;
     public AdsLiteMenu? adsLiteMenu;
 
+    /// <summary>The shop's HUD button and window; a map without a shop has neither.</summary>
+    public Button? shopButton;
+    public ShopMenu? shopMenu;
+
+    /// <summary>The booster offer, which pickups and advert offers open through <see cref="ShowBoosterOffer"/>.</summary>
+    public RewardOfferPopUp? boosterOffer;
+
+    private RewardOfferPopUp? BoosterOffer => boosterOffer ??= SceneSingleton<RewardOfferPopUp>.InstanceOrNull;
+
     /// <summary>The missions button and window, which the map's mission chain drives.</summary>
     public MissionsUIBehavior? missionsUIPanel;
 
@@ -88,8 +98,19 @@ public sealed class UIController : SceneSingleton<UIController>
         noAdsButton?.SetActive(!bought && !NoAds.IsOwned);
     }
 
+    public void ShowShopMenu() => shopMenu?.Show();
+
+    /// <summary>True when the player took the booster; the caller activates it.</summary>
+    public Task<bool> ShowBoosterOffer(BoosterData boosterData) =>
+        BoosterOffer?.Show(boosterData) ?? Task.FromResult(false);
+
     protected override void OnEnable()
     {
+        if (shopButton != null)
+        {
+            _subscriptions.Add(shopButton.Clicked.Subscribe(ShowShopMenu));
+        }
+
         _subscriptions
             .Add(menuButton.Clicked.Subscribe(settingsMenu.Show))
             .Add(characterUpgradeButton.SubscribeOnClick(characterUpgradeMenu.Show))
