@@ -74,7 +74,7 @@ public interface IRegionalStoreReviews
     /// <summary>False when the review could not be set up; it may be tried again later.</summary>
     bool Initialize();
 
-    void RequestReviewFlow(Action onSuccess, Action<int, string> onError);
+    void RequestReviewFlow(Action onSuccess, Action<RostrelError> onError);
 
-    void LaunchReviewFlow(Action onSuccess, Action<int, string> onError);
+    void LaunchReviewFlow(Action onSuccess, Action<RostrelError> onError);
 }

@@ -39,7 +39,7 @@ public sealed class OfflineGeneralStoreReviews(ServiceScript script) : IGeneralS
             return;
         }
 
-        await RatingSheet.Show("ReviewSheet/GeneralStore").Closed;
+        await RatingSheet.Show("Stores/GeneralStore").Closed;
         operation.Finish(true);
     }
 }

@@ -39,10 +39,10 @@ public sealed class ReviewTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{}", "", "ReviewSheet/GeneralStore", "once native_gorvik", 0)]
-    [InlineData("{}", "rostrel.store", "ReviewSheet/RegionalStore", "once native_rostrel", 0)]
-    [InlineData("""{"review.general.request":{"fail":1}}""", "", "ReviewSheet/RegionalStore", "once native_rostrel", 1)]
-    [InlineData("""{"review.regional.launch":{"fail":1}}""", "rostrel.store", "ReviewSheet/GeneralStore", "once native_gorvik", 1)]
+    [InlineData("{}", "", "Stores/GeneralStore", "once native_gorvik", 0)]
+    [InlineData("{}", "rostrel.store", "Stores/RegionalStore", "once native_rostrel", 0)]
+    [InlineData("""{"review.general.request":{"fail":1}}""", "", "Stores/RegionalStore", "once native_rostrel", 1)]
+    [InlineData("""{"review.regional.launch":{"fail":1}}""", "rostrel.store", "Stores/GeneralStore", "once native_gorvik", 1)]
     public void The_prompt_tries_the_installing_store_first_and_then_the_other(
         string calls, string installer, string store, string shown, int errors)
     {

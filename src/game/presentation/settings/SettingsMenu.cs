@@ -1,4 +1,7 @@
 using Quorvane.Vellomar.RateUs;
+using Quorvane.Vellomar.Shop;
+using Quorvane.Vellomar.Stores;
+using Quorvane.Vellomar.UI.Popups;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.UI;
@@ -22,6 +25,17 @@ public sealed class SettingsMenu : BaseWindow
     public required LanguageMenu languageMenu;
     public required QualityMenu qualityMenu;
 
+    /// <summary>
+    /// Asks the store for what was bought before, records each item it holds that the save lacks, and says so.
+    /// A failure shows the error in place of the success.
+    /// </summary>
+    public Task RestorePurchases() => UsingLoading(async () =>
+    {
+        await CorvexPurchasingManager.RestorePurchases();
+        ShopManager.InstanceOrNull?.RecordOwnedPurchases();
+        await DefaultAlert.Instance.Show(TermKeys.Menu.Success);
+    });
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -42,6 +56,7 @@ public sealed class SettingsMenu : BaseWindow
             .Add(vibrationToggle.Changed.Subscribe(on => SettingsManager.IsVibrationEnabled = on))
             .Add(notificationToggle.Changed.Subscribe(on => SettingsManager.IsNotificationEnabled = on))
             .Add(termsButton.Clicked.Subscribe(() => Urls.OpenServicePage("terms")))
+            .Add(restorePurchasesButton.Clicked.Subscribe(RestorePurchases))
             .Add(rateUsButton.Clicked.Subscribe(RateUsManager.Show))
             .Add(languageButton.Clicked.Subscribe(languageMenu.Show))
             .Add(qualityButton.Clicked.Subscribe(qualityMenu.Show));

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Stores;
+
 namespace Quorvane.Vellomar.RateUs;
 
 /// <summary>The regional store's in-app review.</summary>
@@ -39,10 +41,10 @@ public static class RostrelReviewManagerAsync
 
     private static IRegionalStoreReviews Reviews => Application.Service<IRegionalStoreReviews>();
 
-    private static Task Call(Action<Action, Action<int, string>> call)
+    private static Task Call(Action<Action, Action<RostrelError>> call)
     {
-        var promise = new Promise();
-        call(promise.Resolve, (code, message) => promise.Reject(new RegionalReviewException(code, message)));
+        var promise = new RostrelPromise();
+        call(promise.Resolve, promise.Reject);
         return promise.Task;
     }
 
@@ -51,7 +53,3 @@ public static class RostrelReviewManagerAsync
         public bool IsInitialized { get; set; }
     }
 }
-
-/// <summary>The regional store refused a review call.</summary>
-public sealed class RegionalReviewException(int code, string message)
-    : Exception($"The regional store's review failed with code {code}: {message}");
