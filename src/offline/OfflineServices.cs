@@ -17,5 +17,6 @@ public static class OfflineServices
         app.Provide<IAdMediation>(new OfflineAdMediation(script));
         app.Provide<ICloudAnalytics>(new OfflineCloudAnalytics(script, app.Options.DataFolder));
         app.Provide<IRevenueAnalytics>(new OfflineRevenueAnalytics(script, app.Options.DataFolder));
+        OfflineStores.Install(app, script);
     }
 }

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Content.Adverts;
+using Quorvane.Vellomar.Shop;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -25,6 +26,7 @@ public static class HudScreen
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
         var bar = BottomBar.AddTo(hud);
         var adverts = AdvertScreens.AddTo(root, hud, menus);
+        var shop = root.Children.FirstOrDefault(child => child.Name == "ShopManager")?.Find<ShopManager>();
         root.AddChild("UIController").Add(new UIController
         {
             characterUpgradeButton = bar.Character,
@@ -41,6 +43,8 @@ public static class HudScreen
             adsLiteMenu = adverts.AdsLiteMenu,
             missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
             tutorialUIPanel = DialogueWindow.AddTo(root),
+            shopButton = shop != null ? ShopButton.AddTo(hud) : null,
+            shopMenu = shop != null ? ShopWindow.AddTo(menus, shop) : null,
         });
         TutorialMaskScreen.AddTo(root);
         HudOverlays.AddTo(root);

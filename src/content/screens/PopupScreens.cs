@@ -20,6 +20,7 @@ public static class PopupScreens
         PackOpeningWindow.AddTo(popups);
         RewardWindow.AddTo(popups);
         RewardPreviewWindow.AddTo(popups);
+        ShopPopups.AddTo(popups);
         AddAlert(root.AddScreenCanvas("Alerts", UiLayer.Alerts));
     }
 

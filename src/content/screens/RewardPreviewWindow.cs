@@ -37,7 +37,7 @@ public static class RewardPreviewWindow
     }
 
     /// <summary>A raised tile: the picture, its amount under it and, for a rarity, the rarity's name.</summary>
-    private static BalanceItemPanel AddCell(UiRect row, bool named)
+    internal static BalanceItemPanel AddCell(UiRect row, bool named)
     {
         var tile = row.AddImage(Skins.Card(Palette.Cream)).Named("Item").Sized(CellWidth, named ? 250f : 200f);
         tile.AsColumn(spacing: 0f, padding: new Margins(8f, 12f, 8f, 24f));

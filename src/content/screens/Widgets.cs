@@ -19,9 +19,9 @@ public static class Widgets
         }
 
         /// <summary>A lipped price button. Locked, it shows a padlock and the reason in its place.</summary>
-        public BuyButton AddBuyButton(string name, float width = 340f)
+        public BuyButton AddBuyButton(string name, float width = 340f, Color? color = null)
         {
-            var button = parent.AddButton(name, Theme.Positive).Sized(width, Theme.ButtonSize.Y);
+            var button = parent.AddButton(name, color ?? Theme.Positive).Sized(width, Theme.ButtonSize.Y);
 
             // What is bought, or what is missing, has its own sound.
             button.Get<SoundOnClick>().Enabled = false;

@@ -12,6 +12,9 @@ namespace Quorvane.Vellomar.Content.Shop;
 /// </summary>
 public static class ShopCatalogue
 {
+    /// <summary>The free gift of the day, offered apart from the lists.</summary>
+    public const string FreeGiftId = "free_gift";
+
     private const string StorePrefix = "vellomar.";
 
     /// <summary>
@@ -26,6 +29,9 @@ public static class ShopCatalogue
         ForMoney(ShopManager.ProfitX2Id, ShopCategory.Special, 499, ProductType.NonConsumable, ShopPictures.ProfitX2),
         ForMoney("starter_bundle", ShopCategory.Special, 199, ProductType.NonConsumable, ShopPictures.StarterBundle,
             Emeralds(150, RewardType.BunchEmerald), Popcorn(200, RewardType.BagPopcorn), ShopPack(RewardType.SilverPack)),
+
+        new(FreeGiftId, ShopCategory.Special, PriceType.Free, 0, 1, ProductType.Consumable, "", Icons.Gift,
+            [Emeralds(5, RewardType.HandfulEmerald)]),
 
         // Card packs.
         ForAdverts(ShopManager.PackBoosterId, ShopCategory.BoosterPacks, 3, ShopPack(RewardType.BoosterPack)),

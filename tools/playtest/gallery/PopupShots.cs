@@ -87,6 +87,11 @@ internal static class PopupShots
                 return true;
             },
             () => SceneSingleton<SkipAdConfirmation>.InstanceOrNull?.Hide());
+
+        foreach (var shot in StoreSheetShots.Of())
+        {
+            yield return shot;
+        }
     }
 
     /// <summary>The toast of a mission done, as the first mission of the map shows it.</summary>

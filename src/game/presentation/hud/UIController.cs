@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Ads;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Characters;
@@ -35,6 +36,15 @@ public sealed class UIController : SceneSingleton<UIController>
     /// <summary>The no-ads button, shown once the schedule has offered the no-ads window by itself.</summary>
     public AdsBottomButton? noAdsButton;
     public AdsLiteMenu? adsLiteMenu;
+
+    /// <summary>The shop's HUD button and window; a map without a shop has neither.</summary>
+    public Button? shopButton;
+    public ShopMenu? shopMenu;
+
+    /// <summary>The booster offer, which pickups and advert offers open through <see cref="ShowBoosterOffer"/>.</summary>
+    public RewardOfferPopUp? boosterOffer;
+
+    private RewardOfferPopUp? BoosterOffer => boosterOffer ??= SceneSingleton<RewardOfferPopUp>.InstanceOrNull;
 
     /// <summary>The missions button and window, which the map's mission chain drives.</summary>
     public MissionsUIBehavior? missionsUIPanel;
@@ -73,8 +83,19 @@ public sealed class UIController : SceneSingleton<UIController>
         noAdsButton?.SetActive(!bought && !NoAds.IsOwned);
     }
 
+    public void ShowShopMenu() => shopMenu?.Show();
+
+    /// <summary>True when the player took the booster; the caller activates it.</summary>
+    public Task<bool> ShowBoosterOffer(BoosterData boosterData) =>
+        BoosterOffer?.Show(boosterData) ?? Task.FromResult(false);
+
     protected override void OnEnable()
     {
+        if (shopButton != null)
+        {
+            _subscriptions.Add(shopButton.Clicked.Subscribe(ShowShopMenu));
+        }
+
         _subscriptions
             .Add(characterUpgradeButton.SubscribeOnClick(characterUpgradeMenu.Show))
             .Add(cardMenuButton.SubscribeOnClick(ShowCardMenu))
