@@ -17,6 +17,7 @@ public static class GameSetup
     {
         OfflineServices.Install(app, launch);
         app.Provide<IHouseAdvertArt>(new HouseAdvertArt());
+        StoreProducts.List(Application.Service<StoreSettings>());
         GameContent.Install((SceneType?)map ?? SceneType.Loading, developer);
     }
 }

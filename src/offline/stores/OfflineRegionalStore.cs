@@ -80,10 +80,10 @@ public sealed class OfflineRegionalStore(ServiceScript script, StoreSettings set
         Answer("regional.delete", onFailure, _ => Settle(purchaseId, RostrelPurchaseStatus.Cancelled, onSuccess, onFailure));
 
     /// <summary>The pay sheet of a product.</summary>
-    public static SheetContent SheetFor(RostrelProduct product) => new(
+    public SheetContent SheetFor(RostrelProduct product) => new(
         "Stores/RegionalStore",
         Color.Hex(0xF2475B),
-        StorePrices.Title(product.ProductId),
+        StorePrices.Title(settings, product.ProductId),
         product.PriceLabel,
         "Stores/NoMoneyCharged",
         "Stores/Pay",
