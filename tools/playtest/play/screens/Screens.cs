@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Camera;
+using Quorvane.Vellomar.Offline;
 using Quorvane.Vellomar.Rewards;
 using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
@@ -26,6 +27,11 @@ internal sealed class Screens(ShotWatch shots)
     public bool Answer(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
     {
         shots.Watch(bot);
+        if (HouseAdverts.SitThrough(bot, out activity))
+        {
+            return true;
+        }
+
         if (Scene.FindAll<ComicsUI>(activeOnly: true).FirstOrDefault() is { } comic)
         {
             bot.StandStill();
@@ -42,6 +48,15 @@ internal sealed class Screens(ShotWatch shots)
         if (Scene.Find<RewardPackPopup>(activeOnly: true) is { } pack)
         {
             activity = OpenPack(bot, pack);
+            return true;
+        }
+
+        // The store's review sheet lies over everything; a player who does not want to rate says not now.
+        if (Scene.Find<RatingSheet>(activeOnly: true) is { } sheet)
+        {
+            bot.StandStill();
+            bot.Hands.Tap(sheet.NotNowButton.Object);
+            activity = "decline the store's review";
             return true;
         }
 
