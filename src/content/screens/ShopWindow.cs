@@ -16,8 +16,12 @@ public static class ShopWindow
     private const float WindowWidth = 1010f;
     private const float PageHeight = 1180f;
     private const int Columns = 3;
-    private static readonly Vector2 TileSize = new(268f, 430f);
-    private static readonly Vector2 BannerSize = new(820f, 300f);
+    private static readonly Vector2 TileSize = new(260f, 430f);
+    private static readonly Vector2 BannerSize = new(RowWidth, 300f);
+
+    /// <summary>The inside of the pages' well, less the list's margins.</summary>
+    private const float RowWidth = 820f;
+    private const float RerollWidth = 330f;
     private const float TabWidth = 270f;
 
     /// <summary>Under the caption of a category: the cells, in the category's order.</summary>
@@ -112,16 +116,17 @@ public static class ShopWindow
     private static ShopCategoryPanel AddDaily(UiRect list, RotationParts rotation)
     {
         var block = AddCaption(list, ShopCategory.Daily);
-        var bar = block.AddImage(Skins.Card(Palette.Cream)).Named("Rotation").Sized(900f, 150f);
-        bar.AsRow(spacing: 18f, padding: new Margins(26f, 14f, 26f, 28f));
-        bar.AddIcon(Icons.Clock, 76f);
-        var timeColumn = bar.AddColumn(spacing: 0f).Flex();
-        var soon = timeColumn.AddText("Shop/NewOffersIn", Theme.SmallSize);
+        var bar = block.AddImage(Skins.Card(Palette.Cream)).Named("Rotation").Sized(RowWidth, 250f);
+        bar.AsColumn(spacing: 10f, padding: new Margins(22f, 14f, 22f, 30f));
+        var clock = bar.AddRow(spacing: 14f).Named("Countdown");
+        clock.AddIcon(Icons.Clock, 64f);
+        var soon = clock.AddText("Shop/NewOffersIn", Theme.BodySize);
         (soon.color, soon.outline) = (Theme.FaintInk, Color.Clear);
-        rotation.Timer = timeColumn.AddText(size: Theme.HeadingSize);
+        rotation.Timer = clock.AddText(size: Theme.HeadingSize);
         (rotation.Timer.color, rotation.Timer.outline) = (Theme.Ink, Color.Clear);
-        rotation.Adverts = AddReroll(bar, "RerollAdvert", Theme.Neutral);
-        rotation.Emeralds = AddReroll(bar, "RerollEmerald", Theme.Positive);
+        var buttons = bar.AddRow(spacing: 24f).Named("Rerolls");
+        rotation.Adverts = AddReroll(buttons, "RerollAdvert", Theme.Neutral);
+        rotation.Emeralds = AddReroll(buttons, "RerollEmerald", Theme.Positive);
         var grid = block.AddBox("Cells").AsGrid(Columns, TileSize, 20f);
         var cells = Enumerable.Range(0, ShopManager.DailySlots).Select(i => AddTile(grid, $"Daily{i + 1}", null)).ToArray();
         return block.Object.Add(new ShopCategoryPanel { category = ShopCategory.Daily, itemPanels = cells });
@@ -129,14 +134,14 @@ public static class ShopWindow
 
     private static BuyButton AddReroll(Component bar, string name, Color color)
     {
-        var button = bar.AddBuyButton(name, 250f, color).Sized(250f, 116f);
-        button.button.Face.AddIcon(Icons.Refresh, 50f).Named("Reroll").Object.SetSiblingIndex(0);
+        var button = bar.AddBuyButton(name, RerollWidth, color).Sized(RerollWidth, 112f);
+        button.button.Face.AddIcon(Icons.Refresh, 56f).Named("Reroll").Object.SetSiblingIndex(0);
         return button;
     }
 
     private static void AddFreeGift(UiRect list, ShopItem gift)
     {
-        var strip = list.AddImage(Skins.Card(Palette.Mint.Lighter(0.35f))).Named("FreeGift").Sized(900f, 170f);
+        var strip = list.AddImage(Skins.Card(Palette.Mint.Lighter(0.35f))).Named("FreeGift").Sized(RowWidth, 170f);
         strip.AsRow(spacing: 22f, padding: new Margins(30f, 16f, 30f, 30f));
         strip.AddIcon(Icons.Gift, 120f);
         var words = strip.AddColumn(spacing: 0f).Flex();

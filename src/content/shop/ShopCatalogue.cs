@@ -83,6 +83,11 @@ public static class ShopCatalogue
         ForEmeralds("daily_pack", ShopCategory.Daily, 40, 1, ShopPack(RewardType.LuckyPack)),
     ];
 
+    /// <summary>What each real-money product costs in dollars, for stores that are not told otherwise.</summary>
+    public static IReadOnlyDictionary<string, decimal> StorePrices { get; } = CreateEntries()
+        .Where(entry => entry.Price == PriceType.Real)
+        .ToDictionary(entry => entry.StoreId, entry => entry.Amount / 100m);
+
     /// <summary>The map's shop, with the whole catalogue under it.</summary>
     public static ShopManager AddManager(SceneObject root)
     {

@@ -82,7 +82,8 @@ public sealed class ShopMenu : BaseWindow
         {
             if (panel.category == ShopCategory.Daily)
             {
-                panel.itemPanels.SetItems(shop.GetItems(ShopCategory.Daily), (cell, item) => cell.Show(item));
+                panel.itemPanels.SetItems(
+                    shop.GetItems(ShopCategory.Daily), (cell, item) => cell.Show(item), Hide, Hide);
                 continue;
             }
 
@@ -99,6 +100,8 @@ public sealed class ShopMenu : BaseWindow
             }
         }
     }
+
+    private static void Hide(ShopItemPanel cell) => cell.Hide();
 
     private void RefreshCurrentTab()
     {

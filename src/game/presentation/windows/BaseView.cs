@@ -64,7 +64,7 @@ public abstract class BaseView : Component
     protected async Task<T?> UsingLoading<T>(Func<Task<T>> action)
     {
         var result = default(T);
-        await UsingLoading(async () => result = await action());
+        await UsingLoading(new Func<Task>(async () => result = await action()));
         return result;
     }
 
