@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quorvane.Vellomar.Content;
+using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Offline;
 
@@ -15,6 +16,8 @@ public static class GameSetup
         Application app, int? map = null, Action<ProcessStartInfo>? launch = null, bool developer = false)
     {
         OfflineServices.Install(app, launch);
+        app.Provide<IHouseAdvertArt>(new HouseAdvertArt());
+        StoreProducts.List(Application.Service<StoreSettings>());
         GameContent.Install((SceneType?)map ?? SceneType.Loading, developer);
     }
 }

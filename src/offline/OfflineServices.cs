@@ -14,6 +14,7 @@ public static class OfflineServices
         app.Provide<ICloudServices>(new OfflineCloudServices(script));
         app.Provide<IRemoteConfig>(new OfflineRemoteConfig(script));
         app.Provide<ILinkOpener>(new SystemLinkOpener(launch));
+        app.Provide<IAdMediation>(new OfflineAdMediation(script));
         app.Provide<ICloudAnalytics>(new OfflineCloudAnalytics(script, app.Options.DataFolder));
         app.Provide<IRevenueAnalytics>(new OfflineRevenueAnalytics(script, app.Options.DataFolder));
         OfflineStores.Install(app, script);

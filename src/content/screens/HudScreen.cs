@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.Shop;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
@@ -24,6 +25,7 @@ public static class HudScreen
 
         var menus = root.AddScreenCanvas("Menus", UiLayer.Menus);
         var bar = BottomBar.AddTo(hud);
+        var adverts = AdvertScreens.AddTo(root, hud, menus);
         var shop = root.Children.FirstOrDefault(child => child.Name == "ShopManager")?.Find<ShopManager>();
         root.AddChild("UIController").Add(new UIController
         {
@@ -37,6 +39,8 @@ public static class HudScreen
             characterUpgradeMenu = CharacterWindow.AddTo(menus),
             levelUpPopup = LevelUpWindow.AddTo(menus),
             cardMenu = CardWindow.AddTo(menus),
+            noAdsButton = adverts.NoAdsButton,
+            adsLiteMenu = adverts.AdsLiteMenu,
             missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
             tutorialUIPanel = DialogueWindow.AddTo(root),
             shopButton = shop != null ? ShopButton.AddTo(hud) : null,

@@ -18,8 +18,26 @@ public static class LevelUpWindow
         frame.Body.AddParagraph("LevelUp/Message");
         var rewards = frame.Body.AddRow(spacing: 40f).Named("Rewards");
         var cells = Enumerable.Range(0, Cells).Select(i => AddCell(rewards, i)).ToArray();
-        var collect = frame.Body.AddButton("Collect", Theme.Positive, "LevelUp/Collect");
-        return frame.Finish(new LevelUpPopup { levelText = level, rewardCells = cells }, collect);
+
+        // Over the tiles once the advert has doubled them.
+        var doubled = rewards.AddImage(Skins.Pill, Theme.Negative).Named("Doubled").Sized(150f, 86f)
+            .Over(Anchor.TopRight, 10f, 10f);
+        var x2 = doubled.AddText(size: Theme.HeadingSize).Over(Anchor.Center);
+        x2.Text = "x2";
+        var answers = frame.Body.AddRow(spacing: 28f);
+        var twice = answers.AddBuyButton("Double", 330f);
+        twice.button.Face.AddText("LevelUp/Double", Theme.BodySize);
+        var collect = answers.AddButton("Collect", Theme.Positive, "LevelUp/Collect").Sized(330f, Theme.ButtonSize.Y);
+        return frame.Finish(
+            new LevelUpPopup
+            {
+                levelText = level,
+                rewardCells = cells,
+                adsButton = twice,
+                x2Text = x2,
+                x2Image = doubled,
+            },
+            collect);
     }
 
     private static RewardCell AddCell(UiRect row, int index)

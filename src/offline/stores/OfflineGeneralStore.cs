@@ -126,10 +126,10 @@ public sealed class OfflineGeneralStore(ServiceScript script, StoreSettings sett
     })];
 
     /// <summary>The pay sheet of a product.</summary>
-    public static SheetContent SheetFor(StoreProduct product) => new(
+    public SheetContent SheetFor(StoreProduct product) => new(
         "Stores/GeneralStore",
         Color.Hex(0x4A7BE8),
-        StorePrices.Title(product.Definition.Id),
+        StorePrices.Title(settings, product.Definition.Id),
         product.Metadata.LocalizedPriceString,
         "Stores/NoMoneyCharged",
         "Stores/Pay",

@@ -80,10 +80,10 @@ public sealed class OfflineRegionalStore(ServiceScript script, StoreSettings set
         Answer("regional.delete", onFailure, _ => Settle(purchaseId, RostrelPurchaseStatus.Cancelled, onSuccess, onFailure));
 
     /// <summary>The pay sheet of a product.</summary>
-    public static SheetContent SheetFor(RostrelProduct product) => new(
+    public SheetContent SheetFor(RostrelProduct product) => new(
         "Stores/RegionalStore",
         Color.Hex(0xF2475B),
-        StorePrices.Title(product.ProductId),
+        StorePrices.Title(settings, product.ProductId),
         product.PriceLabel,
         "Stores/NoMoneyCharged",
         "Stores/Pay",
@@ -125,7 +125,9 @@ public sealed class OfflineRegionalStore(ServiceScript script, StoreSettings set
 
         var reason = call.Failure;
         var books = reason is null or "AlreadyPaid" or "CancelledPaid";
-        var finishes = type == RostrelPurchaseType.OneStep && !StoreCall.Strikes(script, "regional.finish");
+        // An "already paid" answer speaks of a payment that waits for its confirmation.
+        var finishes = type == RostrelPurchaseType.OneStep && reason != "AlreadyPaid" &&
+            !StoreCall.Strikes(script, "regional.finish");
         var purchase = new RostrelProductPurchase(
             $"RSP-{Guid.NewGuid():N}"[..16],
             product.ProductId,

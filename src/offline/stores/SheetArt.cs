@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Quorvane.Vellomar.Offline;
@@ -21,6 +22,8 @@ internal static class SheetArt
 
     private const float Line = 6f;
 
+    private static readonly ConcurrentDictionary<Color, Sprite> Buttons = new();
+
     /// <summary>A sheet that rises from the bottom edge: round on top, square where it leaves the screen.</summary>
     public static readonly Sprite Sheet = Sliced("StoreSheet", 200f, 200f, new Vector4(80f, 80f, 80f, 20f), (c, box) =>
     {
@@ -41,7 +44,9 @@ internal static class SheetArt
     });
 
     /// <summary>A glazed button with an outline and a lip, as the game's own buttons are.</summary>
-    public static Sprite Button(Color color) => Sliced("SheetButton", 140f, 140f, new Vector4(56f), (c, box) =>
+    public static Sprite Button(Color color) => Buttons.GetOrAdd(color, PaintButton);
+
+    private static Sprite PaintButton(Color color) => Sliced("SheetButton", 140f, 140f, new Vector4(56f), (c, box) =>
     {
         Fill(c, box, 48f, Ink);
         Fill(c, box.Shrunk(Line), 42f, color.Darker(0.42f));

@@ -26,20 +26,26 @@ internal static class SheetKit
         }
         else
         {
-            rect.Get<Label>().Text = term;
+            var label = rect.Get<Label>();
+            label.Text = term;
+            label.IsMirrored = Localization.IsRightToLeft;
         }
 
         return rect;
     }
 
-    /// <summary>A glazed button as wide as the sheet, with an outlined word on it.</summary>
-    public static Button Button(Component parent, string name, Color color, string term, float height)
+    /// <summary>
+    /// A glazed button as wide as the sheet, with an outlined word on it; on a pale button the word is dark.
+    /// </summary>
+    public static Button Button(Component parent, string name, Color color, string term, float height, bool pale = false)
     {
         var rect = Box(parent, name).Wide();
         rect.sizeDelta.Y = height;
         var image = rect.Object.Add(new UiImage { sprite = SheetArt.Button(color) });
         var face = Box(rect, "Face").Stretch(new Margins(0f, 0f, 0f, 14f));
-        face.Object.Add(new Label { fontSize = height * 0.36f, outline = SheetArt.Ink });
+        face.Object.Add(pale
+            ? new Label { fontSize = height * 0.36f, color = SheetArt.Ink }
+            : new Label { fontSize = height * 0.36f, outline = SheetArt.Ink });
         face.Object.Add(new LocalizedText(term));
         return rect.Object.Add(new Button { transition = PressTransition.Sink, sinkDepth = 10f, face = face, targetImage = image });
     }
@@ -70,8 +76,23 @@ internal static class SheetKit
     public static UiRect Column(this UiRect rect, float spacing, Margins padding = default, Vector2? alignment = null) =>
         rect.Laid(new ColumnLayout(), spacing, padding, alignment);
 
+    /// <summary>Side by side, from the right in a language read from the right: call it once the row is full.</summary>
     public static UiRect Row(this UiRect rect, float spacing, Margins padding = default) =>
         rect.Laid(new RowLayout(), spacing, padding, Anchor.Center);
+
+    public static void ReadInLanguageOrder(this UiRect row)
+    {
+        if (!Localization.IsRightToLeft)
+        {
+            return;
+        }
+
+        var children = row.Object.Children.ToList();
+        for (var i = 0; i < children.Count; i++)
+        {
+            children[children.Count - 1 - i].SetSiblingIndex(i);
+        }
+    }
 
     private static UiRect Laid(this UiRect rect, UiLayout layout, float spacing, Margins padding, Vector2? alignment)
     {

@@ -21,12 +21,8 @@ internal static class StorePrices
         _ => string.Create(CultureInfo.InvariantCulture, $"${amount:0.00}"),
     };
 
-    /// <summary>The title of a product on the sheets: the game's text for it, or its id in words.</summary>
-    public static string Title(string storeId)
-    {
-        var term = $"Stores/Products/{storeId}";
-        return Localization.HasTerm(term)
-            ? term
-            : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(storeId.Replace('_', ' '));
-    }
+    /// <summary>The title of a product on the sheets: the term listed with it, or its id in words.</summary>
+    public static string Title(StoreSettings settings, string storeId) => settings.For(storeId).Title is { Length: > 0 } term
+        ? term
+        : CultureInfo.InvariantCulture.TextInfo.ToTitleCase(storeId[(storeId.LastIndexOf('.') + 1)..].Replace('_', ' '));
 }

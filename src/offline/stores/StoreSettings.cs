@@ -28,4 +28,7 @@ public sealed class ProductSettings
     public decimal Price { get; set; } = 0.99m;
 
     public bool NonConsumable { get; set; }
+
+    /// <summary>The term of the product's title on the sheets.</summary>
+    public string Title { get; set; } = "";
 }

@@ -96,7 +96,7 @@ public sealed class StoreSheet : Component
         ConfirmButton.Clicked.AddListener(() => Answer(true));
         if (content.CancelTerm != null)
         {
-            CancelButton = SheetKit.Button(_panel, "Cancel", SheetArt.Biscuit, content.CancelTerm, 116f);
+            CancelButton = SheetKit.Button(_panel, "Cancel", SheetArt.Biscuit, content.CancelTerm, 116f, pale: true);
             CancelButton.Clicked.AddListener(() => Answer(false));
         }
     }
@@ -109,6 +109,7 @@ public sealed class StoreSheet : Component
         SheetKit.Text(header, content.StoreTerm, 54f, SheetArt.Ink, Anchor.Left).flex = 1f;
         var tag = SheetKit.Image(header, SheetArt.Rounded, SheetArt.Tag).Size(230f, 72f);
         SheetKit.Text(tag, "Stores/TestMode", 32f, SheetArt.Ink).Stretch(new Margins(18f, 6f, 18f, 6f));
+        header.ReadInLanguageOrder();
     }
 
     private void AddProduct(SheetContent content)
@@ -128,6 +129,7 @@ public sealed class StoreSheet : Component
         SheetKit.Text(words, "Stores/InAppPurchase", 34f, SheetArt.FaintInk, Anchor.Left).Wide();
         var price = SheetKit.Text(card, content.Price, 58f, SheetArt.Ink, Anchor.Right);
         price.Object.Name = "Price";
+        card.ReadInLanguageOrder();
     }
 
     private void AddNote(string term)
@@ -138,5 +140,6 @@ public sealed class StoreSheet : Component
         var text = SheetKit.Text(note, term, 36f, SheetArt.NoticeInk, Anchor.Left);
         text.Get<Label>().wraps = true;
         text.flex = 1f;
+        note.ReadInLanguageOrder();
     }
 }

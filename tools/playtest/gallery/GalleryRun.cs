@@ -98,7 +98,8 @@ internal sealed class GalleryRun(string folder, Vector2 size)
             PictureTapped(window, game, button, name, shown);
         }
 
-        foreach (var shot in WindowShots.Of().Concat(MenuShots.Of()).Concat(PopupShots.Of()).Concat(ShopShots.Of()))
+        foreach (var shot in WindowShots.Of().Concat(MenuShots.Of()).Concat(PopupShots.Of()).Concat(ShopShots.Of())
+            .Concat(AdvertShots.Of()))
         {
             PictureShot(window, game, shot, name, shown);
         }

@@ -2,20 +2,23 @@ using Quorvane.Vellomar.Offline;
 
 namespace Quorvane.Vellomar.Playtest.Gallery;
 
-/// <summary>The pay sheets of the two local stores, for a product of the shop.</summary>
+/// <summary>The pay sheets of the two local stores, for the no-ads purchase of the shop.</summary>
 internal static class StoreSheetShots
 {
-    private const string ProductId = "no_ads_lite";
+    private const string ProductId = "vellomar.no_ads_lite";
 
     public static IEnumerable<WindowShot> Of()
     {
         yield return Shot("storesheet", () =>
         {
             var store = Application.Service<OfflineGeneralStore>();
-            return OfflineGeneralStore.SheetFor(store.Describe(new ProductDefinition(ProductId, ProductType.NonConsumable)));
+            return store.SheetFor(store.Describe(new ProductDefinition(ProductId, ProductType.NonConsumable)));
         });
         yield return Shot("storesheet-regional", () =>
-            OfflineRegionalStore.SheetFor(Application.Service<OfflineRegionalStore>().Describe(ProductId)));
+        {
+            var store = Application.Service<OfflineRegionalStore>();
+            return store.SheetFor(store.Describe(ProductId));
+        });
     }
 
     private static WindowShot Shot(string name, Func<SheetContent> content) => new(name,
@@ -26,6 +29,6 @@ internal static class StoreSheetShots
         },
         () => StoreSheet.Open?.Cancel())
     {
-        IsReady = () => StoreSheet.Open != null,
+        IsReady = () => StoreSheet.Open is { IsShown: true },
     };
 }

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Boosters.Events;
 using Quorvane.Vellomar.Environment.Triggers;
 
@@ -38,6 +39,7 @@ public sealed class BoosterPickup : Component
     protected override void OnEnable()
     {
         _subscriptions.Add(new CorvexEventSubscription<Collider>(detectionZone.onTriggerEnter, _ => TryShow()));
+        loadingZone.OnZoneActivated += TakeOffer;
         _subscriptions.Add(EventBus.Subscribe<BoosterActivated>(activated =>
         {
             if (activated.boosterData.type == boosterData.type && _isSpawned)
@@ -55,13 +57,28 @@ public sealed class BoosterPickup : Component
         }));
     }
 
-    protected override void OnDisable() => _subscriptions.UnsubscribeAll();
+    protected override void OnDisable()
+    {
+        _subscriptions.UnsubscribeAll();
+        loadingZone.OnZoneActivated -= TakeOffer;
+    }
 
     protected override void OnUpdate()
     {
         if (_isSpawned && Clock.Time - _spawnTime > boosterData.visibleTime)
         {
             Hide();
+        }
+    }
+
+    private void TakeOffer() => OfferBooster().DontWait();
+
+    /// <summary>The offer window takes the payment; the booster it answers for hides this token.</summary>
+    private async Task OfferBooster()
+    {
+        if (_isSpawned && await BoosterOffer.Show(boosterData))
+        {
+            BoosterManager.Instance.ActivateBooster(boosterData);
         }
     }
 

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Cards;
@@ -31,6 +32,10 @@ public sealed class UIController : SceneSingleton<UIController>
     public required CharacterUpgradeMenu characterUpgradeMenu;
     public required LevelUpPopup levelUpPopup;
     public required CardMenu cardMenu;
+
+    /// <summary>The no-ads button, shown once the schedule has offered the no-ads window by itself.</summary>
+    public AdsBottomButton? noAdsButton;
+    public AdsLiteMenu? adsLiteMenu;
 
     /// <summary>The shop's HUD button and window; a map without a shop has neither.</summary>
     public Button? shopButton;
@@ -66,6 +71,18 @@ public sealed class UIController : SceneSingleton<UIController>
     /// <summary>Called by the player's level bar once a level-up has been shown on it.</summary>
     public void ShowLevelUpPopup() => levelUpPopup.Show();
 
+    /// <summary>Opens the no-ads window; the HUD's no-ads button stays only while no-ads is not owned.</summary>
+    public async Task ShowAdsLiteMenu()
+    {
+        if (adsLiteMenu == null)
+        {
+            return;
+        }
+
+        var bought = await adsLiteMenu.ShowMenu();
+        noAdsButton?.SetActive(!bought && !NoAds.IsOwned);
+    }
+
     public void ShowShopMenu() => shopMenu?.Show();
 
     /// <summary>True when the player took the booster; the caller activates it.</summary>
@@ -94,6 +111,7 @@ public sealed class UIController : SceneSingleton<UIController>
         }
 
         UpdateRedDots();
+        noAdsButton?.SetActive(!InterstitialAdsManager.ShowAdsWindow && !NoAds.IsOwned);
     }
 
     protected override void OnDisable()

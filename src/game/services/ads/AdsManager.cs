@@ -1,5 +1,3 @@
-using Quorvane.Vellomar.User;
-
 namespace Quorvane.Vellomar.Ads;
 
 /// <summary>
@@ -26,8 +24,6 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
     // A close that comes with no advert of ours on screen must not resume a pause that someone else holds.
     private bool _interstitialHoldsPause;
     private bool _rewardedHoldsPause;
-
-    private Logger Logger => field ??= Logger.Create(this);
 
     /// <summary>Real seconds since start-up at which the last advert of either kind was closed; 0 until then.</summary>
     public float LastShowTime { get; private set; }
@@ -239,6 +235,5 @@ public sealed class AdsManager : PersistentSingleton<AdsManager>
         _dispatching.Clear();
     }
 
-    private void Report(string name, string bonus) =>
-        Logger.Log(name, StateManager.Scene.ToString(), bonus);
+    private static void Report(string name, string bonus) => AdsAnalytics.Send(name, "name", bonus);
 }

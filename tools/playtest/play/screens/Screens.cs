@@ -26,6 +26,11 @@ internal sealed class Screens(ShotWatch shots)
     public bool Answer(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
     {
         shots.Watch(bot);
+        if (HouseAdverts.SitThrough(bot, out activity))
+        {
+            return true;
+        }
+
         if (Scene.FindAll<ComicsUI>(activeOnly: true).FirstOrDefault() is { } comic)
         {
             bot.StandStill();

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Buildings.Factory.Events;
@@ -35,7 +36,13 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
     /// <summary>Coins a product; the SellPrice attribute replaces it once the factory is open.</summary>
     public long sellPrice = 1;
 
+    /// <summary>Finishes several batches at once for an advert, when much work is queued.</summary>
+    public AdsOfferSpeedUpFactory? adsSpeedUpOffer;
+
     private FoodCounterBuildingBehavior? _relatedFoodCounter;
+
+    /// <summary>Batches still to finish without waiting, from a taken speed-up.</summary>
+    private int _currentRewardSpeedUp;
     private Routine? _produceTimeRoutine;
 
     public UnlimitedResourceStorageBehavior InStorage => inStorage;
@@ -127,6 +134,12 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         recipeCanvas.SetData(inStorage.Storage);
         recipeCanvas.SetFillProgress(0f, isFull: false);
         subscriptions.Add(new StorageResourcesAdded(inStorage, (_, _, _) => recipeCanvas.SetData(inStorage.Storage)));
+        if (adsSpeedUpOffer != null)
+        {
+            adsSpeedUpOffer.Init(this);
+            adsSpeedUpOffer.OnRewardReceived += count => _currentRewardSpeedUp += count;
+        }
+
         StartRoutine(Production());
         AssertCard();
     }
@@ -159,12 +172,14 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
             recipeCanvas.SetFillProgress(0f, isFull);
             if (!inStorage.HasResources(recipe.Input))
             {
+                _currentRewardSpeedUp = 0;
                 yield return Wait.Seconds(IdlePollSeconds);
                 continue;
             }
 
             if (isFull)
             {
+                UpdateSpeedUpOffer();
                 yield return Wait.NextFrame;
                 continue;
             }
@@ -183,9 +198,11 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         {
             elapsed += Clock.DeltaTime;
             recipeCanvas.SetFillProgress(elapsed / produceTime, isFull);
-            if (elapsed > produceTime)
+            if (_currentRewardSpeedUp > 0 || elapsed > produceTime)
             {
+                _currentRewardSpeedUp = Math.Max(0, _currentRewardSpeedUp - 1);
                 Complete();
+                UpdateSpeedUpOffer();
                 yield break;
             }
 
@@ -199,6 +216,23 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         outStorage.AddResources(recipe.Output);
         SoundManager.InstanceOrNull?.PlaySound(Sound.CookingDone, outStorage.FlyingResourceSpawnPosition);
         EventBus.Dispatch(new OnResourceProduced(recipe.Output));
+    }
+
+    private void UpdateSpeedUpOffer()
+    {
+        if (adsSpeedUpOffer == null)
+        {
+            return;
+        }
+
+        if (adsSpeedUpOffer.IsAvailable())
+        {
+            adsSpeedUpOffer.Show();
+        }
+        else
+        {
+            adsSpeedUpOffer.Hide();
+        }
     }
 
     private IEnumerator<Wait> ProduceTimeFor(float newProduceTime, float time)
