@@ -16,11 +16,17 @@ public sealed class TestGame : TestWorld
     /// for, the game begins past the comic, the dialogues and the mission chain (<see cref="SeenStory"/>).
     /// A game that fails to start is disposed of, so that the next test on the thread can start its own.
     /// </summary>
-    public static TestGame Start(int? map = null, bool story = false)
+    /// <param name="services">The text of the service script that the game finds in its data folder.</param>
+    public static TestGame Start(int? map = null, bool story = false, string? services = null)
     {
         var game = new TestGame { _seenStory = !story };
         try
         {
+            if (services != null)
+            {
+                File.WriteAllText(game.PathOf(Offline.ServiceScript.FileName), services);
+            }
+
             if (!story)
             {
                 SeenStory.Write();
