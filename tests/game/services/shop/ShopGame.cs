@@ -43,6 +43,17 @@ internal static class ShopGame
     public static void WaitForStore(this TestGame game) =>
         game.RunUntil(() => Stores.CorvexPurchasingManager.HasProduct("vellomar.emerald_bunch"));
 
+    /// <summary>Closes a house advert by its cross once it has run, as a player does.</summary>
+    public static void CloseFinishedAdvert(this TestGame game)
+    {
+        if (Application.FindService<Engine.Platform.IAdMediation>() is OfflineAdMediation { Showing.IsFinished: true }
+            && Scene.Roots.FirstOrDefault(root => root.Name == "HouseAdvert")?.FindInChildren<Button>(activeOnly: true)
+                is { IsUsable: true } close)
+        {
+            game.Press(close);
+        }
+    }
+
     /// <summary>Waits for a store's sheet and pays.</summary>
     public static void Pay(this TestGame game)
     {

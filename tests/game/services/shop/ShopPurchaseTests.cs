@@ -114,27 +114,34 @@ public sealed class ShopPurchaseTests
         Assert.True(ShopManager.HasAdSkipTicket());
     }
 
-    public static TheoryData<string, long, bool> Answers => new()
+    public static TheoryData<string, long, bool, bool> Answers => new()
     {
-        // item, emeralds given, answer
-        { "popcorn_bag", 0, false },
-        { "popcorn_bag", 30, true },
-        { "coin_bundle", 0, false },
-        { "free_gift", 0, true },
+        // item, emeralds given, whether the advert shows, answer
+        { "popcorn_bag", 0, true, false },
+        { "popcorn_bag", 30, true, true },
+        { "coin_bundle", 0, false, false },
+        { "coin_bundle", 0, true, true },
+        { "free_gift", 0, true, true },
     };
 
     /// <summary>An advert that was not watched and too few emeralds are no purchase.</summary>
     [Theory]
     [MemberData(nameof(Answers))]
-    public void Buy_answers_true_only_when_the_item_was_granted(string id, long emeralds, bool answer)
+    public void Buy_answers_true_only_when_the_item_was_granted(string id, long emeralds, bool advert, bool answer)
     {
         using var game = TestGame.Start();
+        if (!advert)
+        {
+            game.Script(Calls(("ads.rewarded.show", new { fail = 5 })));
+            game.Restart();
+        }
+
         ResourcesManager.SetAmount(ResourceType.Emerald, emeralds);
 
         var bought = BuyFromAWindow(Item(id));
-        game.RunUntil(() => bought.IsCompleted || SceneSingleton<Rewards.RewardPopup>.Instance.Object.IsActive);
         game.RunUntil(() =>
         {
+            game.CloseFinishedAdvert();
             if (SceneSingleton<Rewards.RewardPopup>.Instance.Object.IsActive)
             {
                 SceneSingleton<Rewards.RewardPopup>.Instance.Hide();
@@ -144,5 +151,9 @@ public sealed class ShopPurchaseTests
         });
         Assert.Equal(answer, game.Result(bought));
         Assert.Equal(answer, StateManager.GetTodayPurchasesCount(id) > 0);
+        if (!advert)
+        {
+            Assert.Contains(game.TakeFailures(), failure => failure.Message.Contains("FailedToShow"));
+        }
     }
 }
