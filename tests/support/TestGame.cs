@@ -15,8 +15,9 @@ public sealed class TestGame : TestWorld
     /// Starts a game and runs it up to its map. A map's number opens that map directly. Unless the story is asked
     /// for, the game begins past the comic, the dialogues and the mission chain (<see cref="SeenStory"/>).
     /// A game that fails to start is disposed of, so that the next test on the thread can start its own.
+    /// Interstitials, which stand still until someone closes them, come only when asked for.
     /// </summary>
-    public static TestGame Start(int? map = null, bool story = false)
+    public static TestGame Start(int? map = null, bool story = false, bool interstitials = false)
     {
         var game = new TestGame { _seenStory = !story };
         try
@@ -24,6 +25,13 @@ public sealed class TestGame : TestWorld
             if (!story)
             {
                 SeenStory.Write();
+            }
+
+            if (!interstitials)
+            {
+                File.WriteAllText(
+                    game.PathOf(Offline.ServiceScript.FileName),
+                    """{"calls":{"ads.interstitial.load":{"silent":true}}}""");
             }
 
             game.Launch(map);
