@@ -16,7 +16,7 @@ public sealed class InterstitialScheduleTests
     [Fact]
     public void The_first_interstitial_waits_a_whole_interval_pays_a_bonus_and_then_offers_no_ads_once()
     {
-        using var game = TestGame.Start(map: 0);
+        using var game = TestGame.Start(map: 0, interstitials: true);
         var service = (OfflineAdMediation)Application.Service<IAdMediation>();
         var start = Clock.RealTime;
         game.RunUntil(() => service.Showing != null, Interval + 30f);
@@ -54,7 +54,7 @@ public sealed class InterstitialScheduleTests
     [Fact]
     public void No_ads_found_owned_without_a_purchase_hides_the_banner_and_the_button_and_ends_the_schedule()
     {
-        using var game = TestGame.Start(map: 0);
+        using var game = TestGame.Start(map: 0, interstitials: true);
         var service = (OfflineAdMediation)Application.Service<IAdMediation>();
         var banner = Scene.Find<BannerController>()!;
         var remote = RemoteConfigManager.Init();
