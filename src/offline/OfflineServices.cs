@@ -15,8 +15,10 @@ public static class OfflineServices
         app.Provide<IRemoteConfig>(new OfflineRemoteConfig(script));
         app.Provide<ILinkOpener>(new SystemLinkOpener(launch));
         app.Provide<IAdMediation>(new OfflineAdMediation(script));
+        OfflineStores.Install(app, script);
         app.Provide<ICloudAnalytics>(new OfflineCloudAnalytics(script, app.Options.DataFolder));
         app.Provide<IRevenueAnalytics>(new OfflineRevenueAnalytics(script, app.Options.DataFolder));
-        OfflineStores.Install(app, script);
+        app.Provide<IGeneralStoreReviews>(new OfflineGeneralStoreReviews(script));
+        app.Provide<IRegionalStoreReviews>(new OfflineRegionalStoreReviews(script));
     }
 }

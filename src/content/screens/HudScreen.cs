@@ -9,6 +9,7 @@ namespace Quorvane.Vellomar.Content.Screens;
 public static class HudScreen
 {
     private const float StickRestHeight = 400f;
+    private const float MenuButtonSize = 136f;
 
     public static void AddTo(SceneObject root)
     {
@@ -17,7 +18,10 @@ public static class HudScreen
         PlayerBars.AddTo(hud);
         BoosterTimers.AddTo(hud);
 
-        var help = hud.AddButton("Help", Theme.Neutral, "Hud/Help", Icons.Question).At(Anchor.TopRight, -36f, -36f);
+        var menu = hud.AddIconButton("Settings", Theme.Neutral, Icons.Gear, MenuButtonSize).At(Anchor.TopRight, -36f, -36f);
+        menu.Object.Add<HudCover>();
+        var help = hud.AddButton("Help", Theme.Neutral, "Hud/Help", Icons.Question)
+            .At(Anchor.TopRight, -36f - MenuButtonSize - 24f, -36f);
         help.Clicked.AddListener(() => DefaultAlert.Instance.Show(Localization.Translate("Hud/Controls")));
         ButtonBuzz.AddTo(help);
         help.Object.Add<HudCover>();
@@ -29,6 +33,7 @@ public static class HudScreen
         var shop = root.Children.FirstOrDefault(child => child.Name == "ShopManager")?.Find<ShopManager>();
         root.AddChild("UIController").Add(new UIController
         {
+            menuButton = menu,
             characterUpgradeButton = bar.Character,
             cardMenuButton = bar.Cards,
             mapMenuButton = bar.Maps,
@@ -39,6 +44,9 @@ public static class HudScreen
             characterUpgradeMenu = CharacterWindow.AddTo(menus),
             levelUpPopup = LevelUpWindow.AddTo(menus),
             cardMenu = CardWindow.AddTo(menus),
+            settingsMenu = SettingsWindow.AddTo(menus),
+            rateUsMenu = RatingWindow.AddTo(menus),
+            rateUsCompleteMenu = RatingWindow.AddThanks(menus),
             noAdsButton = adverts.NoAdsButton,
             adsLiteMenu = adverts.AdsLiteMenu,
             missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),

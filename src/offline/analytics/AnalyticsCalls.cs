@@ -13,10 +13,9 @@ internal sealed class AnalyticsCalls(ServiceScript script, string dataFolder, st
     /// <param name="mayFail">False for a call that the script does not reach, such as the activation.</param>
     public void Record(string kind, JObject fields, bool mayFail = true)
     {
-        if (mayFail && script.Calls.GetValueOrDefault(call) is { Fail: > 0 } failing)
+        if (mayFail && script.TakeFailure(call) is { } reason)
         {
-            failing.Fail--;
-            throw new ServiceException(call, failing.Reason);
+            throw new ServiceException(call, reason);
         }
 
         var line = new JObject { ["time"] = Clock.UtcNow.ToString("O"), ["kind"] = kind };

@@ -62,15 +62,21 @@ public sealed class ServiceScript
     public async Task<string?> Outcome(string call)
     {
         var script = Calls.GetValueOrDefault(call) ?? new CallScript();
-        string? failure = null;
-        if (script.Fail > 0)
-        {
-            script.Fail--;
-            failure = script.Reason;
-        }
-
+        var failure = TakeFailure(call);
         await (script.Silent ? new TaskCompletionSource().Task : Delay.RealSeconds(script.Delay));
         return failure;
+    }
+
+    /// <summary>For calls that answer at once: null for a success, or the reason of a failure.</summary>
+    public string? TakeFailure(string call)
+    {
+        if (Calls.GetValueOrDefault(call) is not { Fail: > 0 } script)
+        {
+            return null;
+        }
+
+        script.Fail--;
+        return script.Reason;
     }
 
     /// <summary>Like <see cref="Outcome"/>, for calls that fail by a <see cref="ServiceException"/>.</summary>

@@ -1,6 +1,8 @@
 using Newtonsoft.Json.Linq;
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Analytics;
 using Quorvane.Vellomar.Offline;
+using Quorvane.Vellomar.Shop;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -62,6 +64,30 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal(events, Lines(OfflineCloudAnalytics.FileName).Count);
         Assert.Equal(reports, Lines(OfflineRevenueAnalytics.FileName).Count(line => (string)line["kind"]! == "event"));
         Assert.Equal(script.Contains("dependencies") ? 0 : 1, _world.TakeFailures().Count);
+    }
+
+    [Fact]
+    public void Revenue_reaches_the_services_that_take_it_and_a_bad_receipt_fails_its_report()
+    {
+        Start();
+        AnalyticsManager.Initialize();
+        _world.Step(3);
+        const string receipt = """{"Store":"S","TransactionID":"t1","Payload":"{\"Json\":\"data\",\"Signature\":\"sig\"}"}""";
+
+        EventBus.Dispatch(new AdRevenueReceived(new AdImpression(0.0125, AdNetwork.House, "unit", AdFormat.Native, PriceAccuracy.Bid)));
+        EventBus.Dispatch(new PurchaseRevenueReceived("pack", 1.9999999m, "EUR", receipt));
+        EventBus.Dispatch(new PurchaseRevenueReceived("pack", 2m, "EUR", "not json"));
+        EventBus.Dispatch(new ShopItemPurchased("pack", ShopCategory.Special, PriceType.Real));
+
+        var impression = Assert.Single(Lines(OfflineCloudAnalytics.FileName), line => (string)line["name"]! == "ad_impression");
+        Assert.Equal("House", (string)impression["parameters"]!["ad_source"]!);
+        var reports = Lines(OfflineRevenueAnalytics.FileName);
+        Assert.Equal("Other", (string)reports.Single(line => (string)line["kind"]! == "adRevenue")["adType"]!);
+        var revenue = Assert.Single(reports, line => (string)line["kind"]! == "revenue");
+        Assert.Equal((1999999L, "data", "sig"), ((long)revenue["priceMicros"]!, (string)revenue["receiptData"]!, (string)revenue["receiptSignature"]!));
+        Assert.Contains("LoggerAnalyticsProvider: SendPurchaseRevenue id=pack price=2 EUR", _world.Messages);
+        Assert.Single(reports, line => (string?)line["name"] == "shop_purchase");
+        Assert.Single(_world.TakeFailures());
     }
 
     [Fact]

@@ -16,6 +16,11 @@ internal static class MenuShots
         yield return Menu("character-window", ui => ui.characterUpgradeMenu.Show(), ui => ui.characterUpgradeMenu);
         yield return Menu("maps-window", ui => ui.mapMenu.Show(), ui => ui.mapMenu);
         yield return Menu("workersmenu", ui => ui.workersMenu.Show(), ui => ui.workersMenu);
+        yield return Menu("settings-window", ui => ui.settingsMenu.Show(), ui => ui.settingsMenu);
+        yield return Menu("language-window", ui => ui.settingsMenu.languageMenu.Show(), ui => ui.settingsMenu.languageMenu);
+        yield return Menu("quality-window", ui => ui.settingsMenu.qualityMenu.Show(), ui => ui.settingsMenu.qualityMenu);
+        yield return Menu("rateus-window", ui => ui.ShowRateUsMenu(), ui => ui.rateUsMenu);
+        yield return Menu("rateus-thanks", ui => ui.ShowRateUsCompleteMenu().DontWait(), ui => ui.rateUsCompleteMenu);
 
         // Last, as a level once reached stays: the popup of the second level, with what the first one granted.
         yield return Menu("level-up", ui => ui.ShowLevelUpPopup(), ui => ui.levelUpPopup, reachLevel: 2);

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Environment.Items;
+using Quorvane.Vellomar.Offline;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -92,6 +93,14 @@ internal static class PopupShots
         {
             yield return shot;
         }
+
+        yield return new WindowShot("review-sheet",
+            () =>
+            {
+                RatingSheet.Show("Stores/GeneralStore");
+                return true;
+            },
+            () => Scene.Find<RatingSheet>()?.Object.Destroy());
     }
 
     /// <summary>The toast of a mission done, as the first mission of the map shows it.</summary>

@@ -64,6 +64,7 @@ public static partial class CocoaCove
         })
     {
         Reward = GroupRewardPlan.Coins(20),
+        AsksForReview = true,
     };
 
     private static GroupPlan Slime => new(

@@ -47,6 +47,7 @@ public static partial class FruitLagoon
         new MissionPlan("BuildBlueBar", new OpenBuilding("Factory2")) { PreviewAtStart = true })
     {
         Reward = GroupRewardPlan.Coins(25),
+        AsksForReview = true,
     };
 
     private static GroupPlan Cocktails => new(

@@ -44,6 +44,7 @@ public static partial class MarshmallowHeights
         new MissionPlan("BuildCocoaStove", new OpenBuilding("Factory2")) { PreviewAtStart = true })
     {
         Reward = GroupRewardPlan.Coins(30),
+        AsksForReview = true,
     };
 
     private static GroupPlan Cocoa => new(

@@ -50,6 +50,7 @@ public static partial class SugarglassCliffs
         new MissionPlan("BuildCandyPot", new OpenBuilding("Factory2")) { PreviewAtStart = true })
     {
         Reward = GroupRewardPlan.Coins(25),
+        AsksForReview = true,
     };
 
     private static GroupPlan DarkCandies => new(

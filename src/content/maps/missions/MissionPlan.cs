@@ -44,6 +44,9 @@ public sealed record GroupPlan(string Id, params MissionPlan[] Missions)
     /// group of its zone are left out of the mole's condition, or the map deadlocks.
     /// </summary>
     public bool OpensNextZone { get; init; }
+
+    /// <summary>Its start asks the player for a store review, which comes only once a device.</summary>
+    public bool AsksForReview { get; init; }
 }
 
 /// <summary>A group's reward: goods, or one card pack.</summary>

@@ -26,7 +26,7 @@ public static class MissionsBuilder
     public static Chain Build(SceneObject root, MapPlan plan, MapParts parts)
     {
         var holder = root.AddChild("Missions");
-        holder.Add(new MissionsController { messageSuccess = SuccessTerm });
+        var controller = holder.Add(new MissionsController { messageSuccess = SuccessTerm });
         var chain = new Chain([], []);
         foreach (var level in plan.Zones.Select(zone => zone.Slime.Level))
         {
@@ -37,6 +37,11 @@ public static class MissionsBuilder
             {
                 var group = AddGroup(zoneObject, groupPlan, parts, plan.Name);
                 chain.Groups[groupPlan.Id] = group;
+                if (groupPlan.AsksForReview)
+                {
+                    controller.rateUsMissionGroup = group;
+                }
+
                 // Once a zone's opening group is reached, every group after it is left out as well.
                 if (groupPlan.OpensNextZone || excluded.Count > 0)
                 {

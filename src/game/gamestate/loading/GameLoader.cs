@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Analytics;
 using Quorvane.Vellomar.LevelSystem;
+using Quorvane.Vellomar.RateUs;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
 using Quorvane.Vellomar.Utility.IO;
@@ -75,6 +76,7 @@ public sealed class GameLoader : Component
         LocalStateHandler.Instance.Enabled = enableAutoSave;
         Haptics.Current.IsAllowed = SettingsManager.IsVibrationEnabled;
         AnalyticsManager.Initialize();
+        RateUsManager.Initialize();
     }
 
     private async Task HandleLoadingExceptions(Task loading)

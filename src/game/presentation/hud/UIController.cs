@@ -17,6 +17,9 @@ namespace Quorvane.Vellomar.UI;
 /// </summary>
 public sealed class UIController : SceneSingleton<UIController>
 {
+    /// <summary>Opens the settings window.</summary>
+    public required Button menuButton;
+
     /// <summary>Its red dot: a character level can be bought.</summary>
     public required BottomButton characterUpgradeButton;
 
@@ -32,6 +35,13 @@ public sealed class UIController : SceneSingleton<UIController>
     public required CharacterUpgradeMenu characterUpgradeMenu;
     public required LevelUpPopup levelUpPopup;
     public required CardMenu cardMenu;
+    public required SettingsMenu settingsMenu;
+
+    /// <summary>The game's own star rating, for when no store shows its review.</summary>
+    public required RateUsMenu rateUsMenu;
+
+    /// <summary>The thanks once a rating is done; its texts are its own.</summary>
+    public required Alert rateUsCompleteMenu;
 
     /// <summary>The no-ads button, shown once the schedule has offered the no-ads window by itself.</summary>
     public AdsBottomButton? noAdsButton;
@@ -71,6 +81,11 @@ public sealed class UIController : SceneSingleton<UIController>
     /// <summary>Called by the player's level bar once a level-up has been shown on it.</summary>
     public void ShowLevelUpPopup() => levelUpPopup.Show();
 
+    public void ShowRateUsMenu() => rateUsMenu.Show();
+
+    /// <summary>Ends when the player has closed the thanks.</summary>
+    public Task ShowRateUsCompleteMenu() => rateUsCompleteMenu.Show();
+
     /// <summary>Opens the no-ads window; the HUD's no-ads button stays only while no-ads is not owned.</summary>
     public async Task ShowAdsLiteMenu()
     {
@@ -97,6 +112,7 @@ public sealed class UIController : SceneSingleton<UIController>
         }
 
         _subscriptions
+            .Add(menuButton.Clicked.Subscribe(settingsMenu.Show))
             .Add(characterUpgradeButton.SubscribeOnClick(characterUpgradeMenu.Show))
             .Add(cardMenuButton.SubscribeOnClick(ShowCardMenu))
             .Add(mapMenuButton.SubscribeOnClick(mapMenu.Show))

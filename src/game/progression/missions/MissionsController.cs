@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Camera;
+using Quorvane.Vellomar.RateUs;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 
@@ -15,6 +17,9 @@ public sealed class MissionsController : Component
 
     /// <summary>The term of the success toast; its parameter "task" is the mission's title.</summary>
     public string messageSuccess = "";
+
+    /// <summary>Its activation asks for a store review, which comes only once a device.</summary>
+    public MissionGroup? rateUsMissionGroup;
 
     private static readonly Logger Log = Logger.Create<MissionsController>();
 
@@ -126,6 +131,28 @@ public sealed class MissionsController : Component
         chain.Active = group;
         group.Activate();
         chain.View?.ActivateMissionGroup(group);
+        if (group == chain.Controller?.rateUsMissionGroup)
+        {
+            ShowRateUs();
+        }
+    }
+
+    /// <summary>Not over a camera preview: the prompt waits for its end.</summary>
+    private static void ShowRateUs()
+    {
+        if (!PreviewCamera.IsActive)
+        {
+            RateUsManager.ShowOnce();
+            return;
+        }
+
+        void OnPreviewEnded()
+        {
+            PreviewCamera.EndPreview -= OnPreviewEnded;
+            RateUsManager.ShowOnce();
+        }
+
+        PreviewCamera.EndPreview += OnPreviewEnded;
     }
 
     private static async Task CollectActiveGroup()

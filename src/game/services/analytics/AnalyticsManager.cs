@@ -1,7 +1,9 @@
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Buildings.CashRegister;
 using Quorvane.Vellomar.InfectedSlime.Events;
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Shop;
 using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Analytics;
@@ -30,6 +32,22 @@ public sealed class AnalyticsManager
         }
     }
 
+    public void SendAdRevenue(AdImpression impression)
+    {
+        foreach (var provider in _providers)
+        {
+            provider.SendAdRevenue(impression);
+        }
+    }
+
+    public void SendPurchaseRevenue(PurchaseRevenueReceived e)
+    {
+        foreach (var provider in _providers)
+        {
+            provider.SendPurchaseRevenue(e);
+        }
+    }
+
     /// <summary>Sets a user property. No game code calls it.</summary>
     public void LogParameter(string name, object value)
     {
@@ -50,11 +68,20 @@ public sealed class AnalyticsManager
         _providers.Add(new HearthonAnalyticsProvider());
         _providers.Add(new MetrovanAnalyticsProvider());
         EventBus.Subscribe<AnalyticsEvent>(analytics => LogEvent(analytics.name, analytics.parameters));
+        EventBus.Subscribe<AdRevenueReceived>(revenue => SendAdRevenue(revenue.metaData));
+        EventBus.Subscribe<PurchaseRevenueReceived>(SendPurchaseRevenue);
+        EventBus.Subscribe<ShopItemPurchased>(OnShopItemPurchased);
         EventBus.Subscribe<ObeliskBroken>(OnObeliskBroken);
         EventBus.Subscribe<LastMissionCollected>(OnMapFinished);
         _isInitialized = true;
         Logger.Log("Initialized");
     }
+
+    private void OnShopItemPurchased(ShopItemPurchased purchased) => LogEvent("shop_purchase", [
+        new Parameter("item_id", purchased.itemId),
+        new Parameter("category", purchased.category.ToString()),
+        new Parameter("price_type", purchased.priceType.ToString()),
+    ]);
 
     /// <summary>Fails, and sends nothing, on a map without exactly one cash register.</summary>
     private void OnObeliskBroken(ObeliskBroken broken)

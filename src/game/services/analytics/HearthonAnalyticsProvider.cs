@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Vellomar.Shop;
 
 namespace Quorvane.Vellomar.Analytics;
 
@@ -27,6 +28,19 @@ public sealed class HearthonAnalyticsProvider : IAnalyticsProvider
             Service.SetUserProperty(name, Text(value));
         }
     }
+
+    /// <summary>The service's own impression event, with the mediation service's spelling of its values.</summary>
+    public void SendAdRevenue(AdImpression impression) => LogEvent("ad_impression", [
+        new Parameter("ad_platform", "Adwyn"),
+        new Parameter("ad_source", impression.Network.ToString()),
+        new Parameter("ad_unit_name", impression.SourceAdUnitId),
+        new Parameter("ad_format", impression.Format.ToString()),
+        new Parameter("value", impression.Revenue),
+        new Parameter("currency", "USD"),
+    ]);
+
+    /// <summary>This service is not told of purchases.</summary>
+    public void SendPurchaseRevenue(PurchaseRevenueReceived e) { }
 
     private static ICloudAnalytics Service => Application.Service<ICloudAnalytics>();
 

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Shop;
+
 namespace Quorvane.Vellomar.Analytics;
 
 /// <summary>A service that <see cref="AnalyticsManager"/> hands every event and revenue report to.</summary>
@@ -7,4 +9,9 @@ public interface IAnalyticsProvider
 
     /// <summary>A user property.</summary>
     void LogProperty(string name, object value);
+
+    /// <summary>An advert impression whose price the network disclosed.</summary>
+    void SendAdRevenue(AdImpression impression);
+
+    void SendPurchaseRevenue(PurchaseRevenueReceived e);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Vellomar.Shop;
 
 namespace Quorvane.Vellomar.Analytics;
 
@@ -11,6 +12,13 @@ public sealed class LoggerAnalyticsProvider : IAnalyticsProvider
         logger.Log([name, .. parameters.Select(parameter => Pair(parameter.name, parameter.value))]);
 
     public void LogProperty(string name, object value) => logger.Log(Pair(name, value));
+
+    public void SendAdRevenue(AdImpression impression) => logger.Log("SendAdRevenue");
+
+    public void SendPurchaseRevenue(PurchaseRevenueReceived e) => logger.Log(
+        "SendPurchaseRevenue",
+        "id=" + e.productId,
+        string.Format(CultureInfo.InvariantCulture, "price={0} {1}", e.price, e.currency));
 
     private static string Pair(string name, object value) =>
         string.Format(CultureInfo.InvariantCulture, "{0}={1}", name, value);

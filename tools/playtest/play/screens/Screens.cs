@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Camera;
+using Quorvane.Vellomar.Offline;
 using Quorvane.Vellomar.Rewards;
 using Quorvane.Vellomar.Tutorial;
 using Quorvane.Vellomar.UI;
@@ -48,6 +49,15 @@ internal sealed class Screens(ShotWatch shots)
         if (Scene.Find<RewardPackPopup>(activeOnly: true) is { } pack)
         {
             activity = OpenPack(bot, pack);
+            return true;
+        }
+
+        // The store's review sheet lies over everything; a player who does not want to rate says not now.
+        if (Scene.Find<RatingSheet>(activeOnly: true) is { } sheet)
+        {
+            bot.StandStill();
+            bot.Hands.Tap(sheet.NotNowButton.Object);
+            activity = "decline the store's review";
             return true;
         }
 
