@@ -25,7 +25,11 @@ internal static class ShopGame
         }
         else
         {
-            File.WriteAllText(path, JObject.FromObject(script).ToString());
+            // Interstitials stand still until someone closes them, so they stay away as they do at the start.
+            var text = JObject.FromObject(script);
+            var calls = (JObject)(text["calls"] ??= new JObject());
+            calls["ads.interstitial.load"] = new JObject { ["silent"] = true };
+            File.WriteAllText(path, text.ToString());
         }
     }
 
