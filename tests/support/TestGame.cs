@@ -15,9 +15,11 @@ public sealed class TestGame : TestWorld
     /// Starts a game and runs it up to its map. A map's number opens that map directly. Unless the story is asked
     /// for, the game begins past the comic, the dialogues and the mission chain (<see cref="SeenStory"/>).
     /// A game that fails to start is disposed of, so that the next test on the thread can start its own.
+    /// Interstitials, which stand still until someone closes them, come only when asked for.
     /// </summary>
     /// <param name="services">The text of the service script that the game finds in its data folder.</param>
-    public static TestGame Start(int? map = null, bool story = false, string? services = null)
+    public static TestGame Start(
+        int? map = null, bool story = false, string? services = null, bool interstitials = false)
     {
         var game = new TestGame { _seenStory = !story };
         try
@@ -30,6 +32,13 @@ public sealed class TestGame : TestWorld
             if (!story)
             {
                 SeenStory.Write();
+            }
+
+            if (services == null && !interstitials)
+            {
+                File.WriteAllText(
+                    game.PathOf(Offline.ServiceScript.FileName),
+                    """{"calls":{"ads.interstitial.load":{"silent":true}}}""");
             }
 
             game.Launch(map);

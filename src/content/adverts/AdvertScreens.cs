@@ -145,7 +145,6 @@ public sealed record AdvertScreens(AdsBottomButton NoAdsButton, AdsLiteMenu AdsL
         AddPerk(perks, Icons.Of(ResourceType.AdSkipTicket), "Adverts/NoAdsPerkTickets");
         var buy = frame.Body.AddButton("Buy", Theme.Positive).Sized(420f, Theme.ButtonSize.Y);
         var price = buy.Face.AddText(size: Theme.HeadingSize);
-        frame.Body.AddParagraph("Adverts/NoCharge", Theme.SmallSize).color = Theme.FaintInk;
         return frame.Finish(new AdsLiteMenu { buyButton = buy, priceText = price });
     }
 

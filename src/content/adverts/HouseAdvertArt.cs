@@ -56,7 +56,7 @@ public sealed class HouseAdvertArt : IHouseAdvertArt
         var canvas = root.AddScreenCanvas("Canvas", UiLayer.Toasts);
         var edge = anchor == BannerAnchor.BottomCenter ? Anchor.Bottom : Anchor.Top;
         var strip = canvas.AddImage(Skins.Card(Palette.Cream)).Named("Banner").Sized(BannerWidth, height)
-            .Over(edge).Blocking();
+            .At(edge).Blocking();
         strip.AsRow(spacing: 18f, padding: new Margins(14f, 10f, 22f, 10f), alignment: Anchor.Left);
         strip.AddImage(picture).Named("Postcard").Sized(height * 1.9f, height - 24f);
         var words = strip.AddBox("Words").AsColumn(spacing: 4f, alignment: Anchor.Left).Flex();

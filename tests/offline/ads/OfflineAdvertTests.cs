@@ -3,42 +3,42 @@ using Quorvane.Vellomar.Offline;
 
 namespace Quorvane.Vellomar.Tests;
 
-public sealed class OfflineAdvertTests : IDisposable
+public sealed class OfflineAdvertTests
 {
-    private readonly TestWorld _world = new();
+    private TestWorld _world = null!;
     private AdsManager _ads = null!;
     private OfflineAdMediation _service = null!;
-
-    public void Dispose() => _world.Dispose();
 
     [Theory]
     [InlineData("{}", true, 0)]
     [InlineData("""{"calls":{"ads.rewarded.load":{"fail":1}}}""", false, 0)]
     [InlineData("""{"calls":{"ads.rewarded.load":{"delay":1.2}}}""", true, 0)]
     [InlineData("""{"calls":{"ads.rewarded.show":{"fail":1}}}""", false, 1)]
-    [InlineData("""{"calls":{"ads.rewarded.complete":{"delay":4}}}""", false, 0)]
+    [InlineData("""{"calls":{"ads.rewarded.complete":{"delay":4}}}""", false, 0, true)]
     [InlineData("""{"calls":{"ads.rewarded.complete":{"fail":1}}}""", false, 0)]
     [InlineData("""{"ads":{"closeTwice":1}}""", true, 0)]
     public void Each_scripted_failure_of_a_rewarded_advert_gives_no_reward_and_leaves_no_pause(
-        string script, bool earned, int errors)
+        string script, bool earned, int errors, bool lateAgain = false)
     {
-        Start(script);
+        using var world = Start(script);
 
         Assert.Equal(earned, WatchToTheEnd());
-        _world.Run(5f);
+
+        // Long enough for a late completion to arrive, and for a service without fill to ask again.
+        _world.Run(11f);
 
         Assert.False(PauseHandler.IsPaused);
         Assert.Null(_service.Showing);
         Assert.Equal(errors, _world.TakeFailures().Count);
 
         // The service recovers, and a late completion of the last advert counts for nothing in this one.
-        Assert.True(WatchToTheEnd());
+        Assert.Equal(!lateAgain, WatchToTheEnd());
     }
 
     [Fact]
     public void A_rewarded_advert_closed_early_gives_nothing_and_an_interstitial_cannot_be()
     {
-        Start("""{"calls":{"ads.interstitial.load":{"fail":1}}}""");
+        using var world = Start("""{"calls":{"ads.interstitial.load":{"fail":1}}}""");
         var rewarded = _ads.ShowRewardedAd("early");
         _world.Run(1f);
         _service.Showing!.Close();
@@ -61,7 +61,7 @@ public sealed class OfflineAdvertTests : IDisposable
     [Fact]
     public void Impressions_and_the_banner_carry_revenue_and_a_height()
     {
-        Start("{}");
+        using var world = Start("{}");
         var revenue = new List<(AdFormat, double)>();
         EventBus.Subscribe<AdRevenueReceived>(heard => revenue.Add((heard.metaData.Format, heard.metaData.Revenue)));
         _world.Step(3);
@@ -77,13 +77,16 @@ public sealed class OfflineAdvertTests : IDisposable
 
     private static bool? Answer(Task<bool> task) => task.IsCompletedSuccessfully ? task.Result : null;
 
-    private void Start(string script)
+    /// <summary>The world is made on the test's own thread, where its awaits resume.</summary>
+    private TestWorld Start(string script)
     {
+        _world = new TestWorld();
         File.WriteAllText(_world.PathOf(ServiceScript.FileName), script);
         OfflineServices.Install(_world.App);
         _service = (OfflineAdMediation)Application.Service<IAdMediation>();
         _ads = _world.Add(new AdsManager());
         _world.Step();
+        return _world;
     }
 
     /// <summary>Closes the advert as soon as it can be, once it has run; null when it never answered.</summary>

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Content.Adverts;
+using Quorvane.Vellomar.Offline;
 
 namespace Quorvane.Vellomar.Playtest.Gallery;
 
@@ -50,6 +51,18 @@ internal static class AdvertShots
         }
 
         yield return Shown("banner", () => Art.BuildBanner(0, BannerAnchor.BottomCenter, 150f));
+    }
+
+    /// <summary>
+    /// The schedule's interstitials would come up over other pictures once a map has been open a while; the
+    /// adverts have pictures of their own.
+    /// </summary>
+    public static void HoldBackInterstitials(string dataFolder)
+    {
+        Directory.CreateDirectory(dataFolder);
+        File.WriteAllText(
+            Path.Combine(dataFolder, ServiceScript.FileName),
+            """{"calls":{"ads.interstitial.load":{"silent":true}}}""");
     }
 
     private static WindowShot Sheet(string name, HouseAdvertSheet sheet) =>

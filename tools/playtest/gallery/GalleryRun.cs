@@ -345,6 +345,7 @@ internal sealed class GalleryRun(string folder, Vector2 size)
 
     private HeadlessGame Open(GameWindow window, string saves, int? map, bool developer = false)
     {
+        AdvertShots.HoldBackInterstitials(saves);
         var game = new HeadlessGame(saves, seed: 1, startDate: null, map, developer);
         Screen.Size = window.Size;
         return game;

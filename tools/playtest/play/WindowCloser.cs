@@ -10,7 +10,11 @@ internal static class WindowCloser
     /// <summary>True while a window is open; it is tapped shut when a finger can reach one of its buttons.</summary>
     public static bool CloseAny(Hands hands, out string activity)
     {
-        activity = "";
+        if (HouseAdverts.SitThrough(hands, out activity))
+        {
+            return true;
+        }
+
         if (!BaseWindow.IsAnyOpen)
         {
             return false;

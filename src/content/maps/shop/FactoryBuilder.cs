@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Content.Models;
@@ -66,6 +67,7 @@ public static class FactoryBuilder
                 produceTime = plan.ProduceTime,
                 sellPrice = plan.SellPrice,
                 upgradeTriggerZone = upgradeZone,
+                adsSpeedUpOffer = AdvertOffers.AddSpeedUp(site.Opened),
             },
             $"{recipe.Product}Factory",
             Icons.Of(recipe.Product),

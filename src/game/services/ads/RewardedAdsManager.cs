@@ -35,6 +35,9 @@ public sealed class RewardedAdsManager : SceneSingleton<RewardedAdsManager>
 
     public new static RewardedAdsManager Instance => SceneSingleton<RewardedAdsManager>.Instance;
 
+    /// <summary>The offer on show, or the last one.</summary>
+    public RewardGeneratorConfig? CurrentOffer => _currentOffer;
+
     public void EnableOffers() => _offerRoutine ??= StartRoutine(Offers());
 
     public void DisableOffers()

@@ -27,8 +27,9 @@ internal sealed class Screens(ShotWatch shots)
     public bool Answer(Bot bot, Func<BaseWindow, bool> isWanted, out string activity)
     {
         shots.Watch(bot);
-        if (HouseAdverts.SitThrough(bot, out activity))
+        if (HouseAdverts.SitThrough(bot.Hands, out activity))
         {
+            bot.StandStill();
             return true;
         }
 
