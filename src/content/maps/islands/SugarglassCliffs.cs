@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Boosters;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
 
@@ -18,7 +19,8 @@ public static partial class SugarglassCliffs
     // faces each across the floor. The lemon shards of the first loop grow in a clear row at the foot of the yard,
     // straight behind the kitchen. The outer stoves cook what the cliffs and the far bank give, and open as the
     // zones before them are cleaned. The barns, the tank and the mole's stall line the yard's near edge; the ferry
-    // over the syrup leaves from the yard's east shore.
+    // over the syrup leaves from the yard's east shore. The lollipop pan also waits for a practised cook: the first
+    // stove's card raised a level, which the packs of the first island have long since paid for.
     public static MapPlan Plan => field ??= new MapPlan
     {
         Name = "1 map",
@@ -30,7 +32,8 @@ public static partial class SugarglassCliffs
             Factory("Factory1", new([YellowShatter], YellowCandy), new(-4.4f, 3.4f), Lemon, Palette.Honey, null, 0, 2.5f, 7),
             Factory("Factory2", new([DarkChocolate], DarkCandy), new(4.4f, 3.4f), Palette.Mint.Darker(0.15f), Palette.Cocoa, Price.Coins(70), 0, 3f, 10),
             Factory("Factory3", new([ChocolateDonut], Eclair), new(-11.2f, 3.4f), Palette.Caramel, Palette.MilkChocolate, Price.Coins(220), 1, 3.5f, 16),
-            Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(300), 2, 3.5f, 24),
+            Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(300), 2, 3.5f, 24)
+                with { AfterCard = new(CardType.Factory1, Level: 2, "SugarglassCliffs/FirstStoveCard") },
             Factory("Factory5", new([Cookie, MilkChocolate], Muffin), new(18f, 3.4f), Palette.Strawberry, Palette.Cream, Price.Coins(700), 3, 4f, 36),
         ],
         Counters =
