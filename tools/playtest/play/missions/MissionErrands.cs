@@ -180,10 +180,12 @@ internal sealed class MissionErrands
         return $"{Earning.Act(bot, shop)}, to earn coins for the dynamite";
     }
 
+    /// <summary>A building for sale, or one whose lock waits for a card, which the player can raise.</summary>
     private static string Buy(Bot bot, Vector3 near)
     {
         var building = Scene.FindAll<BuildingBehavior>(activeOnly: true)
-            .Where(building => !building.IsOpened && building.purchaser is { Object.IsActive: true })
+            .Where(building => !building.IsOpened
+                && (building.purchaser is { Object.IsActive: true } || Buying.CardWaitedFor(building) != null))
             .MinBy(building => Vector3.DistanceSquared(building.Transform.Position, near));
         return building != null ? Buying.Act(bot, building) : Lost(bot, "a building for sale");
     }

@@ -34,6 +34,9 @@ internal sealed class MissionFollower(ShotWatch shots)
     public bool WantsWorkersWindow => _errands.IsStaffing
         || Current is CollectStorageResourceMission { MissionStatus: MissionStatus.Active };
 
+    /// <summary>Whether the errand raises a card that a building's lock waits for, in the card window.</summary>
+    public bool WantsCardWindow => Current is BuildMission { MissionStatus: MissionStatus.Active };
+
     /// <summary>A mark of how far the errand has come.</summary>
     public string Progress => _errands.Progress;
 
