@@ -77,7 +77,7 @@ public sealed class SugarglassCliffsShopTests : IDisposable
         var padlock = pan.Object.FindChild("Lock")!;
         _game.Step(2);
         Assert.True(padlock.IsActive);
-        Assert.Contains("Raise the First Stove card to level 2", pan.conditions.Select(need => need.Description));
+        Assert.Contains("First Stove card at level 2", pan.conditions.Select(need => need.Description));
 
         var card = CardManager.Instance.GetCard(CardType.Factory1);
         card.AddCards(2);
