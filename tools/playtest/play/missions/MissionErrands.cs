@@ -82,6 +82,7 @@ internal sealed class MissionErrands
             ResourceType.SlimeCrystal => Vacuuming.Carve(bot, _tank, near, "carve the slime for its crystals",
                 circles: true),
             _ when PlayerBehavior.ResourceHandler?.inventory is { IsFull: true } => MakeRoom(bot, good),
+            _ when Vacuuming.RefillIfLow(bot, _tank) is { } refilling => refilling,
             _ => Harvesting.Act(bot, good),
         };
     }
