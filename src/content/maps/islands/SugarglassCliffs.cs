@@ -127,7 +127,7 @@ public static partial class SugarglassCliffs
             {
                 Building = "Office",
             },
-            new RescuePlan("Islander4", Zone: 4, At: new(53.5f, 51f), Point: new(17f, 8.5f))
+            new RescuePlan("Islander4", Zone: 4, At: new(41.5f, 59.5f), Point: new(17f, 8.5f))
             {
                 Building = "HunterStorage",
             },
