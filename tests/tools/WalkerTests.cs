@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Characters.Abilities;
 using Quorvane.Vellomar.Buildings.Environment;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Playtest.Play;
@@ -40,10 +41,15 @@ public sealed class WalkerTests : IDisposable
         Assert.Equal(Vector2.Zero, InputManager.JoystickAxis);
     }
 
+    /// <summary>
+    /// Also, once over, the way may turn back before the player has stepped off: the raft leaves nobody who is
+    /// getting off, so the player steps off and on again.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_bot_takes_the_ferry_to_a_shore_that_cannot_be_walked_to(bool isFerryHere)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void The_bot_takes_the_ferry_to_a_shore_that_cannot_be_walked_to(bool isFerryHere, bool turnsBack)
     {
         // Two shores off the island's coast, with milk between them; the ferry waits at one of them.
         var here = new Vector3(200f, 0f, 0f);
@@ -60,17 +66,25 @@ public sealed class WalkerTests : IDisposable
         };
         PlatformBuilder.Build(Scene.Add(new SceneObject("Crossing")), plan);
         var player = LevelManager.Current!.Player!;
+        var ride = player.FindAbility<CharacterMovingPlatform>()!;
         player.Transform.Position = here;
         _game.Step(2);
         var (hands, walker) = (new Hands(), new Walker());
-
-        _game.RunUntil(() =>
+        if (turnsBack)
         {
-            var arrived = walker.WalkTo(hands, player, there, 0.5f);
+            _game.RunUntil(() => Walk(there) is var _ && ride.CurrentState == CharacterPlatformState.Exiting);
+        }
+
+        var target = turnsBack ? here : there;
+        _game.RunUntil(() => Walk(target), seconds: 60f);
+
+        Assert.InRange(Vector3.Distance(player.Transform.Position, target), 0f, 0.6f);
+
+        bool Walk(Vector3 to)
+        {
+            var arrived = walker.WalkTo(hands, player, to, 0.5f);
             hands.AfterFrame();
             return arrived;
-        }, seconds: 60f);
-
-        Assert.InRange(Vector3.Distance(player.Transform.Position, there), 0f, 0.6f);
+        }
     }
 }

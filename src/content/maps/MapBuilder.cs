@@ -31,7 +31,7 @@ public static class MapBuilder
         var built = parts.Buildings;
         foreach (var factory in plan.Factories)
         {
-            built[factory.Name] = FactoryBuilder.Build(shop, factory);
+            built[factory.Name] = FactoryBuilder.Build(shop, factory, cards);
         }
 
         foreach (var counter in plan.Counters)

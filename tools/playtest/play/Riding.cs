@@ -5,9 +5,8 @@ namespace Quorvane.Vellomar.Playtest.Play;
 
 /// <summary>
 /// Takes the player over a ferry or a lift where the ground alone does not lead to the target, as a player does:
-/// waits on the stop's spot until the deck has come in, steps onto it, stands still for the crossing, and walks
-/// off at the far end. Waiting on the spot matters: one who stands at the jetty's very end is brushed by the deck
-/// as it comes in, and never counts as having stepped on.
+/// waits where the way ends, at the jetty, until the deck has come in, steps onto it, stands still for the
+/// crossing, and walks off at the far end, or off and on again when the way leads back.
 /// </summary>
 internal sealed class Riding
 {
@@ -18,6 +17,7 @@ internal sealed class Riding
     private readonly NavPath _probe = new();
     private float _lookedAt = float.NegativeInfinity;
     private Vector3 _lookedFor;
+    private CharacterPlatformState _lookedIn;
     private bool _needsRide;
 
     /// <summary>
@@ -27,7 +27,7 @@ internal sealed class Riding
     public Leg? Next(Character player, Vector3 target)
     {
         if (player.FindAbility<CharacterMovingPlatform>() is not { } rider
-            || rider.CurrentState is CharacterPlatformState.None or CharacterPlatformState.Exiting
+            || rider.CurrentState is CharacterPlatformState.None
             || Nearest(player.Transform.Position) is not { } platform)
         {
             return null;
@@ -36,7 +36,7 @@ internal sealed class Riding
         // On a deck that moves there is no ground under the player to plan from: what was found at the stop holds.
         if (platform.CurrentState != MovingPlatformState.Moving)
         {
-            Look(player.Transform.Position, target);
+            Look(player.Transform.Position, target, rider.CurrentState);
         }
 
         if (!_needsRide)
@@ -47,19 +47,27 @@ internal sealed class Riding
         return rider.CurrentState switch
         {
             CharacterPlatformState.Boarding => new Leg(null),
+
+            // Still on the deck that brought it, with the way leading back over: off onto the jetty, and on again,
+            // for the raft does not leave while someone is getting off.
+            CharacterPlatformState.Exiting when platform.CurrentState != MovingPlatformState.Moving =>
+                new Leg(platform.GetWaitingPoint(platform.CurrentState).Position),
+            CharacterPlatformState.Exiting => new Leg(null),
             _ when platform.CurrentState == rider.WaitingState => new Leg(platform.PlatformPoint.Position),
-            _ => new Leg(platform.GetWaitingPoint(rider.WaitingState).Position),
+            _ => new Leg(null),
         };
     }
 
-    private void Look(Vector3 from, Vector3 target)
+    /// <summary>Looks again each second, and whenever the player has stepped on or off.</summary>
+    private void Look(Vector3 from, Vector3 target, CharacterPlatformState state)
     {
-        if (Clock.Time - _lookedAt < LookSeconds && Clock.Time >= _lookedAt && target == _lookedFor)
+        if (Clock.Time - _lookedAt < LookSeconds && Clock.Time >= _lookedAt && target == _lookedFor
+            && state == _lookedIn)
         {
             return;
         }
 
-        (_lookedAt, _lookedFor) = (Clock.Time, target);
+        (_lookedAt, _lookedFor, _lookedIn) = (Clock.Time, target, state);
         _needsRide = !NavMesh.FindPath(from, target, OnFoot, _probe) || _probe.Status != PathStatus.Complete;
         if (_needsRide)
         {

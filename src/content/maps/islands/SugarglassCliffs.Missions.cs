@@ -123,7 +123,11 @@ public static partial class SugarglassCliffs
 
     private static GroupPlan Rainbow => new(
         "Rainbow",
-        new MissionPlan("BuildLollipopPan", new OpenBuilding("Factory4")) { PreviewAtStart = true },
+        new MissionPlan("BuildLollipopPan", new OpenBuilding("Factory4"))
+        {
+            PreviewAtStart = true,
+            Guide = new MissionGuide("SugarglassCliffs/PanCard"),
+        },
         new MissionPlan("CookLollipops", new Cook(MulticoloredCandy, 5)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),

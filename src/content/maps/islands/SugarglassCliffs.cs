@@ -1,8 +1,8 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Boosters;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
-using static System.FormattableString;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -19,7 +19,8 @@ public static partial class SugarglassCliffs
     // faces each across the floor. The lemon shards of the first loop grow in a clear row at the foot of the yard,
     // straight behind the kitchen. The outer stoves cook what the cliffs and the far bank give, and open as the
     // zones before them are cleaned. The barns, the tank and the mole's stall line the yard's near edge; the ferry
-    // over the syrup leaves from the yard's east shore.
+    // over the syrup leaves from the yard's east shore. The lollipop pan also waits for a practised cook: the first
+    // stove's card raised a level, which the packs of the first island have long since paid for.
     public static MapPlan Plan => field ??= new MapPlan
     {
         Name = "1 map",
@@ -31,7 +32,8 @@ public static partial class SugarglassCliffs
             Factory("Factory1", new([YellowShatter], YellowCandy), new(-4.4f, 3.4f), Lemon, Palette.Honey, null, 0, 2.5f, 7),
             Factory("Factory2", new([DarkChocolate], DarkCandy), new(4.4f, 3.4f), Palette.Mint.Darker(0.15f), Palette.Cocoa, Price.Coins(70), 0, 3f, 10),
             Factory("Factory3", new([ChocolateDonut], Eclair), new(-11.2f, 3.4f), Palette.Caramel, Palette.MilkChocolate, Price.Coins(220), 1, 3.5f, 16),
-            Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(300), 2, 3.5f, 24),
+            Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(300), 2, 3.5f, 24)
+                with { AfterCard = new(CardType.Factory1, Level: 2, "SugarglassCliffs/FirstStoveCard") },
             Factory("Factory5", new([Cookie, MilkChocolate], Muffin), new(18f, 3.4f), Palette.Strawberry, Palette.Cream, Price.Coins(700), 3, 4f, 36),
         ],
         Counters =
@@ -175,7 +177,7 @@ public static partial class SugarglassCliffs
         Delay = 1.2f,
     };
 
-    /// <summary>A stove whose price rises a fifth of its base a level and whose batches quicken a tenth.</summary>
+    /// <summary>A stove whose upgrades cost eight and six times its product's price to begin with.</summary>
     private static FactoryPlan Factory(
         string name, RecipePlan recipe, Vector2 at, Color color, Color brew, Price? price, int afterZone,
         float produceTime, long sellPrice) => new()
@@ -189,39 +191,18 @@ public static partial class SugarglassCliffs
             AfterZone = afterZone,
             ProduceTime = produceTime,
             SellPrice = sellPrice,
-            Upgrades =
-            [
-                new Upgrade(
-                    AttributeType.SellPrice,
-                    Invariant($"{sellPrice} + trunc({sellPrice} * (level - 1) / 5)"),
-                    MaxLevel: 10,
-                    Cost: Invariant($"{sellPrice * 8} * 1.5 ^ (level - 1)")),
-                new Upgrade(
-                    AttributeType.ProduceTime,
-                    Invariant($"{produceTime} * 0.9 ^ (level - 1)"),
-                    MaxLevel: 6,
-                    Cost: Invariant($"{sellPrice * 6} * 1.6 ^ (level - 1)")),
-            ],
+            Upgrades = UpgradeCurves.Factory(sellPrice, produceTime, priceCost: sellPrice * 8, timeCost: sellPrice * 6),
         };
 
     // One more hand at each of two levels; a brisker walk and a bigger load, each a little dearer than the last.
-    private static Upgrade[] StaffUpgrades =>
-    [
-        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "120, 260"),
-        new Upgrade(AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: "80 * 1.5 ^ (level - 1)"),
-        new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "100 * 1.6 ^ (level - 1)"),
-    ];
+    private static Upgrade[] StaffUpgrades => UpgradeCurves.Staff("120, 260", speedCost: 80, capacityCost: 100);
 
-    // Up to a worker for each type the barn holds, more room and a harder hit. The gatherers' barn starts with two
-    // hands, for it holds four goods.
-    private static Upgrade[] StorageUpgrades(int firstHands, int mostHands) =>
-    [
-        new Upgrade(
-            AttributeType.Count,
-            string.Join(", ", Enumerable.Range(firstHands, mostHands - firstHands + 1)),
-            MaxLevel: mostHands - firstHands + 1,
-            Cost: string.Join(", ", Enumerable.Range(1, mostHands - firstHands).Select(level => 150 * level))),
-        new Upgrade(AttributeType.Capacity, "30 + 10 * (level - 1)", MaxLevel: 5, Cost: "90 * 1.5 ^ (level - 1)"),
-        new Upgrade(AttributeType.Attack, "100 * 1.15 ^ (level - 1)", MaxLevel: 5, Cost: "110 * 1.5 ^ (level - 1)"),
-    ];
+    // Up to a worker for each type the barn holds, more room and a harder hit; each hand costs 150 more than the
+    // last. The gatherers' barn starts with two hands, for it holds four goods.
+    private static Upgrade[] StorageUpgrades(int firstHands, int mostHands) => UpgradeCurves.Storage(
+        mostHands,
+        string.Join(", ", Enumerable.Range(1, mostHands - firstHands).Select(level => 150 * level)),
+        capacityCost: 90,
+        attackCost: 110,
+        firstHands);
 }

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -29,6 +30,9 @@ public sealed record FactoryPlan
     /// <summary>The zone whose obelisk must be broken before it can be bought; 0 for none.</summary>
     public int AfterZone { get; init; }
 
+    /// <summary>A card that must also have reached a level before it can be bought, or none.</summary>
+    public CardNeed? AfterCard { get; init; }
+
     /// <summary>Seconds a batch.</summary>
     public float ProduceTime { get; init; } = 3f;
 
@@ -40,6 +44,9 @@ public sealed record FactoryPlan
 
     public Upgrade[] Upgrades { get; init; } = [];
 }
+
+/// <summary>A card's level that a building waits for, and the words on its lock, which name the card.</summary>
+public sealed record CardNeed(CardType Card, int Level, string Term);
 
 /// <summary>A counter that holds one product for the customers.</summary>
 public sealed record CounterPlan

@@ -34,10 +34,18 @@ public static class UpgradeCurves
             AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: Invariant($"{capacityCost} * 1.6 ^ (level - 1)")),
     ];
 
-    /// <summary>A worker for each type the barn holds, more room and a harder hit.</summary>
-    public static Upgrade[] Storage(int workers, string countCost, long capacityCost, long attackCost) =>
+    /// <summary>
+    /// A worker for each type the barn holds, more room and a harder hit. A barn of many types may start with
+    /// more than one hand.
+    /// </summary>
+    public static Upgrade[] Storage(
+        int workers, string countCost, long capacityCost, long attackCost, int firstHands = 1) =>
     [
-        new Upgrade(AttributeType.Count, string.Join(", ", Enumerable.Range(1, workers)), workers, countCost),
+        new Upgrade(
+            AttributeType.Count,
+            string.Join(", ", Enumerable.Range(firstHands, workers - firstHands + 1)),
+            workers - firstHands + 1,
+            countCost),
         new Upgrade(
             AttributeType.Capacity,
             "30 + 10 * (level - 1)",

@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Templates;
 using Quorvane.Vellomar.User.Configs;
@@ -17,7 +18,8 @@ public static class FactoryBuilder
 {
     private const float UpgradeFill = 0.6f;
 
-    public static FactoryBuildingBehavior Build(SceneObject shop, FactoryPlan plan)
+    /// <param name="cards">The map's cards, for a stove that waits for one.</param>
+    public static FactoryBuildingBehavior Build(SceneObject shop, FactoryPlan plan, CardManager? cards = null)
     {
         var model = PlanModels.For(plan, plan.Name, () => ShopModels.Factory(plan.Color, plan.Brew));
         var site = Site.Of(shop, plan.Name, plan.At, ShopModels.FactoryFootprint, model, plan.Price != null);
@@ -45,6 +47,13 @@ public static class FactoryBuilder
             if (plan.AfterZone > 0)
             {
                 site.LockUntilCleaned(pads[PadUse.Purchase], plan.AfterZone);
+            }
+
+            if (plan.AfterCard is { } need)
+            {
+                var card = cards?.GetCard(need.Card)
+                    ?? throw new InvalidOperationException($"{plan.Name} waits for a card, and the map has no cards.");
+                site.LockUntilCard(pads[PadUse.Purchase], card, need.Level, need.Term);
             }
         }
 

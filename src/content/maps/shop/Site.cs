@@ -3,6 +3,7 @@ using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Purchase;
 using Quorvane.Vellomar.Buildings.Purchase.Conditions;
 using Quorvane.Vellomar.Buildings.UI;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.User.Configs;
 using Attribute = Quorvane.Vellomar.Attributes.Attribute;
@@ -133,6 +134,18 @@ public sealed class Site
             description = UpgradeTerm,
         };
         Conditions = [Root.AddChild("Conditions").Add(condition)];
+    }
+
+    /// <summary>
+    /// Also keeps the building locked until a card has reached a level; the lock's board names the card by its
+    /// term.
+    /// </summary>
+    public void LockUntilCard(PadSpot spot, Card card, int level, string term)
+    {
+        Locker ??= LockBuilder.Add(this, spot);
+        var holder = Root.FindChild("Conditions") ?? Root.AddChild("Conditions");
+        var condition = new CardCondition { card = card, requiredLevel = level, description = term };
+        Conditions = [.. Conditions, holder.Add(condition)];
     }
 
     /// <summary>

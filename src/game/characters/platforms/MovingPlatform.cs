@@ -156,6 +156,14 @@ public sealed class MovingPlatform : Component
         {
             _exitingSince[passenger] = Clock.Time;
         }
+
+        // Whoever waits at the jetty's very end was brushed by the deck on its way in, and steps on no more.
+        foreach (var waiting in _passengers.Where(passenger => _onDeck.Contains(passenger)
+            && passenger.WaitingState == state && passenger.CurrentState == CharacterPlatformState.Required))
+        {
+            waiting.CurrentState = CharacterPlatformState.Boarding;
+            _lastCheckCanMove = Clock.Time;
+        }
     }
 
     private void OnDeckEnter(Collider other)

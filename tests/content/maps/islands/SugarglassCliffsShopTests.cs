@@ -1,6 +1,7 @@
 using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.ResourcesSystem;
@@ -61,6 +62,28 @@ public sealed class SugarglassCliffsShopTests : IDisposable
         ResourcesManager.Add(Coin, 10_000);
         barn.attributes.Single(attribute => attribute.Type == AttributeType.Capacity).Upgrade();
         _game.RunUntil(() => house.Object.FindChild("PurchasePoint") is { IsActive: true });
+
+        Assert.True(padlock.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_lollipop_pan_waits_for_the_first_stove_card_as_well_as_for_the_cliffs_to_be_cleaned()
+    {
+        StateManager.SetObeliskBroken(1);
+        StateManager.SetObeliskBroken(2);
+        _game.Restart();
+        _game.RunUntil(() => LevelManager.Current?.Player != null);
+        var pan = Building<BuildingBehavior>("Factory4");
+        var padlock = pan.Object.FindChild("Lock")!;
+        _game.Step(2);
+        Assert.True(padlock.IsActive);
+        Assert.Contains("First Stove card at level 2", pan.conditions.Select(need => need.Description));
+
+        var card = CardManager.Instance.GetCard(CardType.Factory1);
+        card.AddCards(2);
+        ResourcesManager.SetAmount(CardPopcorn, 100);
+        card.Upgrade();
+        _game.RunUntil(() => pan.Object.FindChild("PurchasePoint") is { IsActive: true });
 
         Assert.True(padlock.IsDestroyed);
     }

@@ -125,6 +125,26 @@ public sealed class FerryTests : IDisposable
         Assert.Equal(CharacterPlatformState.Required, player.FindAbility<CharacterMovingPlatform>()!.CurrentState);
     }
 
+    /// <summary>
+    /// One who waits at the very end of the jetty is brushed by the deck as it comes in, so never steps onto it:
+    /// the deck that docks under a waiting rider takes it on board all the same.
+    /// </summary>
+    [Fact]
+    public void A_player_waiting_at_the_jetty_end_is_taken_on_board_by_the_raft_that_docks_under_it()
+    {
+        var player = Rider(TestCharacters.Build(CharacterType.Player), "Player").Place(15.5f);
+        _world.Run(6f);
+        Assert.Equal(MovingPlatformState.EndPoint, _ferry.CurrentState);
+
+        player.Transform.Position = new Vector3(0.45f, 0f, 0f);
+        _world.Run(6f);
+        Assert.Equal(CharacterPlatformState.Boarding, player.FindAbility<CharacterMovingPlatform>()!.CurrentState);
+        _world.Run(6f);
+
+        Assert.Equal(MovingPlatformState.EndPoint, _ferry.CurrentState);
+        Assert.InRange(player.Transform.Position.X, 10f, 14f);
+    }
+
     /// <summary>A member of staff on the first shore whose brain walks it to the far one.</summary>
     private Character Walker()
     {

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Purchase.Conditions;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Playtest.Play;
@@ -17,6 +18,11 @@ internal static class Buying
             return $"see {building.Name} open";
         }
 
+        if (CardWaitedFor(building) is { } card)
+        {
+            return Carding.Act(bot, card.card, card.requiredLevel);
+        }
+
         if (building.purchaser is not { } point || !point.Object.IsActive)
         {
             // The lock's panel says what is still missing; a mission names a building that can be bought now.
@@ -33,4 +39,10 @@ internal static class Buying
         return ShopKeeping.StandAt(bot, point.ResourceTakingPoint ?? (Component)point,
             $"pay {left} coins for {building.Name}");
     }
+
+    /// <summary>A card that the building's lock still waits for, as its board says.</summary>
+    public static CardCondition? CardWaitedFor(BuildingBehavior building) =>
+        building.locker is { Object.IsActive: true } && !building.IsOpened
+            ? building.conditions.OfType<CardCondition>().FirstOrDefault(condition => !condition.IsTrue())
+            : null;
 }

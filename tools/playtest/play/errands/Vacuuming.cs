@@ -38,6 +38,15 @@ internal static class Vacuuming
     }
 
     /// <summary>
+    /// Sends the bot home to fill a tank that has run low before it goes after what may roam the slime, where an
+    /// empty vacuum carves no way; null while the tank holds enough.
+    /// </summary>
+    public static string? RefillIfLow(Bot bot, Tank tank) =>
+        Vacuum(bot) is { } vacuum && Refill() is { } refill && tank.NeedsRefill(vacuum)
+            ? ShopKeeping.StandAt(bot, refill, $"refill the vacuum's tank, at {vacuum.CurrentEnergy}")
+            : null;
+
+    /// <summary>
     /// The spot itself while the bot is far, and then a point circling it: the vacuum carves only on the move,
     /// and what stands on the spot may keep the player off it.
     /// </summary>

@@ -115,12 +115,13 @@ internal sealed class Campaign : Goal
     }
 
     /// <summary>
-    /// The missions window, the upgrade or workers window that the errand needs, and on a finished island the maps
-    /// window, are worked in.
+    /// The missions window, the upgrade, workers or card window that the errand needs, and on a finished island
+    /// the maps window, are worked in.
     /// </summary>
     private bool IsWanted(BaseWindow window) => window is MissionUIPanel
         || (window is UpgradeMenu && _follower.WantsUpgradeWindow)
         || (window is WorkersManagementMenu && _follower.WantsWorkersWindow)
+        || (Carding.IsCardWindow(window) && _follower.WantsCardWindow)
         || (window is MapMenu && _chain.IsFinished(Scene.Name));
 
     private void Stamp(string milestone, bool isPassed)

@@ -82,6 +82,7 @@ internal sealed class MissionErrands
             ResourceType.SlimeCrystal => Vacuuming.Carve(bot, _tank, near, "carve the slime for its crystals",
                 circles: true),
             _ when PlayerBehavior.ResourceHandler?.inventory is { IsFull: true } => MakeRoom(bot, good),
+            _ when Vacuuming.RefillIfLow(bot, _tank) is { } refilling => refilling,
             _ => Harvesting.Act(bot, good),
         };
     }
@@ -180,10 +181,12 @@ internal sealed class MissionErrands
         return $"{Earning.Act(bot, shop)}, to earn coins for the dynamite";
     }
 
+    /// <summary>A building for sale, or one whose lock waits for a card, which the player can raise.</summary>
     private static string Buy(Bot bot, Vector3 near)
     {
         var building = Scene.FindAll<BuildingBehavior>(activeOnly: true)
-            .Where(building => !building.IsOpened && building.purchaser is { Object.IsActive: true })
+            .Where(building => !building.IsOpened
+                && (building.purchaser is { Object.IsActive: true } || Buying.CardWaitedFor(building) != null))
             .MinBy(building => Vector3.DistanceSquared(building.Transform.Position, near));
         return building != null ? Buying.Act(bot, building) : Lost(bot, "a building for sale");
     }

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.UI;
 
@@ -33,6 +34,13 @@ internal sealed class MissionFollower(ShotWatch shots)
     /// <summary>Whether the errand puts workers to gather for a storage, in the workers window.</summary>
     public bool WantsWorkersWindow => _errands.IsStaffing
         || Current is CollectStorageResourceMission { MissionStatus: MissionStatus.Active };
+
+    /// <summary>
+    /// Whether the errand raises a card that a building's lock waits for, in the card window; once it is raised,
+    /// the window and its note are closed like any other.
+    /// </summary>
+    public bool WantsCardWindow => Current is BuildMission { MissionStatus: MissionStatus.Active }
+        && Scene.FindAll<BuildingBehavior>(activeOnly: true).Any(building => Buying.CardWaitedFor(building) != null);
 
     /// <summary>A mark of how far the errand has come.</summary>
     public string Progress => _errands.Progress;
