@@ -34,12 +34,6 @@ public static class UpgradeCurves
             AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: Invariant($"{capacityCost} * 1.6 ^ (level - 1)")),
     ];
 
-    /// <summary>The till's seconds a customer, quicker at each of three levels; each level costs twice the last.</summary>
-    public static Upgrade[] Register(long speedCost) =>
-    [
-        new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", MaxLevel: 4, Cost: Invariant($"{speedCost} * 2 ^ (level - 1)")),
-    ];
-
     /// <summary>A worker for each type the barn holds, more room and a harder hit.</summary>
     public static Upgrade[] Storage(int workers, string countCost, long capacityCost, long attackCost) =>
     [
@@ -54,5 +48,11 @@ public static class UpgradeCurves
             "100 * 1.15 ^ (level - 1)",
             MaxLevel: 5,
             Cost: Invariant($"{attackCost} * 1.5 ^ (level - 1)")),
+    ];
+
+    /// <summary>The till's seconds a customer, quicker at each of three levels; each level costs twice the last.</summary>
+    public static Upgrade[] Register(long speedCost) =>
+    [
+        new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", MaxLevel: 4, Cost: Invariant($"{speedCost} * 2 ^ (level - 1)")),
     ];
 }
