@@ -162,7 +162,7 @@ public static partial class FruitLagoon
         DynamiteStation = new DynamiteStationPlan(
             new(9f, 13.5f),
             [
-                new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 360),
+                new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 420),
                 new(Zone: 4, Coins: 520), new(Zone: 5, Coins: 800),
             ]),
         CleanerStation = new CleanerStationPlan(new(-9f, 13.5f)),
