@@ -38,18 +38,14 @@ internal static class PlaytestCommand
             Required = true,
         };
         goal.AcceptOnlyFromAmong([.. Goals.Names]);
-        var seed = new Option<int?>("--seed") { Description = "Seeds the game's random sources.", HelpName = "N" };
+        var seed = SeedOption();
         var dataFolder = new Option<string?>("--data-dir")
         {
             Description = "Plays on the save in this folder, and leaves it there; without it, on a new game.",
             HelpName = "DIR",
         };
-        var restartEvery = new Option<float?>("--restart-every")
-        {
-            Description = "Quits and starts the game again after every so many game seconds of play.",
-            HelpName = "SECONDS",
-            CustomParser = ParsePositiveSeconds,
-        };
+        var restartEvery =
+            SecondsOption("--restart-every", "Quits and starts the game again after every so many game seconds of play.");
         var play = new Command("play", "A bot plays the game without a window until it reaches a goal.")
         {
             goal, seed, dataFolder, restartEvery,
@@ -74,7 +70,7 @@ internal static class PlaytestCommand
         {
             Description = "The window's size in pixels, such as 1280x720; portrait 540x960 when left out.",
             HelpName = "WxH",
-            CustomParser = ParseSize,
+            CustomParser = argument => Read(argument, SizeOf, "WxH with sides from 320 to 3840"),
         };
         var gallery = new Command("gallery", "Draws each place and window of the game to a PNG file.") { folder, size };
         gallery.SetAction(given => new GalleryRun(
@@ -90,13 +86,8 @@ internal static class PlaytestCommand
             HelpName = "FILE",
             Required = true,
         };
-        var seconds = new Option<float?>("--seconds")
-        {
-            Description = "Game seconds to record from gaining control; a minute when left out.",
-            HelpName = "SECONDS",
-            CustomParser = ParsePositiveSeconds,
-        };
-        var seed = new Option<int?>("--seed") { Description = "Seeds the game's random sources.", HelpName = "N" };
+        var seconds = SecondsOption("--seconds", "Game seconds to record from gaining control; a minute when left out.");
+        var seed = SeedOption();
         var listen = new Command("listen", "Records the sound of the bot's play to a WAV file, and checks it.")
         {
             file, seconds, seed,
@@ -106,31 +97,41 @@ internal static class PlaytestCommand
         return listen;
     }
 
-    private static Vector2? ParseSize(ArgumentResult argument)
+    private static Option<int?> SeedOption() =>
+        new("--seed") { Description = "Seeds the game's random sources.", HelpName = "N" };
+
+    private static Option<float?> SecondsOption(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "SECONDS",
+        CustomParser = argument => Read(argument, SecondsOf, "a number of seconds above 0"),
+    };
+
+    /// <summary>An option's one value as the reading gives it; a value it cannot read is named in a usage error.</summary>
+    private static T? Read<T>(ArgumentResult argument, Func<string, T?> read, string takes)
+        where T : struct
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var across, var down]
-            && int.TryParse(across, out var width) && width is >= 320 and <= 3840
-            && int.TryParse(down, out var height) && height is >= 320 and <= 3840)
+        if (read(text) is { } value)
         {
-            return new Vector2(width, height);
-        }
-
-        argument.AddError($"--size takes WxH with sides from 320 to 3840, not \"{text}\".");
-        return null;
-    }
-
-    private static float? ParsePositiveSeconds(ArgumentResult argument)
-    {
-        var text = argument.Tokens[0].Value;
-        if (float.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var seconds)
-            && seconds > 0f && float.IsFinite(seconds))
-        {
-            return seconds;
+            return value;
         }
 
         var option = (argument.Parent as OptionResult)?.Option.Name;
-        argument.AddError($"{option} takes a number of seconds above 0, not \"{text}\".");
+        argument.AddError($"{option} takes {takes}, not \"{text}\".");
         return null;
     }
+
+    private static Vector2? SizeOf(string text) =>
+        text.Split('x', 'X') is [var across, var down]
+        && int.TryParse(across, out var width) && width is >= 320 and <= 3840
+        && int.TryParse(down, out var height) && height is >= 320 and <= 3840
+            ? new Vector2(width, height)
+            : null;
+
+    private static float? SecondsOf(string text) =>
+        float.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out var seconds)
+        && seconds > 0f && float.IsFinite(seconds)
+            ? seconds
+            : null;
 }

@@ -106,7 +106,12 @@ public static class MapBuilder
             var slime = zones[rescue.Zone].Object.FindInChildren<SlimeZone>()!;
             var building = parts.Buildings.GetValueOrDefault(rescue.Building)
                 ?? throw new InvalidOperationException($"{rescue.Name} goes to {rescue.Building}, which is not built.");
-            parts.Rescues[rescue.Name] = RescueBuilder.Build(rescues, rescue, slime, building);
+            var salvation = RescueBuilder.Build(rescues, rescue, slime, building);
+            parts.Rescues[rescue.Name] = salvation;
+            if (rescue.AwaitedAs is { } title)
+            {
+                RescueLock.Add(building, salvation, title);
+            }
         }
     }
 

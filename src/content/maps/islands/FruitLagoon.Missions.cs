@@ -11,11 +11,11 @@ public static partial class FruitLagoon
 {
     private static ZoneMissionsPlan[] Missions =>
     [
-        new ZoneMissionsPlan(1, Squeeze, Juice, FirstSale, BlueBar, Cocktails, Waiters, BlowUp(1)),
-        new ZoneMissionsPlan(2, Melons, MelonBar, Gatherers, Porters, Upgrades, BlowUp(2)),
+        new ZoneMissionsPlan(1, Squeeze, Juice, FirstSale, BlueBar, Cocktails, BlueRound, Waiters, BlowUp(1)),
+        new ZoneMissionsPlan(2, Melons, MelonBar, Gatherers, Porters, Upgrades, MelonRush, BlowUp(2)),
         new ZoneMissionsPlan(3, Crew, Coconuts, CoconutCandies, Cashiers, BlowUp(3)),
-        new ZoneMissionsPlan(4, Reef, Hunters, Treasure, BlowUp(4)),
-        new ZoneMissionsPlan(5, Volcano, AllSweets, Savings, BlowUp(5)),
+        new ZoneMissionsPlan(4, Reef, Crystals, Hunters, Treasure, BlowUp(4)),
+        new ZoneMissionsPlan(5, Volcano, AllSweets, RicherCandy, Savings, BlowUp(5)),
     ];
 
     private static GroupPlan Squeeze => new(
@@ -55,6 +55,15 @@ public static partial class FruitLagoon
         new MissionPlan("PickBlueberries", new Gather(Blueberry, 3)),
         new MissionPlan("PickPineapples", new Gather(Pineapple, 3)),
         new MissionPlan("StockCocktails", new StockCounter("Counter2", 4)))
+    {
+        Reward = GroupRewardPlan.Coins(40),
+    };
+
+    // A first round of the blue bar on its own, before the waiters take the carrying over.
+    private static GroupPlan BlueRound => new(
+        "BlueRound",
+        new MissionPlan("MixCocktails", new Cook(BlueCocktail, 6)),
+        new MissionPlan("SellCocktails", new SellProduct(BlueCocktail, 6)))
     {
         Reward = GroupRewardPlan.Coins(40),
     };
@@ -107,6 +116,15 @@ public static partial class FruitLagoon
         Reward = GroupRewardPlan.Coins(100),
     };
 
+    // A quicker blender, and a round of melon cocktails sold with it, before the coconut isle opens.
+    private static GroupPlan MelonRush => new(
+        "MelonRush",
+        new MissionPlan("QuickerMelonBar", new RaiseAttribute("Factory3", AttributeType.ProduceTime, 2)),
+        new MissionPlan("SellMoreMelonCocktails", new SellProduct(WatermelonCocktail, 6)))
+    {
+        Reward = GroupRewardPlan.Coins(100),
+    };
+
     // Coconuts charge along a line that shows on the sand first: the mole says so as the isle opens.
     private static GroupPlan Coconuts => new(
         "Coconuts",
@@ -134,13 +152,20 @@ public static partial class FruitLagoon
 
     private static GroupPlan Reef => new(
         "Reef",
-        new MissionPlan("BuildCandyKiln", new OpenBuilding("Factory5")) { PreviewAtStart = true },
+        new MissionPlan("BuildCandyKiln", new OpenBuilding("Factory5")) { PreviewAtStart = true })
+    {
+        Reward = GroupRewardPlan.Coins(120),
+    };
+
+    private static GroupPlan Crystals => new(
+        "Crystals",
         new MissionPlan("ChopCrystals", new Gather(MulticoloredShatter, 6))
         {
             Guide = new MissionGuide("FruitLagoon/Spit"),
-        })
+        },
+        new MissionPlan("FireCandy", new Cook(MulticoloredCandy, 4)))
     {
-        Reward = GroupRewardPlan.Coins(180),
+        Reward = GroupRewardPlan.Coins(120),
     };
 
     private static GroupPlan Hunters => new(
@@ -180,18 +205,25 @@ public static partial class FruitLagoon
     // Every kind of sweet at once, the lagoon's own trial: the mole warns the player before it starts.
     private static GroupPlan AllSweets => new(
         "AllSweets",
-        new MissionPlan("HuntVolcanoMelons", new Gather(Watermelon, 4))
+        new MissionPlan("HuntVolcanoMelons", new Gather(Watermelon, 5))
         {
             Guide = new MissionGuide("FruitLagoon/AllSweets"),
         },
-        new MissionPlan("HuntVolcanoCoconuts", new Gather(Coconut, 4)))
+        new MissionPlan("HuntVolcanoCoconuts", new Gather(Coconut, 5)))
     {
         Reward = GroupRewardPlan.Coins(300),
     };
 
+    private static GroupPlan RicherCandy => new(
+        "CandyPrice",
+        new MissionPlan("RicherCandy", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
+        new MissionPlan("SellRicherCandy", new SellProduct(MulticoloredCandy, 8)))
+    {
+        Reward = GroupRewardPlan.Coins(200),
+    };
+
     private static GroupPlan Savings => new(
         "Savings",
-        new MissionPlan("RicherCandy", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
         new MissionPlan("SaveForDynamite", new HoldCoins(800)))
     {
         Reward = GroupRewardPlan.Coins(300),

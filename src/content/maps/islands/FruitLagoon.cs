@@ -126,10 +126,7 @@ public static partial class FruitLagoon
             Coins = new(4.2f, -6f),
             Tills = [new(1.8f, -6f)],
             Office = new OfficePlan("Office", new(-20f, -6f), Price.Coins(260), After: "Factory3"),
-            Upgrades =
-            [
-                new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "120, 240, 480"),
-            ],
+            Upgrades = UpgradeCurves.Register(speedCost: 120),
         },
         Customers = new CustomerPlan { Spawn = new(6f, -21f), Entrance = new(4f, -12f), Count = 6 },
         Zones = Zones,
@@ -165,7 +162,7 @@ public static partial class FruitLagoon
         DynamiteStation = new DynamiteStationPlan(
             new(9f, 13.5f),
             [
-                new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 360),
+                new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 420),
                 new(Zone: 4, Coins: 520), new(Zone: 5, Coins: 800),
             ]),
         CleanerStation = new CleanerStationPlan(new(-9f, 13.5f)),

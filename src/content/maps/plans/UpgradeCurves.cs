@@ -57,4 +57,10 @@ public static class UpgradeCurves
             MaxLevel: 5,
             Cost: Invariant($"{attackCost} * 1.5 ^ (level - 1)")),
     ];
+
+    /// <summary>The till's seconds a customer, quicker at each of three levels; each level costs twice the last.</summary>
+    public static Upgrade[] Register(long speedCost) =>
+    [
+        new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", MaxLevel: 4, Cost: Invariant($"{speedCost} * 2 ^ (level - 1)")),
+    ];
 }

@@ -14,4 +14,10 @@ public sealed record RescuePlan(string Name, int Zone, Vector2 At, Vector2 Point
 
     /// <summary>How near the player must come for the vacuum to be looked for, in units.</summary>
     public float Reach { get; init; } = 3f;
+
+    /// <summary>
+    /// When set, the building that takes them in stays locked until they are freed, and its lock's board names them
+    /// by this term. The building must wait for something else too, which gives it its lock.
+    /// </summary>
+    public string? AwaitedAs { get; init; }
 }

@@ -12,8 +12,8 @@ public static class LockBuilder
     private const int Lines = 3;
     private const float TriggerHeight = 2.5f;
     private const float LineHeight = 64f;
-    private const float BoardWidth = 560f;
-    private static readonly Vector3 BoardPlace = new(0f, 3.6f, 1.6f);
+    private const float BoardWidth = 640f;
+    private static readonly Vector3 BoardPlace = new(0f, 3.4f, 0.8f);
 
     /// <summary>Authored hidden: the building shows it only while it is still locked.</summary>
     public static LockPurchasePoint Add(Site site, PadSpot spot)
@@ -37,7 +37,8 @@ public static class LockBuilder
 
     private static LockPurchaseUIPanel AddBoard(SceneObject lockObject)
     {
-        // High over the building behind, so that it hides neither the player nor the padlock.
+        // Over the padlock, so that it hides neither the player nor the padlock, and low and near enough to stay
+        // clear of the HUD in a portrait window, which fades a sign that slides under it.
         var board = lockObject.AddBillboard("Board", BoardPlace).Sized(BoardWidth, 90f + LineHeight * Lines);
         var panel = board.AddImage(Skins.Panel).Stretched();
         var column = panel.AddColumn(spacing: 6f).Over(Anchor.Center);

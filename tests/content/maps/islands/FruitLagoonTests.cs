@@ -1,12 +1,16 @@
 using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Audio.SoundTriggers;
 using Quorvane.Vellomar.Boosters;
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Characters;
+using Quorvane.Vellomar.Characters.AI.Helpers;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Content.Templates.Enemies;
+using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Missions;
+using Quorvane.Vellomar.User;
 
 namespace Quorvane.Vellomar.Tests.Content;
 
@@ -89,4 +93,31 @@ public sealed class FruitLagoonTests
         Assert.Equal(4, bins.Length);
         Assert.All(bins, bin => Assert.InRange(MathF.Abs(bin.Transform.LocalPosition.X), 0f, 2.4f));
     }
+
+    /// <summary>The office waits for the melon bar and for its cashier, who is stuck on the coconut isle.</summary>
+    [Fact]
+    public void The_office_is_sold_only_once_its_cashier_is_freed_and_its_board_says_so()
+    {
+        using var game = TestGame.Start();
+        StateManager.Scene = SceneType.Map3;
+        game.Restart();
+        game.RunUntil(() => LevelManager.Current?.Player != null);
+        Building("Factory3").Purchase();
+        game.Step(2);
+        var office = Building("Office");
+        Assert.True(office.Object.FindChild("Lock")!.IsActive);
+        Assert.Equal([true, false], office.Conditions.Select(condition => condition.IsTrue()));
+        Assert.Equal("Free the cashier from the slime", office.Conditions[^1].Description);
+
+        Scene.FindAll<Salvation>().Single(rescue => rescue.Object.Name == "Islander3").CurrentStatus =
+            SalvationStatus.Saved;
+        game.RunUntil(() => office.Object.FindChild("PurchasePoint") is { IsActive: true });
+        game.Restart();
+
+        game.RunUntil(() => Building("Office").Object.FindChild("PurchasePoint") is { IsActive: true });
+        Assert.Empty(game.TakeFailures().Select(failure => failure.Message));
+    }
+
+    private static BuildingBehavior Building(string name) =>
+        Scene.FindAll<BuildingBehavior>().Single(building => building.Object.Name == name);
 }

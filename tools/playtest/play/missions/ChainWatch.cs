@@ -4,6 +4,7 @@ using Quorvane.Vellomar.Buildings.CashRegister.Events;
 using Quorvane.Vellomar.Game;
 using Quorvane.Vellomar.InfectedSlime;
 using Quorvane.Vellomar.InfectedSlime.Events;
+using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.Tutorial;
@@ -52,9 +53,12 @@ internal sealed class ChainWatch
 
         if (_judgedStart != Application.Current && Scene.Find<MapManager>() != null)
         {
-            // A map that has begun its chain shows no comic: it was played in an earlier run.
+            // A map that has begun its chain shows no comic: it was played in an earlier run. Nor is an island
+            // reached but by finishing those before it, so a save that opens on a later one has them behind it.
             _judgedStart = Application.Current;
             ComicEnded |= !string.IsNullOrEmpty(StateManager.GetActiveMissionGroupId());
+            var before = SceneExtension.GetAllScenes().Where(scene => scene.IsMap() && scene < StateManager.Scene);
+            _finished.UnionWith(before.Select(scene => scene.GetSceneName()));
         }
 
         var comicShows = Scene.FindAll<ComicsUI>(activeOnly: true).Count > 0;
