@@ -4,13 +4,16 @@ namespace Quorvane.Vellomar.Tests;
 
 public sealed class GalleryTests
 {
+    /// <summary>Some 500 pictures: a few minutes alone, more on a machine busy with the other tests.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(12);
+
     [Fact]
     public void The_gallery_draws_the_loading_screen_every_map_its_zones_and_their_windows_in_every_language()
     {
         var folder = Directory.CreateTempSubdirectory("vellomar-gallery-");
         try
         {
-            var run = PlaytestRun.Start("gallery", "--out", folder.FullName);
+            var run = PlaytestRun.Start(Patience, "gallery", "--out", folder.FullName);
 
             Assert.True(run.ExitCode == 0, run.Output);
             var names = Directory.GetFiles(folder.FullName, "*.png").Select(Path.GetFileName).ToList();
@@ -46,7 +49,10 @@ public sealed class GalleryTests
         "missions-window", "dialogue", "mask", "comic-1", "pack-opening", "pack-opening-tapped",
         "reward-result-single", "reward-result-pack", "reward-preview", "card-collection", "card-upgrade",
         "card-upgraded", "character-window", "level-up", "maps-window", "developer-panel", "workersmenu", "alert",
-        "newitem", "ticketquestion", "toast", "upgrade-factory1", "upgrade-cleanerstation",
+        "newitem", "ticketquestion", "toast", "upgrade-factory1", "upgrade-cleanerstation", "shop-offers",
+        "shop-packs", "shop-treasure", "shop-preview-pack", "booster-offer", "storesheet", "storesheet-regional",
+        "noads", "houseadvert-0", "banner", "advertcountdown", "settings-window", "language-window", "quality-window",
+        "rateus-window", "review-sheet",
     ];
 
     /// <summary>A picture of the right size that is more than one flat colour.</summary>

@@ -21,7 +21,7 @@ public static class ShopWindow
 
     /// <summary>The inside of the pages' well, less the list's margins.</summary>
     private const float RowWidth = 820f;
-    private const float RerollWidth = 330f;
+    private const float RerollWidth = 376f;
     private const float TabWidth = 270f;
 
     /// <summary>Under the caption of a category: the cells, in the category's order.</summary>
