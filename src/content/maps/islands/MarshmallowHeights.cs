@@ -2,7 +2,6 @@ using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
-using static System.FormattableString;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -228,32 +227,11 @@ public static partial class MarshmallowHeights
     };
 
     // Dearer than on the first island, as the goods here sell for more.
-    private static Upgrade[] StaffUpgrades =>
-    [
-        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "220, 440"),
-        new Upgrade(AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: "90 * 1.5 ^ (level - 1)"),
-        new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "120 * 1.6 ^ (level - 1)"),
-    ];
+    private static Upgrade[] StaffUpgrades => UpgradeCurves.Staff("220, 440", speedCost: 90, capacityCost: 120);
 
     private static Upgrade[] StorageUpgrades =>
-    [
-        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "180, 380"),
-        new Upgrade(AttributeType.Capacity, "30 + 10 * (level - 1)", MaxLevel: 5, Cost: "100 * 1.5 ^ (level - 1)"),
-        new Upgrade(AttributeType.Attack, "100 * 1.15 ^ (level - 1)", MaxLevel: 5, Cost: "130 * 1.5 ^ (level - 1)"),
-    ];
+        UpgradeCurves.Storage(workers: 3, "180, 380", capacityCost: 100, attackCost: 130);
 
-    // A product's price rises a fifth of its base a level; each level costs half as much again as the last.
     private static Upgrade[] FactoryUpgrades(long sellPrice, float produceTime) =>
-    [
-        new Upgrade(
-            AttributeType.SellPrice,
-            Invariant($"{sellPrice} + trunc({sellPrice} * (level - 1) / 5)"),
-            MaxLevel: 10,
-            Cost: "60 * 1.5 ^ (level - 1)"),
-        new Upgrade(
-            AttributeType.ProduceTime,
-            Invariant($"{produceTime} * 0.9 ^ (level - 1)"),
-            MaxLevel: 6,
-            Cost: "45 * 1.6 ^ (level - 1)"),
-    ];
+        UpgradeCurves.Factory(sellPrice, produceTime, priceCost: 60, timeCost: 45);
 }
