@@ -14,15 +14,13 @@ public sealed class CoverageTests : IDisposable
     public static TheoryData<string> MapNames => [.. Maps.All.Select(map => map.Name)];
 
     /// <summary>
-    /// What no map places yet: no lock or bottom button waits for a freed islander or a card's level, and the
-    /// shooting sweets throw with the enemy's own weapon rather than the one with settings on it. The list must
+    /// What no map places yet: no lock or bottom button waits for a freed islander or a card's level. The list must
     /// shrink, never grow: a name that a map comes to meet fails here until it is struck off.
     /// </summary>
     private static readonly string[] NotYetMet =
     [
         "every map: SalvationCondition: every unlock condition kind is met on some map",
         "every map: CardCondition: every unlock condition kind is met on some map",
-        "every map: ProjectileWeaponWithSettings: every prop is met on some map",
     ];
 
     [EveryMapFact]

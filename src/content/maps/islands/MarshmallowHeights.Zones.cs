@@ -180,9 +180,13 @@ public static partial class MarshmallowHeights
                 new SourcePlan(Blueberry, new(-9f, 75f), Yaw: 10f),
                 new SourcePlan(Blueberry, new(10f, 76f), Yaw: -15f),
             ],
+            // The summit's cookies lob heavy snowballs: slower than a candy's spit, so there is time to step aside.
             Enemies =
             [
-                new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.Cookie, new(-8f, 68f)),
+                new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.Cookie, new(-8f, 68f))
+                {
+                    Shot = new FixedShot(Damage: 12f, Speed: 5.5f),
+                },
                 new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.BlueCandy, new(11f, 68f)),
                 new EnemySpawnerPlan(EnemyKind.Standing, Sweet.Donut, new(0f, 78f)),
             ],
