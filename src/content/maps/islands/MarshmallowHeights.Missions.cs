@@ -14,9 +14,9 @@ public static partial class MarshmallowHeights
     [
         new ZoneMissionsPlan(1, Marshmallows, FirstCookies, CocoaStove, Cocoa, Waiters, BlowUp(1, 120)),
         new ZoneMissionsPlan(2, Cookies, Muffins, Gatherers, Porters, Upgrades, BlowUp(2, 250)),
-        new ZoneMissionsPlan(3, Glen, Cocktails, Cashiers, BlowUp(3, 400)),
-        new ZoneMissionsPlan(4, Doughnuts, Glaze, Terrace, Hunters, BlowUp(4, 600)),
-        new ZoneMissionsPlan(5, Summit, Savings, BlowUp(5, 900)),
+        new ZoneMissionsPlan(3, Glen, Cocktails, Cashiers, Prices, BlowUp(3, 400)),
+        new ZoneMissionsPlan(4, Doughnuts, Glaze, Terrace, Hunters, Hands, BlowUp(4, 600)),
+        new ZoneMissionsPlan(5, Summit, SummitGlaze, Savings, BlowUp(5, 900)),
     ];
 
     private static GroupPlan Marshmallows => new(
@@ -134,6 +134,15 @@ public static partial class MarshmallowHeights
         Reward = GroupRewardPlan.Coins(200),
     };
 
+    // The shop's first goods are worth more once the glen's bar is open, so that the later sticks are within reach.
+    private static GroupPlan Prices => new(
+        "HeightsPrices",
+        new MissionPlan("RicherHeightsCocoa", new RaiseAttribute("Factory2", AttributeType.SellPrice, 3)),
+        new MissionPlan("RicherMuffins", new RaiseAttribute("Factory3", AttributeType.SellPrice, 3)))
+    {
+        Reward = GroupRewardPlan.Coins(200),
+    };
+
     private static GroupPlan Doughnuts => new(
         "HeightsDoughnuts",
         new MissionPlan("BuildHeightsGlazingPan", new OpenBuilding("Factory5")) { PreviewAtStart = true },
@@ -170,6 +179,15 @@ public static partial class MarshmallowHeights
         Reward = GroupRewardPlan.Coins(300),
     };
 
+    // Five counters keep one waiter and one porter running: a second of each before the summit.
+    private static GroupPlan Hands => new(
+        "HeightsHands",
+        new MissionPlan("MoreHeightsWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 2)),
+        new MissionPlan("MoreHeightsPorters", new RaiseAttribute("PortersHouse", AttributeType.Count, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(300),
+    };
+
     private static GroupPlan Summit => new(
         "Summit",
         new MissionPlan("FreeMountaineer", new FreeIslander("Islander5")) { PreviewAtStart = true },
@@ -178,10 +196,19 @@ public static partial class MarshmallowHeights
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
+    private static GroupPlan SummitGlaze => new(
+        "SummitGlaze",
+        new MissionPlan("GlazeSummitDoughnuts", new Cook(GlazedDonut, 8)),
+        new MissionPlan("RicherCocktails", new RaiseAttribute("Factory4", AttributeType.SellPrice, 3)))
+    {
+        Reward = GroupRewardPlan.Coins(300),
+    };
+
+    // More than the last stick costs: what is left over goes towards the next island.
     private static GroupPlan Savings => new(
         "HeightsSavings",
         new MissionPlan("RicherGlaze", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
-        new MissionPlan("SaveForSummitDynamite", new HoldCoins(900)))
+        new MissionPlan("SaveForSummitDynamite", new HoldCoins(1300)))
     {
         Reward = GroupRewardPlan.Coins(400),
     };
