@@ -95,7 +95,7 @@ public static partial class MarshmallowHeights
             {
                 Level = 3,
                 Area = new Plot(new(43f, 61.5f), new(34f, 33f)),
-                Clear = [new Plot(new(43f, 52f), new(18f, 7f))],
+                Clear = [new Plot(new(43f, 54.5f), new(30f, 13f))],
                 CrystalCount = 24,
                 Yield = 90,
                 Energy = 560,
@@ -103,8 +103,8 @@ public static partial class MarshmallowHeights
             Obelisk = new ObeliskPlan(new(43f, 64f)) { Yaw = 30f },
             Wall = new WallPlan("Wall3", new(44f, 45.2f), Length: 4.6f, OpensAfter: 2),
 
-            // The bushes fill the near half of the glen, the two by the bridge clear of slime to pick on arrival;
-            // the candies that shoot keep to the far pines.
+            // The bushes fill the near half of the glen, clear of slime to pick on arrival; the slime, the candies
+            // that shoot and the obelisk keep to the far pines.
             Sources =
             [
                 new SourcePlan(Blueberry, new(36f, 52f), Yaw: 10f),
