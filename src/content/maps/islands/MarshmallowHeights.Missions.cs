@@ -100,7 +100,7 @@ public static partial class MarshmallowHeights
 
     private static GroupPlan Upgrades => new(
         "HeightsUpgrades",
-        new MissionPlan("RicherMarshmallowCookies", new RaiseAttribute("Factory1", AttributeType.SellPrice, 3)),
+        new MissionPlan("RicherMarshmallowCookies", new RaiseAttribute("Factory1", AttributeType.SellPrice, 4)),
         new MissionPlan("StrongerHeightsVacuum", new RaiseAttribute("CleanerStation", AttributeType.Level, 2)))
     {
         Reward = GroupRewardPlan.Coins(140),
@@ -137,8 +137,8 @@ public static partial class MarshmallowHeights
     // The shop's first goods are worth more once the glen's bar is open, so that the later sticks are within reach.
     private static GroupPlan Prices => new(
         "HeightsPrices",
-        new MissionPlan("RicherHeightsCocoa", new RaiseAttribute("Factory2", AttributeType.SellPrice, 3)),
-        new MissionPlan("RicherMuffins", new RaiseAttribute("Factory3", AttributeType.SellPrice, 3)))
+        new MissionPlan("RicherHeightsCocoa", new RaiseAttribute("Factory2", AttributeType.SellPrice, 4)),
+        new MissionPlan("RicherMuffins", new RaiseAttribute("Factory3", AttributeType.SellPrice, 4)))
     {
         Reward = GroupRewardPlan.Coins(200),
     };
@@ -166,7 +166,7 @@ public static partial class MarshmallowHeights
             Guide = new MissionGuide("MarshmallowHeights/Lift", "MarshmallowHeights/Terrace"),
             PreviewAtStart = true,
         },
-        new MissionPlan("QuickerCocktails", new RaiseAttribute("Factory4", AttributeType.ProduceTime, 2)))
+        new MissionPlan("QuickerCocktails", new RaiseAttribute("Factory4", AttributeType.ProduceTime, 3)))
     {
         Reward = GroupRewardPlan.Coins(300),
     };
@@ -179,10 +179,10 @@ public static partial class MarshmallowHeights
         Reward = GroupRewardPlan.Coins(300),
     };
 
-    // Five counters keep one waiter and one porter running: a second of each before the summit.
+    // Five counters keep one waiter and one porter running: two more waiters and a second porter before the summit.
     private static GroupPlan Hands => new(
         "HeightsHands",
-        new MissionPlan("MoreHeightsWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 2)),
+        new MissionPlan("MoreHeightsWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 3)),
         new MissionPlan("MoreHeightsPorters", new RaiseAttribute("PortersHouse", AttributeType.Count, 2)))
     {
         Reward = GroupRewardPlan.Coins(300),
@@ -191,14 +191,14 @@ public static partial class MarshmallowHeights
     private static GroupPlan Summit => new(
         "Summit",
         new MissionPlan("FreeMountaineer", new FreeIslander("Islander5")) { PreviewAtStart = true },
-        new MissionPlan("ShakeSummitCocktails", new Cook(BlueCocktail, 6)))
+        new MissionPlan("ShakeSummitCocktails", new Cook(BlueCocktail, 8)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
     private static GroupPlan SummitGlaze => new(
         "SummitGlaze",
-        new MissionPlan("GlazeSummitDoughnuts", new Cook(GlazedDonut, 8)),
+        new MissionPlan("GlazeSummitDoughnuts", new Cook(GlazedDonut, 10)),
         new MissionPlan("RicherCocktails", new RaiseAttribute("Factory4", AttributeType.SellPrice, 3)))
     {
         Reward = GroupRewardPlan.Coins(300),
@@ -208,7 +208,7 @@ public static partial class MarshmallowHeights
     private static GroupPlan Savings => new(
         "HeightsSavings",
         new MissionPlan("RicherGlaze", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
-        new MissionPlan("SaveForSummitDynamite", new HoldCoins(1300)))
+        new MissionPlan("SaveForSummitDynamite", new HoldCoins(1500)))
     {
         Reward = GroupRewardPlan.Coins(400),
     };

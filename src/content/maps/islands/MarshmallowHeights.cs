@@ -117,7 +117,7 @@ public static partial class MarshmallowHeights
             Color = Frost,
             Coins = new(4.8f, -11.6f),
             Tills = [new(2.4f, -11.6f)],
-            Office = new OfficePlan("Office", new(-7.5f, -12.4f), Price.Coins(340), After: "Factory2"),
+            Office = new OfficePlan("Office", new(-7.5f, -12.4f), Price.Coins(420), After: "Factory2"),
             Upgrades =
             [
                 new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "120, 240, 480"),
@@ -162,7 +162,7 @@ public static partial class MarshmallowHeights
         DynamiteStation = new DynamiteStationPlan(
             new(9.5f, 13f),
             [
-                new(Zone: 1, Coins: 120), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 450), new(Zone: 4, Coins: 700),
+                new(Zone: 1, Coins: 120), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 520), new(Zone: 4, Coins: 800),
                 new(Zone: 5, Coins: 900),
             ]),
         CleanerStation = new CleanerStationPlan(new(-9.5f, 13f)),
