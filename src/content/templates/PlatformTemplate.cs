@@ -1,8 +1,8 @@
 using Quorvane.Vellomar.Content.Maps;
+using static Quorvane.Vellomar.Content.Maps.PlatformParts;
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.Environment.MovingPlatforms;
-using Quorvane.Vellomar.Environment.Triggers;
 using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Templates;
@@ -13,12 +13,7 @@ namespace Quorvane.Vellomar.Content.Templates;
 /// </summary>
 public static class PlatformTemplate
 {
-    private const float Overlap = 0.15f;
-    private const float ZoneHeight = 2.5f;
-
-    private static readonly ResourceCarrierType Riders = ResourceCarrierType.Player | ResourceCarrierType.Buyer
-        | ResourceCarrierType.Waiter | ResourceCarrierType.Porter | ResourceCarrierType.Forester
-        | ResourceCarrierType.Hunter;
+    private static readonly ResourceCarrierType Riders = PlatformParts.Staff | ResourceCarrierType.Buyer;
 
     private static readonly AudioClip Horn = Sounds.Track.Record("RaftHorn", 1.1f, 0.35f, track => track
         .Note(Instrument.Pad, 55, 0f, 0.32f, 0.8f)
@@ -32,35 +27,26 @@ public static class PlatformTemplate
     /// <param name="deck">The raft's width across the crossing and its length along it.</param>
     public static MovingPlatform Build(string name, Vector3 travel, Vector2 deck, float jetty)
     {
-        var along = Along(travel);
+        if (travel.ToPlan().Length() < 1f)
+        {
+            throw new ArgumentException($"A ferry crosses at least a unit, and not {travel}.", nameof(travel));
+        }
+
+        var along = PlatformParts.Axis(travel.ToPlan(), "A ferry");
         var root = new SceneObject(name);
         var raft = root.AddChild("Raft");
         var size = Footprint(along, deck.X, deck.Y);
-        raft.Add(new Deck { travel = travel, outline = Ground.Rectangle(size.X + Overlap, size.Y + Overlap) });
-        raft.Add(View($"{name}Raft", () => Turned(RaftModels.Raft(deck.X, deck.Y), along)));
-        raft.Add(new BlobShadow { radius = deck.X * 0.6f, stretch = deck.Y / deck.X });
-        raft.Add(Trigger(size - new Vector2(0.4f)));
-        var inside = raft.Add(new CarrierTriggerZone { carrierType = Riders });
-        var point = raft.AddChild("PlatformPoint");
+        var aboard = PlatformParts.Deck(
+            raft,
+            travel,
+            size,
+            View($"{name}Raft", () => Turned(RaftModels.Raft(deck.X, deck.Y), along)),
+            new BlobShadow { radius = deck.X * 0.6f, stretch = deck.Y / deck.X },
+            Riders);
         var reach = (deck.Y / 2f) + (jetty / 2f);
-        var (start, startGate) =
-            Stop(root, "StartStop", -along * reach, along, deck, jetty, MovingPlatformState.StartPoint);
-        var (end, endGate) =
-            Stop(root, "EndStop", travel + (along * reach), -along, deck, jetty, MovingPlatformState.EndPoint);
-        return raft.Add(new MovingPlatform
-        {
-            moveOffset = travel,
-            insideZone = inside,
-            waitingZoneStart = start,
-            waitingZoneEnd = end,
-            platformPoint = point.Transform,
-            movementAudio = raft.Add(new AudioSource { clip = Horn, group = Mixes.World, spatialBlend = 1f }),
-            doors =
-            [
-                new MovingPlatformDoor { openState = MovingPlatformState.StartPoint, doorObjects = [startGate] },
-                new MovingPlatformDoor { openState = MovingPlatformState.EndPoint, doorObjects = [endGate] },
-            ],
-        });
+        var start = Stop(root, "StartStop", -along * reach, along, deck, jetty, MovingPlatformState.StartPoint);
+        var end = Stop(root, "EndStop", travel + (along * reach), -along, deck, jetty, MovingPlatformState.EndPoint);
+        return PlatformParts.Platform(raft, travel, aboard, Horn, start, end);
     }
 
     /// <summary>
@@ -72,56 +58,22 @@ public static class PlatformTemplate
         MovingPlatformState state)
     {
         var stop = root.AddChild(name, at);
-        var outline = Footprint(towardRaft, deck.X * 0.8f, jetty + Overlap);
+        var outline = Footprint(towardRaft, deck.X * 0.8f, jetty + PlatformParts.Overlap);
         stop.Add(new Ground { outline = Ground.Rectangle(outline.X, outline.Y) });
         stop.Add(View($"{root.Name}{name}", () => Turned(RaftModels.Jetty(deck.X * 0.8f, jetty), towardRaft)));
-        var gate = stop.AddChild("Gate", towardRaft * (jetty / 2f - 0.2f));
-        gate.Add(View($"{root.Name}{name}Gate", () => Turned(RaftModels.Gate(deck.X * 0.8f), towardRaft)));
+        var gate = PlatformParts.Gate(
+            stop, towardRaft * (jetty / 2f - 0.2f), $"{root.Name}{name}Gate", () => RaftModels.Gate(deck.X * 0.8f),
+            towardRaft);
         var reach = (jetty / 2f) + deck.Y;
-        var zone = stop.AddChild("WaitingZone", towardRaft * (reach / 2f));
-        zone.Add(Trigger(Footprint(towardRaft, deck.X, reach)));
-        var trigger = zone.Add(new CarrierTriggerZone { carrierType = Riders });
-        var waiting = stop.AddChild("WaitingPoint", towardRaft * (jetty / 2f - 1.1f));
-        waiting.Add(View("RaftWaitingSpot", RaftModels.WaitingSpot)).castsShadow = false;
-        var waitingZone = zone.Add(new WaitingPlatformZone
-        {
-            triggerZone = trigger,
-            waitingState = state,
-            waitingPoint = waiting.Transform,
-        });
-        return (waitingZone, gate);
+        var zone = PlatformParts.WaitingZone(
+            stop,
+            towardRaft * (reach / 2f),
+            Footprint(towardRaft, deck.X, reach),
+            PlatformParts.ZoneHeight,
+            towardRaft * (jetty / 2f - 1.1f),
+            "RaftWaitingSpot",
+            state,
+            Riders);
+        return (zone, gate);
     }
-
-    /// <summary>A box that notices characters inside it and blocks nobody.</summary>
-    internal static BoxCollider Trigger(Vector2 size, float height = ZoneHeight) => new()
-    {
-        isTrigger = true,
-        detects = Layers.Characters,
-        blocksWay = false,
-        blocksPaths = false,
-        Size = size.ToWorld(height),
-        Center = Vector3.UnitY * height / 2f,
-    };
-
-    /// <summary>The unit direction of a crossing, which must follow x or z.</summary>
-    private static Vector3 Along(Vector3 travel)
-    {
-        var flat = travel.ToPlan();
-        if (flat.Length() < 1f || (MathF.Abs(flat.X) > 0.01f && MathF.Abs(flat.Y) > 0.01f))
-        {
-            throw new ArgumentException($"A ferry crosses along x or z, and not by {travel}.", nameof(travel));
-        }
-
-        return Vector3.Normalize(flat.ToWorld());
-    }
-
-    internal static MeshView View(string name, Func<Shape> model) => new() { mesh = Scenery.Model(name, model).Value };
-
-    /// <summary>The (x, z) size of a thing <paramref name="across"/> wide and <paramref name="length"/> long.</summary>
-    internal static Vector2 Footprint(Vector3 along, float across, float length) =>
-        MathF.Abs(along.X) > 0.5f ? new Vector2(length, across) : new Vector2(across, length);
-
-    /// <summary>Models run along +z; this turns one to run along the crossing.</summary>
-    internal static Shape Turned(Shape shape, Vector3 along) =>
-        shape.Yaw(MathF.Atan2(along.X, along.Z) * 180f / MathF.PI);
 }

@@ -13,19 +13,9 @@ public sealed class CoverageTests : IDisposable
 
     public static TheoryData<string> MapNames => [.. Maps.All.Select(map => map.Name)];
 
-    /// <summary>
-    /// What no map places yet: the shooting sweets throw with the enemy's own weapon rather than the one with
-    /// settings on it. The list must shrink, never grow: a name that a map comes to meet fails here until it is
-    /// struck off.
-    /// </summary>
-    private static readonly string[] NotYetMet =
-    [
-        "every map: ProjectileWeaponWithSettings: every prop is met on some map",
-    ];
-
     [EveryMapFact]
     public void Everything_the_code_can_do_is_met_on_some_map() =>
-        Assert.Equal(NotYetMet, CoverageRules.Check(Maps.All).Select(fault => fault.ToString()));
+        Assert.Empty(CoverageRules.Check(Maps.All).Select(fault => fault.ToString()));
 
     [Fact]
     public void What_no_map_meets_is_named()

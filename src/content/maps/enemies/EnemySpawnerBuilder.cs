@@ -30,7 +30,7 @@ public static class EnemySpawnerBuilder
 
         return spawner.Add(new EnemySpawner
         {
-            enemyTemplate = EnemyTemplate.Of(plan.Kind, plan.Sweet),
+            enemyTemplate = EnemyTemplate.Of(plan.Kind, plan.Sweet, plan.Shot),
             spawnPointParent = spawns,
             patrolPointParent = patrols,
             canSpawn = plan.CanSpawn,

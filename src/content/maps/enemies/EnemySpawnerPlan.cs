@@ -21,6 +21,9 @@ public sealed record EnemySpawnerPlan(EnemyKind Kind, Sweet Sweet, Vector2 At)
 
     public int Count { get; init; } = 3;
 
+    /// <summary>For a shooter: a throw of its own instead of the kind's.</summary>
+    public FixedShot? Shot { get; init; }
+
     /// <summary>Whether dead ones come back, one every <see cref="RespawnTime"/> seconds.</summary>
     public bool CanSpawn { get; init; } = true;
 

@@ -14,9 +14,9 @@ public static partial class MarshmallowHeights
     [
         new ZoneMissionsPlan(1, Marshmallows, FirstCookies, CocoaStove, Cocoa, Waiters, BlowUp(1, 120)),
         new ZoneMissionsPlan(2, Cookies, Muffins, Gatherers, Porters, Upgrades, BlowUp(2, 250)),
-        new ZoneMissionsPlan(3, Glen, Cocktails, Cashiers, BlowUp(3, 400)),
-        new ZoneMissionsPlan(4, Doughnuts, Glaze, Terrace, Hunters, BlowUp(4, 600)),
-        new ZoneMissionsPlan(5, Summit, Savings, BlowUp(5, 900)),
+        new ZoneMissionsPlan(3, Glen, Cocktails, Cashiers, Prices, BlowUp(3, 400)),
+        new ZoneMissionsPlan(4, Doughnuts, Glaze, Terrace, Hunters, Hands, BlowUp(4, 600)),
+        new ZoneMissionsPlan(5, Summit, SummitGlaze, Savings, BlowUp(5, 900)),
     ];
 
     private static GroupPlan Marshmallows => new(
@@ -101,7 +101,7 @@ public static partial class MarshmallowHeights
 
     private static GroupPlan Upgrades => new(
         "HeightsUpgrades",
-        new MissionPlan("RicherMarshmallowCookies", new RaiseAttribute("Factory1", AttributeType.SellPrice, 3)),
+        new MissionPlan("RicherMarshmallowCookies", new RaiseAttribute("Factory1", AttributeType.SellPrice, 4)),
         new MissionPlan("StrongerHeightsVacuum", new RaiseAttribute("CleanerStation", AttributeType.Level, 2)))
     {
         Reward = GroupRewardPlan.Coins(140),
@@ -135,6 +135,15 @@ public static partial class MarshmallowHeights
         Reward = GroupRewardPlan.Coins(200),
     };
 
+    // The shop's first goods are worth more once the glen's bar is open, so that the later sticks are within reach.
+    private static GroupPlan Prices => new(
+        "HeightsPrices",
+        new MissionPlan("RicherHeightsCocoa", new RaiseAttribute("Factory2", AttributeType.SellPrice, 4)),
+        new MissionPlan("RicherMuffins", new RaiseAttribute("Factory3", AttributeType.SellPrice, 4)))
+    {
+        Reward = GroupRewardPlan.Coins(200),
+    };
+
     private static GroupPlan Doughnuts => new(
         "HeightsDoughnuts",
         new MissionPlan("BuildHeightsGlazingPan", new OpenBuilding("Factory5")) { PreviewAtStart = true },
@@ -158,7 +167,7 @@ public static partial class MarshmallowHeights
             Guide = new MissionGuide("MarshmallowHeights/Lift", "MarshmallowHeights/Terrace"),
             PreviewAtStart = true,
         },
-        new MissionPlan("QuickerCocktails", new RaiseAttribute("Factory4", AttributeType.ProduceTime, 2)))
+        new MissionPlan("QuickerCocktails", new RaiseAttribute("Factory4", AttributeType.ProduceTime, 3)))
     {
         Reward = GroupRewardPlan.Coins(300),
     };
@@ -171,18 +180,36 @@ public static partial class MarshmallowHeights
         Reward = GroupRewardPlan.Coins(300),
     };
 
+    // Five counters keep one waiter and one porter running: two more waiters and a second porter before the summit.
+    private static GroupPlan Hands => new(
+        "HeightsHands",
+        new MissionPlan("MoreHeightsWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 3)),
+        new MissionPlan("MoreHeightsPorters", new RaiseAttribute("PortersHouse", AttributeType.Count, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(300),
+    };
+
     private static GroupPlan Summit => new(
         "Summit",
         new MissionPlan("FreeMountaineer", new FreeIslander("Islander5")) { PreviewAtStart = true },
-        new MissionPlan("ShakeSummitCocktails", new Cook(BlueCocktail, 6)))
+        new MissionPlan("ShakeSummitCocktails", new Cook(BlueCocktail, 8)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
+    private static GroupPlan SummitGlaze => new(
+        "SummitGlaze",
+        new MissionPlan("GlazeSummitDoughnuts", new Cook(GlazedDonut, 10)),
+        new MissionPlan("RicherCocktails", new RaiseAttribute("Factory4", AttributeType.SellPrice, 3)))
+    {
+        Reward = GroupRewardPlan.Coins(300),
+    };
+
+    // More than the last stick costs: what is left over goes towards the next island.
     private static GroupPlan Savings => new(
         "HeightsSavings",
         new MissionPlan("RicherGlaze", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
-        new MissionPlan("SaveForSummitDynamite", new HoldCoins(900)))
+        new MissionPlan("SaveForSummitDynamite", new HoldCoins(1500)))
     {
         Reward = GroupRewardPlan.Coins(400),
     };

@@ -95,7 +95,7 @@ public static partial class MarshmallowHeights
             {
                 Level = 3,
                 Area = new Plot(new(43f, 61.5f), new(34f, 33f)),
-                Clear = [new Plot(new(44f, 51f), new(7f, 5f))],
+                Clear = [new Plot(new(43f, 54.5f), new(30f, 13f))],
                 CrystalCount = 24,
                 Yield = 90,
                 Energy = 560,
@@ -103,7 +103,8 @@ public static partial class MarshmallowHeights
             Obelisk = new ObeliskPlan(new(43f, 64f)) { Yaw = 30f },
             Wall = new WallPlan("Wall3", new(44f, 45.2f), Length: 4.6f, OpensAfter: 2),
 
-            // The bushes fill the near half of the glen; the candies that shoot keep to the far pines.
+            // The bushes fill the near half of the glen, clear of slime to pick on arrival; the slime, the candies
+            // that shoot and the obelisk keep to the far pines.
             Sources =
             [
                 new SourcePlan(Blueberry, new(36f, 52f), Yaw: 10f),
@@ -180,9 +181,13 @@ public static partial class MarshmallowHeights
                 new SourcePlan(Blueberry, new(-9f, 75f), Yaw: 10f),
                 new SourcePlan(Blueberry, new(10f, 76f), Yaw: -15f),
             ],
+            // The summit's cookies lob heavy snowballs: slower than a candy's spit, so there is time to step aside.
             Enemies =
             [
-                new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.Cookie, new(-8f, 68f)),
+                new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.Cookie, new(-8f, 68f))
+                {
+                    Shot = new FixedShot(Damage: 12f, Speed: 5.5f),
+                },
                 new EnemySpawnerPlan(EnemyKind.Shooting, Sweet.BlueCandy, new(11f, 68f)),
                 new EnemySpawnerPlan(EnemyKind.Standing, Sweet.Donut, new(0f, 78f)),
             ],

@@ -2,7 +2,6 @@ using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Content.Sounds;
 using static Quorvane.Vellomar.ResourcesSystem.ResourceType;
-using static System.FormattableString;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -57,7 +56,7 @@ public static partial class MarshmallowHeights
                 At = new(-12f, 3.2f),
                 Color = Palette.Honey,
                 Brew = Palette.Caramel,
-                Price = Price.Coins(220),
+                Price = Price.Coins(300),
                 AfterZone = 1,
                 ProduceTime = 3.2f,
                 SellPrice = 16,
@@ -70,7 +69,7 @@ public static partial class MarshmallowHeights
                 At = new(12f, 3.2f),
                 Color = Palette.Blueberry,
                 Brew = Frost,
-                Price = Price.Coins(420),
+                Price = Price.Coins(480),
                 AfterZone = 2,
                 ProduceTime = 3.8f,
                 SellPrice = 28,
@@ -83,7 +82,7 @@ public static partial class MarshmallowHeights
                 At = new(0f, 10.6f),
                 Color = Palette.Orange,
                 Brew = Palette.Honey,
-                Price = Price.Coins(700),
+                Price = Price.Coins(750),
                 AfterZone = 3,
                 ProduceTime = 4f,
                 SellPrice = 36,
@@ -118,7 +117,7 @@ public static partial class MarshmallowHeights
             Color = Frost,
             Coins = new(4.8f, -11.6f),
             Tills = [new(2.4f, -11.6f)],
-            Office = new OfficePlan("Office", new(-7.5f, -12.4f), Price.Coins(240), After: "Factory2"),
+            Office = new OfficePlan("Office", new(-7.5f, -12.4f), Price.Coins(420), After: "Factory2"),
             Upgrades =
             [
                 new Upgrade(AttributeType.Speed, "2, 1.6, 1.3, 1", 4, "120, 240, 480"),
@@ -163,7 +162,7 @@ public static partial class MarshmallowHeights
         DynamiteStation = new DynamiteStationPlan(
             new(9.5f, 13f),
             [
-                new(Zone: 1, Coins: 120), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 380), new(Zone: 4, Coins: 600),
+                new(Zone: 1, Coins: 120), new(Zone: 2, Coins: 220), new(Zone: 3, Coins: 520), new(Zone: 4, Coins: 800),
                 new(Zone: 5, Coins: 900),
             ]),
         CleanerStation = new CleanerStationPlan(new(-9.5f, 13f)),
@@ -228,32 +227,11 @@ public static partial class MarshmallowHeights
     };
 
     // Dearer than on the first island, as the goods here sell for more.
-    private static Upgrade[] StaffUpgrades =>
-    [
-        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "220, 440"),
-        new Upgrade(AttributeType.Speed, "3 * 1.08 ^ (level - 1)", MaxLevel: 5, Cost: "90 * 1.5 ^ (level - 1)"),
-        new Upgrade(AttributeType.Capacity, "2 + level - 1", MaxLevel: 4, Cost: "120 * 1.6 ^ (level - 1)"),
-    ];
+    private static Upgrade[] StaffUpgrades => UpgradeCurves.Staff("220, 440", speedCost: 90, capacityCost: 120);
 
     private static Upgrade[] StorageUpgrades =>
-    [
-        new Upgrade(AttributeType.Count, "1, 2, 3", MaxLevel: 3, Cost: "180, 380"),
-        new Upgrade(AttributeType.Capacity, "30 + 10 * (level - 1)", MaxLevel: 5, Cost: "100 * 1.5 ^ (level - 1)"),
-        new Upgrade(AttributeType.Attack, "100 * 1.15 ^ (level - 1)", MaxLevel: 5, Cost: "130 * 1.5 ^ (level - 1)"),
-    ];
+        UpgradeCurves.Storage(workers: 3, "180, 380", capacityCost: 100, attackCost: 130);
 
-    // A product's price rises a fifth of its base a level; each level costs half as much again as the last.
     private static Upgrade[] FactoryUpgrades(long sellPrice, float produceTime) =>
-    [
-        new Upgrade(
-            AttributeType.SellPrice,
-            Invariant($"{sellPrice} + trunc({sellPrice} * (level - 1) / 5)"),
-            MaxLevel: 10,
-            Cost: "60 * 1.5 ^ (level - 1)"),
-        new Upgrade(
-            AttributeType.ProduceTime,
-            Invariant($"{produceTime} * 0.9 ^ (level - 1)"),
-            MaxLevel: 6,
-            Cost: "45 * 1.6 ^ (level - 1)"),
-    ];
+        UpgradeCurves.Factory(sellPrice, produceTime, priceCost: 60, timeCost: 45);
 }

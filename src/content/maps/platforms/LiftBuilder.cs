@@ -1,9 +1,7 @@
 using Quorvane.Vellomar.Content.Models;
 using Quorvane.Vellomar.Content.Sounds;
-using static Quorvane.Vellomar.Content.Templates.PlatformTemplate;
+using static Quorvane.Vellomar.Content.Maps.PlatformParts;
 using Quorvane.Vellomar.Environment.MovingPlatforms;
-using Quorvane.Vellomar.Environment.Triggers;
-using Quorvane.Vellomar.ResourcesSystem;
 
 namespace Quorvane.Vellomar.Content.Maps;
 
@@ -14,13 +12,8 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// </summary>
 public static class LiftBuilder
 {
-    private const float Overlap = 0.15f;
-
     /// <summary>Low enough that nobody on the cage at the other stop is inside a stop's zone.</summary>
-    private const float ZoneHeight = 1.8f;
-
-    private static readonly ResourceCarrierType Riders = ResourceCarrierType.Player | ResourceCarrierType.Waiter
-        | ResourceCarrierType.Porter | ResourceCarrierType.Forester | ResourceCarrierType.Hunter;
+    private const float StopHeight = 1.8f;
 
     private static readonly AudioClip Bell = Sounds.Track.Record("LiftBell", 1.2f, 0.3f, track => track
         .Note(Instrument.Chime, 84, 0f, 0.6f, 0.8f)
@@ -39,31 +32,19 @@ public static class LiftBuilder
         var rise = Vector3.UnitY * LiftPlan.Rise;
         root.Add(View($"{plan.Name}Frame", () => Turned(LiftModels.Frame(plan.Cage, LiftPlan.Rise), along)));
         var cage = root.AddChild("Cage");
-        cage.Add(new Deck { travel = rise, outline = Ground.Rectangle(plan.Cage + Overlap, plan.Cage + Overlap) });
-        cage.Add(View($"{plan.Name}Cage", () => Turned(LiftModels.Cage(plan.Cage), along)));
-        cage.Add(new BlobShadow { radius = plan.Cage * 0.6f });
-        cage.Add(Trigger(new Vector2(plan.Cage - 0.4f), 2.5f));
-        var inside = cage.Add(new CarrierTriggerZone { carrierType = Riders });
-        var point = cage.AddChild("PlatformPoint");
-
-        var (foot, footGate) = Stop(root, plan, "StartStop", Vector3.Zero, -along, MovingPlatformState.StartPoint);
-        var (top, topGate) = Stop(root, plan, "EndStop", rise, along, MovingPlatformState.EndPoint);
-        return cage.Add(new MovingPlatform
-        {
-            moveOffset = rise,
-            moveTime = plan.MoveTime,
-            delayMove = plan.Delay,
-            insideZone = inside,
-            waitingZoneStart = foot,
-            waitingZoneEnd = top,
-            platformPoint = point.Transform,
-            movementAudio = cage.Add(new AudioSource { clip = Bell, group = Mixes.World, spatialBlend = 1f }),
-            doors =
-            [
-                new MovingPlatformDoor { openState = MovingPlatformState.StartPoint, doorObjects = [footGate] },
-                new MovingPlatformDoor { openState = MovingPlatformState.EndPoint, doorObjects = [topGate] },
-            ],
-        });
+        var aboard = PlatformParts.Deck(
+            cage,
+            rise,
+            new Vector2(plan.Cage),
+            View($"{plan.Name}Cage", () => Turned(LiftModels.Cage(plan.Cage), along)),
+            new BlobShadow { radius = plan.Cage * 0.6f },
+            Staff);
+        var foot = Stop(root, plan, "StartStop", Vector3.Zero, -along, MovingPlatformState.StartPoint);
+        var top = Stop(root, plan, "EndStop", rise, along, MovingPlatformState.EndPoint);
+        var lift = PlatformParts.Platform(cage, rise, aboard, Bell, foot, top);
+        lift.moveTime = plan.MoveTime;
+        lift.delayMove = plan.Delay;
+        return lift;
     }
 
     /// <summary>The terrace's cake, its ground and props, and the balcony that joins the cage's top stop to it.</summary>
@@ -87,8 +68,8 @@ public static class LiftBuilder
 
         // From the cage's far side to a little inside the walkable top.
         var along = Along(plan.Toward);
-        var length = LiftPlan.Gap + Land.Margin + 0.6f + Overlap;
-        var start = plan.Cage / 2f - Overlap;
+        var length = LiftPlan.Gap + Land.Margin + 0.6f + PlatformParts.Overlap;
+        var start = plan.Cage / 2f - PlatformParts.Overlap;
         var landing = root.AddChild("Landing", (along * (start + length / 2f)) + (Vector3.UnitY * LiftPlan.Rise));
         var footprint = Footprint(along, plan.Cage * 0.8f, length);
         landing.Add(new Ground { outline = Ground.Rectangle(footprint.X, footprint.Y) });
@@ -117,29 +98,22 @@ public static class LiftBuilder
     {
         var stop = root.AddChild(name, at);
         var reach = plan.Cage + 2.5f;
-        var zone = stop.AddChild("WaitingZone", outward * (reach / 2f - plan.Cage / 2f));
-        zone.Add(Trigger(Footprint(outward, plan.Cage, reach), ZoneHeight));
-        var trigger = zone.Add(new CarrierTriggerZone { carrierType = Riders });
-        var waiting = stop.AddChild("WaitingPoint", outward * (plan.Cage / 2f + 1.3f));
-        waiting.Add(View("LiftWaitingSpot", RaftModels.WaitingSpot)).castsShadow = false;
-        var gate = stop.AddChild("Gate", outward * (plan.Cage / 2f + 0.1f));
-        gate.Add(View($"{plan.Name}Gate", () => Turned(LiftModels.Gate(plan.Cage * 0.8f), outward)));
-        var waitingZone = zone.Add(new WaitingPlatformZone
-        {
-            triggerZone = trigger,
-            waitingState = state,
-            waitingPoint = waiting.Transform,
-        });
-        return (waitingZone, gate);
+        var zone = PlatformParts.WaitingZone(
+            stop,
+            outward * (reach / 2f - plan.Cage / 2f),
+            Footprint(outward, plan.Cage, reach),
+            StopHeight,
+            outward * (plan.Cage / 2f + 1.3f),
+            "LiftWaitingSpot",
+            state,
+            Staff);
+        var gate = PlatformParts.Gate(
+            stop, outward * (plan.Cage / 2f + 0.1f), $"{plan.Name}Gate", () => LiftModels.Gate(plan.Cage * 0.8f), outward);
+        return (zone, gate);
     }
 
-    private static Vector3 Along(Vector2 toward)
-    {
-        if (MathF.Abs(toward.Length() - 1f) > 0.01f || (MathF.Abs(toward.X) > 0.01f && MathF.Abs(toward.Y) > 0.01f))
-        {
-            throw new ArgumentException($"A lift faces its terrace along x or z, and not by {toward}.", nameof(toward));
-        }
-
-        return toward.ToWorld();
-    }
+    /// <summary>The plan's places are reckoned from a unit step towards the terrace.</summary>
+    private static Vector3 Along(Vector2 toward) => MathF.Abs(toward.Length() - 1f) > 0.01f
+        ? throw new ArgumentException($"A lift faces its terrace by a unit step, and not by {toward}.", nameof(toward))
+        : PlatformParts.Axis(toward, "A lift's way to its terrace");
 }

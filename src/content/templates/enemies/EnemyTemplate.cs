@@ -35,9 +35,11 @@ public static class EnemyTemplate
 
     private static readonly int Victims = Layers.Mask(Layers.Player, Layers.Helper);
 
-    public static Template<Character> Of(EnemyKind kind, Sweet sweet) => () => Build(kind, sweet);
+    public static Template<Character> Of(EnemyKind kind, Sweet sweet, FixedShot? shot = null) =>
+        () => Build(kind, sweet, shot);
 
-    public static Character Build(EnemyKind kind, Sweet sweet)
+    /// <param name="shot">A shooter's own throw; without it, the kind's balance sets each shot.</param>
+    public static Character Build(EnemyKind kind, Sweet sweet, FixedShot? shot = null)
     {
         var figure = Cast.Enemy(sweet);
         var root = new SceneObject(sweet.ToString()) { Tag = Tags.Enemy, Layer = Layers.Enemy };
@@ -72,7 +74,7 @@ public static class EnemyTemplate
         root.Add(new CharacterAvoidance { triggerZone = AddCrowdZone(root), avoidanceStrength = 1.5f });
         var weapons = figure.Lift.AddChild("Weapons");
         var attackView = AddFillView(figure);
-        AddAttack(kind, weapons, figure, attackView, sweet);
+        AddAttack(kind, weapons, figure, attackView, sweet, shot);
         root.Add(kind switch
         {
             EnemyKind.Dashing => new AttackCues { line = AddAttackLine(figure, 2.6f, 110f, 420f), sound = Sound.EnemyDash },
@@ -108,7 +110,8 @@ public static class EnemyTemplate
     }
 
     /// <summary>The one attack that the kind uses, if it fights at all.</summary>
-    private static void AddAttack(EnemyKind kind, SceneObject weapons, Figure figure, AttackFillView view, Sweet sweet)
+    private static void AddAttack(
+        EnemyKind kind, SceneObject weapons, Figure figure, AttackFillView view, Sweet sweet, FixedShot? shot)
     {
         switch (kind)
         {
@@ -126,15 +129,21 @@ public static class EnemyTemplate
                 {
                     attackType = EnemyAttackType.Shoot,
                     attackView = view,
-                    weapon = shoot.Add(new EnemyProjectileWeapon
-                    {
-                        projectile = () => EnemyEffects.Projectile(sweet, Victims),
-                        muzzle = Vector3.Zero,
-                    }),
+                    weapon = shoot.Add(Spit(sweet, shot)),
                 });
                 break;
         }
     }
+
+    private static ProjectileWeapon Spit(Sweet sweet, FixedShot? shot) => shot is { } own
+        ? new ProjectileWeaponWithSettings
+        {
+            projectile = () => EnemyEffects.Projectile(sweet, Victims),
+            muzzle = Vector3.Zero,
+            Damage = own.Damage,
+            Speed = own.Speed,
+        }
+        : new EnemyProjectileWeapon { projectile = () => EnemyEffects.Projectile(sweet, Victims), muzzle = Vector3.Zero };
 
     private static DamageArea HitArea(SceneObject attack, float reach, float radius)
     {

@@ -85,10 +85,21 @@ public sealed class EnemyAttackTests : IDisposable
         Assert.Equal(enemy.Settings.bulletSpeed, shot.speed);
     }
 
-    /// <summary>An enemy with short, fixed pauses, and a player in its reach.</summary>
-    private (EnemyBehavior Enemy, Character Player) Duel(EnemyKind kind, float distance)
+    [Fact]
+    public void A_throw_set_on_the_weapon_keeps_its_own_damage_and_speed_whatever_the_settings_say()
     {
-        var spawner = _arena.AddSpawner(kind, plan => plan with { Patrols = [] });
+        var (_, player) = Duel(EnemyKind.Shooting, distance: 4f, new FixedShot(Damage: 17f, Speed: 3f));
+
+        RunUntil(() => player.Health!.CurrentHealth < 100f);
+
+        Assert.Equal(83f, player.Health!.CurrentHealth);
+        Assert.Equal(3f, Scene.FindAll<Projectile>().Single().speed);
+    }
+
+    /// <summary>An enemy with short, fixed pauses, and a player in its reach.</summary>
+    private (EnemyBehavior Enemy, Character Player) Duel(EnemyKind kind, float distance, FixedShot? shot = null)
+    {
+        var spawner = _arena.AddSpawner(kind, plan => plan with { Patrols = [], Shot = shot });
         spawner.settings = spawner.settings with
         {
             delayBeforeAttack = new Vector2(0.5f, 1.5f),

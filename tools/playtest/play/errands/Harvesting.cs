@@ -64,9 +64,10 @@ internal static class Harvesting
         Scene.FindAll<ResourceDropBehavior>(activeOnly: true)
             .Where(drop => drop.CanPickup && drop.ResourceType == good).Select(drop => drop.Transform);
 
+    /// <summary>Sources of zones still shut stand behind their walls, where no path leads: only open zones' count.</summary>
     private static IEnumerable<Transform> Sources(ResourceType good) =>
-        Scene.FindAll<ResourceSourceBehavior>(activeOnly: true)
-            .Where(source => source.IsActive && source.Drop.Exists(entry => entry.type == good))
+        GameZone.GetOpenedZones().SelectMany(zone => zone.GetPlantResources(good))
+            .Where(source => source.Object.IsActive && source.IsActive)
             .Select(source => source.Transform);
 
     /// <summary>Sweets roam the slime of zones still shut too, where no path leads: only open zones' count.</summary>
