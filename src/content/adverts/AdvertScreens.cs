@@ -39,7 +39,10 @@ public sealed record AdvertScreens(AdsBottomButton NoAdsButton, AdsLiteMenu AdsL
         return new AdvertScreens(button, menu);
     }
 
-    /// <summary>Small, and mostly coins, which the player always has a use for.</summary>
+    /// <summary>
+    /// Small, and mostly coins, which the player always has a use for. A player sees one every three minutes or
+    /// so: a minute's income each time would halve the island's last savings.
+    /// </summary>
     private static RewardGenerator AddBonus(SceneObject holder)
     {
         var bonus = holder.AddChild("Bonus");
@@ -47,7 +50,7 @@ public sealed record AdvertScreens(AdsBottomButton NoAdsButton, AdsLiteMenu AdsL
         {
             rewards =
             [
-                Config(bonus, "Coins", RewardKit.Income(1), 5f),
+                Config(bonus, "Coins", RewardKit.Income(minutes: 0, seconds: 15), 5f),
                 Config(bonus, "Popcorn", RewardKit.Popcorn(10), 3f),
                 Config(bonus, "Emeralds", RewardKit.Emeralds(1), 1f),
             ],

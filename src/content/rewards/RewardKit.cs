@@ -24,12 +24,13 @@ public static class RewardKit
         Resource(ResourceType.Coin, amount, type);
 
     /// <summary>What the opened factories earn in that many minutes, as coins.</summary>
-    public static ResourceReward Income(int minutes, RewardType type = RewardType.StackHoneyCoins) => new()
-    {
-        type = type,
-        resource = ResourceType.Coin,
-        amount = new FactoryIncomeAmount { minutes = minutes },
-    };
+    public static ResourceReward Income(int minutes, RewardType type = RewardType.StackHoneyCoins, int seconds = 0) =>
+        new()
+        {
+            type = type,
+            resource = ResourceType.Coin,
+            amount = new FactoryIncomeAmount { minutes = minutes, seconds = seconds },
+        };
 
     public static ResourceReward Popcorn(long amount, RewardType type = RewardType.Popcorn) =>
         Resource(ResourceType.CardPopcorn, amount, type);

@@ -20,7 +20,8 @@ public static class HudScreen
 
         var menu = hud.AddIconButton("Settings", Theme.Neutral, Icons.Gear, MenuButtonSize).At(Anchor.TopRight, -36f, -36f);
         menu.Object.Add<HudCover>();
-        var help = hud.AddButton("Help", Theme.Neutral, "Hud/Help", Icons.Question)
+        // A picture alone, as the gear beside it, so that the balances along the top keep their room.
+        var help = hud.AddIconButton("Help", Theme.Neutral, Icons.Question, MenuButtonSize)
             .At(Anchor.TopRight, -36f - MenuButtonSize - 24f, -36f);
         help.Clicked.AddListener(() => DefaultAlert.Instance.Show(Localization.Translate("Hud/Controls")));
         ButtonBuzz.AddTo(help);

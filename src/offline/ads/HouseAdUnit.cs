@@ -33,7 +33,7 @@ public sealed class HouseAdUnit : IAdUnit
     /// <summary>The advert on screen, if any.</summary>
     public HouseAdvertSheet? Showing { get; private set; }
 
-    public void Show() => Run(ShowLoaded());
+    public void Show() => ShowLoaded().DontWait();
 
     private async Task ShowLoaded()
     {
@@ -69,7 +69,7 @@ public sealed class HouseAdUnit : IAdUnit
     {
         if (sheet.IsRewarded)
         {
-            Run(Reward(sheet));
+            Reward(sheet).DontWait();
         }
     }
 
@@ -95,7 +95,7 @@ public sealed class HouseAdUnit : IAdUnit
         if (_settings.CloseTwice > 0)
         {
             _settings.CloseTwice--;
-            Run(CloseAgain());
+            CloseAgain().DontWait();
         }
 
         Load();
@@ -107,20 +107,7 @@ public sealed class HouseAdUnit : IAdUnit
         Closed();
     }
 
-    private void Load() => Run(LoadAsync());
-
-    /// <summary>The service's work goes on by itself; a fault is only logged.</summary>
-    internal static async void Run(Task work)
-    {
-        try
-        {
-            await work;
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    private void Load() => LoadAsync().DontWait();
 
     private async Task LoadAsync()
     {

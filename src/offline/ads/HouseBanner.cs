@@ -19,7 +19,7 @@ public sealed class HouseBanner : IBannerView
     internal HouseBanner(BannerAnchor anchor, ServiceScript script, AdvertSettings settings)
     {
         (_anchor, _script, _settings) = (anchor, script, settings);
-        HouseAdUnit.Run(Load());
+        Load().DontWait();
     }
 
     public event Action Loaded = () => { };
