@@ -4,6 +4,7 @@ using Quorvane.Vellomar.Buildings.CashRegister.Events;
 using Quorvane.Vellomar.Game;
 using Quorvane.Vellomar.InfectedSlime;
 using Quorvane.Vellomar.InfectedSlime.Events;
+using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Missions;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.Tutorial;
@@ -55,6 +56,13 @@ internal sealed class ChainWatch
             // A map that has begun its chain shows no comic: it was played in an earlier run.
             _judgedStart = Application.Current;
             ComicEnded |= !string.IsNullOrEmpty(StateManager.GetActiveMissionGroupId());
+
+            // A save that opens on a later island has left the islands before it behind, each one finished.
+            if (SceneExtension.TryGetScene(Scene.Name, out var island))
+            {
+                _finished.UnionWith(SceneExtension.GetAllScenes().Where(scene => scene.IsMap() && scene < island)
+                    .Select(scene => scene.GetSceneName()));
+            }
         }
 
         var comicShows = Scene.FindAll<ComicsUI>(activeOnly: true).Count > 0;
