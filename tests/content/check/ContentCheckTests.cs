@@ -65,6 +65,13 @@ public sealed class ContentCheckTests
         {
             Zones = [map.Zones[0] with { Sources = [map.Zones[0].Sources[0] with { DropLifetime = 0f }] }],
         },
+        ["reaches past Land.Margin"] = map => map with
+        {
+            Island = map.Island with
+            {
+                Bridges = [map.Island.Bridges[0] with { To = map.Island.Bridges[0].To + new Vector2(1f, 0f) }],
+            },
+        },
         ["world origin"] = map => map with { Register = map.Register with { Coins = Vector2.Zero } },
         ["exceeds minBuyers"] = map => map with { Customers = map.Customers with { Count = 2 } },
         ["so it falls"] = map => map with

@@ -10,9 +10,13 @@ internal static class PlanRules
 {
     public const int MaxFactories = 5;
 
+    /// <summary>How far past a land's margin the end of a bridge that comes ashore reaches, in world units.</summary>
+    private const float BridgeOverlap = 0.25f;
+
     public static IEnumerable<Fault> Check(MapPlan map) =>
         Names(map).Concat(Recipes(map)).Concat(Counters(map)).Concat(Prices(map)).Concat(Pads(map))
-            .Concat(Zones(map)).Concat(Customers(map)).Concat(Upgrades(map)).Concat(ZoneRules.Check(map))
+            .Concat(Zones(map)).Concat(Customers(map)).Concat(Upgrades(map)).Concat(Bridges(map))
+            .Concat(ZoneRules.Check(map))
             .Concat(MissionRules.Check(map))
             .Select(fault => fault with { Map = map.Name });
 
@@ -237,6 +241,27 @@ internal static class PlanRules
             foreach (var upgrade in upgrades.Where(upgrade => upgrade.MaxLevel < 1))
             {
                 yield return new Fault(name, $"its {upgrade.Type} reaches at least level 1");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Characters keep <see cref="Land.Margin"/> inside a shore, so a bridge's end that comes ashore must reach past
+    /// the margin onto walkable ground, or the bridge stops short of the land that it seems to meet. An end well out
+    /// at sea is a pier's.
+    /// </summary>
+    private static IEnumerable<Fault> Bridges(MapPlan map)
+    {
+        foreach (var bridge in map.Island.Bridges)
+        {
+            foreach (var end in new[] { bridge.From, bridge.To })
+            {
+                var inland = -map.Island.Lands.Min(land => land.DistanceTo(end));
+                if (inland > -Land.Margin && inland < Land.Margin + BridgeOverlap)
+                {
+                    var rule = $"each end of a bridge reaches past Land.Margin, but {end} lies {inland:0.00} inland";
+                    yield return new Fault($"Bridge from {bridge.From}", rule);
+                }
             }
         }
     }

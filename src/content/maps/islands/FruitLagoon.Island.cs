@@ -153,7 +153,7 @@ public static partial class FruitLagoon
             new Bridge(new(0f, 34.5f), IsleLanding),
             new Bridge(new(21.5f, 18f), EastLanding),
             new Bridge(new(0f, 60.5f), ArcLanding),
-            new Bridge(new(6f, -14f), new(6f, -23f)),
+            new Bridge(new(6f, -13.5f), new(6f, -23f)),
         ],
         Floor = new Plot(new(0f, -1.8f), new(42f, 17.5f)),
         Trails =

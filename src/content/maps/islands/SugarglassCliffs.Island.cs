@@ -14,7 +14,7 @@ public static partial class SugarglassCliffs
 
     /// <summary>Where each bridge into a later zone meets that zone's shore; its wall stands there.</summary>
     private static readonly Vector2 WestLanding = new(-38f, 4f);
-    private static readonly Vector2 SummitLanding = new(56f, 46.5f);
+    private static readonly Vector2 SummitLanding = new(56f, 47.5f);
 
     /// <summary>The yard: a spun-sugar arch over the path north, spires by the obelisk's hollow.</summary>
     private static readonly Landmark[] YardLandmarks =
