@@ -163,7 +163,7 @@ public static partial class SugarglassCliffs
     private static GroupPlan Summit => new(
         "Summit",
         new MissionPlan("FreeIslander4", new FreeIslander("Islander4")) { PreviewAtStart = true },
-        new MissionPlan("SellMuffins", new SellProduct(Muffin, 8)))
+        new MissionPlan("SellMuffins", new SellProduct(Muffin, 6)))
     {
         Reward = GroupRewardPlan.Coins(220),
     };
