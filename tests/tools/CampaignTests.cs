@@ -27,8 +27,8 @@ public sealed class CampaignTests
     }
 
     /// <summary>
-    /// Runs once every island is built and the bot can play them all through: today it stops in the cliffs' last
-    /// zone, on the far side of the ferry.
+    /// Runs once every island is built and its pace holds in a whole campaign: today the bot reaches the last
+    /// island, but the cliffs take under thirty minutes once the cards of the first come along.
     /// </summary>
     private sealed class WholeCampaignFactAttribute : FactAttribute
     {
@@ -42,7 +42,7 @@ public sealed class CampaignTests
             }
             else if (!BotFinishesEveryIsland)
             {
-                Skip = "The bot does not yet play the second island's last zone through, beyond the ferry.";
+                Skip = "The cliffs' pace in a whole campaign is still being tuned.";
             }
         }
     }
