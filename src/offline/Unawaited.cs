@@ -2,7 +2,7 @@ namespace Quorvane.Vellomar.Offline;
 
 internal static class Unawaited
 {
-    /// <summary>Lets a service's answer run on by itself; a fault in it is logged.</summary>
+    /// <summary>Lets a service's answer run on by itself; a fault of the service itself is logged.</summary>
     public static void DontWait(this Task task) => _ = LogFailure(task);
 
     private static async Task LogFailure(Task task)

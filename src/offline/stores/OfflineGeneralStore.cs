@@ -100,9 +100,9 @@ public sealed class OfflineGeneralStore(ServiceScript script, StoreSettings sett
             [.. OrdersIn(GeneralOrderState.Confirmed).Select(order => new ConfirmedOrder(Cart(order), Info(order)))]));
     });
 
-    public void PurchaseProduct(StoreProduct product) => Purchase(product).Forget();
+    public void PurchaseProduct(StoreProduct product) => Purchase(product).DontWait();
 
-    public void ConfirmPurchase(PendingOrder order) => Confirm(order).Forget();
+    public void ConfirmPurchase(PendingOrder order) => Confirm(order).DontWait();
 
     public void RestoreTransactions(Action<bool, string?> callback) => Answer("store.restore", call =>
     {
@@ -174,7 +174,7 @@ public sealed class OfflineGeneralStore(ServiceScript script, StoreSettings sett
         if (order.State == GeneralOrderState.Deferred)
         {
             PurchaseDeferred?.Invoke(new DeferredOrder(Cart(order), Info(order)));
-            Approve(order).Forget();
+            Approve(order).DontWait();
             return;
         }
 
@@ -259,7 +259,7 @@ public sealed class OfflineGeneralStore(ServiceScript script, StoreSettings sett
     {
         foreach (var order in OrdersIn(GeneralOrderState.Deferred))
         {
-            Approve(order).Forget();
+            Approve(order).DontWait();
         }
     }
 
@@ -281,7 +281,7 @@ public sealed class OfflineGeneralStore(ServiceScript script, StoreSettings sett
     }
 
     /// <summary>Answers a request on its frame, unless the script drops the connection instead.</summary>
-    private void Answer(string name, Action<StoreCall> answer) => AnswerLater(name, answer).Forget();
+    private void Answer(string name, Action<StoreCall> answer) => AnswerLater(name, answer).DontWait();
 
     private async Task AnswerLater(string name, Action<StoreCall> answer)
     {

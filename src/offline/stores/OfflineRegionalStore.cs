@@ -27,11 +27,11 @@ public sealed class OfflineRegionalStore(ServiceScript script, StoreSettings set
     public bool IsStoreInstalled() => settings.RegionalInstalled;
 
     /// <summary>The store app's sign-in: the player signs in on its own sheet.</summary>
-    public void OpenSignIn() => SignIn().Forget();
+    public void OpenSignIn() => SignIn().DontWait();
 
     public void OpenInstallInstructions() => StoreSheet.Show(new SheetContent(
         "Stores/RegionalStore", Color.Hex(0xF2475B), "Stores/InstallTitle", null, "Stores/InstallNote", "Menu/Ok", null))
-        .Forget();
+        .DontWait();
 
     public void CheckPurchasesAvailability(Action<RostrelPurchaseAvailability> onSuccess, Action<RostrelError> onFailure) =>
         Answer("regional.availability", onFailure, call =>
@@ -71,7 +71,7 @@ public sealed class OfflineRegionalStore(ServiceScript script, StoreSettings set
         RostrelPurchaseType preferredType,
         Action<RostrelPurchaseResult> onSuccess,
         Action<RostrelError> onFailure) =>
-        Pay(parameters, preferredType, onSuccess, onFailure).Forget();
+        Pay(parameters, preferredType, onSuccess, onFailure).DontWait();
 
     public void ConfirmTwoStepPurchase(string purchaseId, Action onSuccess, Action<RostrelError> onFailure) =>
         Answer("regional.confirm", onFailure, _ => Settle(purchaseId, RostrelPurchaseStatus.Confirmed, onSuccess, onFailure));
@@ -193,7 +193,7 @@ public sealed class OfflineRegionalStore(ServiceScript script, StoreSettings set
     }
 
     private void Answer(string name, Action<RostrelError> onFailure, Action<StoreCall> answer, bool needsApp = true) =>
-        AnswerLater(name, onFailure, answer, needsApp).Forget();
+        AnswerLater(name, onFailure, answer, needsApp).DontWait();
 
     /// <summary>Failures other than the availability's own go to the failure callback as the library's errors.</summary>
     private async Task AnswerLater(string name, Action<RostrelError> onFailure, Action<StoreCall> answer, bool needsApp)
