@@ -8,12 +8,6 @@ using Quorvane.Vellomar.Utility.IO;
 
 namespace Quorvane.Vellomar.Loading;
 
-/// <summary>How far the start-up has come, from 0 to 1.</summary>
-public sealed class LoadingProgressChanged(float progress) : IEvent
-{
-    public readonly float progress = progress;
-}
-
 /// <summary>
 /// Starts the game, once. In the loading scene it reads the settings, the save and the configuration, and opens the
 /// saved map. In a map that was opened directly it does the same at once, on a save of its own and with no autosave.
