@@ -20,7 +20,8 @@ public static class DevPanel
     /// <param name="map">Where the cleaner station is found, whose upgrade conditions a switch lifts.</param>
     public static void AddTo(UiRect hud, SceneObject map)
     {
-        var strip = hud.AddColumn(spacing: 14f).Named("DevStrip").At(Anchor.Left, 24f, 120f);
+        // The right edge: the left one holds the shop, the boosters and the timed offers.
+        var strip = hud.AddColumn(spacing: 14f).Named("DevStrip").At(Anchor.Right, -24f, 0f);
         var speed = strip.AddButton("Speed", Theme.Neutral).Sized(SmallButton * 1.4f, SmallButton);
         var speedText = speed.Face.AddText(size: Theme.BodySize);
         var dev = strip.AddButton("Dev", Palette.Slime).Sized(SmallButton * 1.4f, SmallButton);
