@@ -11,7 +11,11 @@ internal static class StartUpObjects
 {
     public static void AddTo(SceneObject root)
     {
-        root.AddChild("GameLoader").Add(new GameLoader { gameManagerTemplate = BuildGameManager });
+        root.AddChild("GameLoader").Add(new GameLoader
+        {
+            gameManagerTemplate = BuildGameManager,
+            adsManagerTemplate = () => new SceneObject("AdsManager").Add<AdsManager>(),
+        });
         root.AddChild("QualityManager").Add<QualityManager>();
     }
 
@@ -21,7 +25,6 @@ internal static class StartUpObjects
         var manager = holder.Add<GameManager>();
         holder.Add<GameProgressLogger>();
         holder.Add(new LocalStateHandler { Enabled = false });
-        holder.Add<AdsManager>();
         return manager;
     }
 }

@@ -4,7 +4,7 @@ using Quorvane.Vellomar.Buildings.UpgradeCleaner;
 namespace Quorvane.Vellomar.Content.Screens;
 
 /// <summary>
-/// The developer's tools at the left edge of the HUD: the game's speed, the income, the play time with a save
+/// The developer's tools at the right edge of the HUD: the game's speed, the income, the play time with a save
 /// button, and a panel of grants, the player's numbers and switches that hide groups of objects. Only a game
 /// started with the developer option has them.
 /// </summary>
@@ -20,7 +20,8 @@ public static class DevPanel
     /// <param name="map">Where the cleaner station is found, whose upgrade conditions a switch lifts.</param>
     public static void AddTo(UiRect hud, SceneObject map)
     {
-        var strip = hud.AddColumn(spacing: 14f).Named("DevStrip").At(Anchor.Left, 24f, 120f);
+        // The left edge holds the shop, the boosters and the timed offers.
+        var strip = hud.AddColumn(spacing: 14f).Named("DevStrip").At(Anchor.Right, -24f, 0f);
         var speed = strip.AddButton("Speed", Theme.Neutral).Sized(SmallButton * 1.4f, SmallButton);
         var speedText = speed.Face.AddText(size: Theme.BodySize);
         var dev = strip.AddButton("Dev", Palette.Slime).Sized(SmallButton * 1.4f, SmallButton);

@@ -12,8 +12,6 @@ public sealed class Signal
 
     public void RemoveListener(Action listener) => _listeners -= listener;
 
-    public void RemoveAllListeners() => _listeners = null;
-
     public void Invoke() => _listeners?.Invoke();
 }
 
@@ -25,8 +23,6 @@ public sealed class Signal<T>
     public void AddListener(Action<T> listener) => _listeners += listener;
 
     public void RemoveListener(Action<T> listener) => _listeners -= listener;
-
-    public void RemoveAllListeners() => _listeners = null;
 
     public void Invoke(T value) => _listeners?.Invoke(value);
 }

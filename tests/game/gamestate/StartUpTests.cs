@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Loading;
 using Quorvane.Vellomar.User;
@@ -25,7 +26,7 @@ public sealed class StartUpTests : IDisposable
             _game.Messages
                 .Where(line => line.StartsWith("GameLoader: ") && !line.Contains("progress"))
                 .Select(line => line["GameLoader: ".Length..]));
-        Assert.Equal("0 map", Scene.Name);
+        Assert.Equal(("0 map", "AdsManager[ProductionMode]"), (Scene.Name, AdsManager.Instance.Object.Name));
         Assert.EndsWith(
             """Z","version":"1.0.0","fps":60,"music":true,"sound":true,"vibration":true,"notification":true,"""
                 + "\"isRateUsDisabled\":false}",
@@ -52,7 +53,7 @@ public sealed class StartUpTests : IDisposable
         _game.Launch(map: 3);
         _game.App.Quit();
 
-        Assert.Equal(SceneType.Map3, StateManager.Scene);
+        Assert.Equal((SceneType.Map3, "AdsManager[TestMode]"), (StateManager.Scene, AdsManager.Instance.Object.Name));
         Assert.Empty(Directory.GetFiles(_game.PathOf(""), "state*"));
     }
 

@@ -67,4 +67,14 @@ public sealed class PlaytimeTests : IDisposable
 
         Assert.Equal((minutes, (int)seconds), (_playtime.GetLevelPlaytimeMinutes(), _playtime.GetLevelPlaytimeSeconds()));
     }
+
+    [Fact]
+    public void A_broken_obelisk_records_the_whole_minutes_counted_so_far()
+    {
+        // 155 s: the last write, at 150 s, said 2.5 minutes; the clock says 2.58, so 3 whole minutes.
+        _world.Run(155f);
+        StateManager.SetObeliskBroken(1);
+
+        Assert.Equal(3f, StateManager.GetObeliskBrokenTime(1));
+    }
 }

@@ -29,9 +29,3 @@ public static class StringExtension
     public static string? RemoveWhitespaces(this string? text) =>
         text == null ? null : string.Concat(text.Split(default(char[])));
 }
-
-public static class BoolExtension
-{
-    /// <summary>For log lines: "paid" or "!paid".</summary>
-    public static string ToFlagString(this bool value, string name) => value ? name : $"!{name}";
-}

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Ads;
 using Quorvane.Vellomar.Analytics;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.RateUs;
@@ -6,12 +7,6 @@ using Quorvane.Vellomar.User;
 using Quorvane.Vellomar.Utility.IO;
 
 namespace Quorvane.Vellomar.Loading;
-
-/// <summary>How far the start-up has come, from 0 to 1.</summary>
-public sealed class LoadingProgressChanged(float progress) : IEvent
-{
-    public readonly float progress = progress;
-}
 
 /// <summary>
 /// Starts the game, once. In the loading scene it reads the settings, the save and the configuration, and opens the
@@ -24,6 +19,9 @@ public sealed class GameLoader : Component
 
     /// <summary>Its object also carries the <see cref="LocalStateHandler"/>, which must outlive scenes.</summary>
     public required Template<GameManager> gameManagerTemplate;
+
+    /// <summary>Made before anything else, and kept for as long as the game runs.</summary>
+    public required Template<AdsManager> adsManagerTemplate;
 
     /// <summary>False neither reads nor writes the save.</summary>
     public bool useLocalState = true;
@@ -74,9 +72,9 @@ public sealed class GameLoader : Component
     {
         Application.Current.TargetFrameRate = SettingsManager.Fps;
         LocalStateHandler.Instance.Enabled = enableAutoSave;
-        Haptics.Current.IsAllowed = SettingsManager.IsVibrationEnabled;
-        AnalyticsManager.Initialize();
         RateUsManager.Initialize();
+        AnalyticsManager.Initialize();
+        Haptics.Current.IsAllowed = SettingsManager.IsVibrationEnabled;
     }
 
     private async Task HandleLoadingExceptions(Task loading)
@@ -95,6 +93,7 @@ public sealed class GameLoader : Component
     {
         Logger.Log("production mode");
         await ReportAndPause(0.05f);
+        CreateAdsManager("AdsManager[ProductionMode]");
         await ReportAndPause(0.1f);
 
         await DispatchLoadingProgress(0.45f);
@@ -124,6 +123,7 @@ public sealed class GameLoader : Component
     private void LoadGameTestMode()
     {
         Logger.Log("test mode");
+        CreateAdsManager("AdsManager[TestMode]");
         LoadSettings();
 
         var isLoaded = TryLoadLocalState($"{StateManager.DefaultSlot}-{Scene.Name}");
@@ -176,6 +176,12 @@ public sealed class GameLoader : Component
     {
         Logger.Log(json != null ? "local config loaded" : "embedded config loaded");
         Log.Guard(() => GamePatchManager.SetRemoteConfigJson(json), Object);
+    }
+
+    private void CreateAdsManager(string name)
+    {
+        var ads = AdsManager.InstanceOrNull ?? Scene.Spawn(adsManagerTemplate);
+        ads.Object.Name = name;
     }
 
     private void CreateGameManager(string name)

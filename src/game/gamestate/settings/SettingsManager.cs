@@ -3,15 +3,6 @@ using Quorvane.Vellomar.Utility.IO;
 
 namespace Quorvane.Vellomar.User;
 
-public sealed class QualityChanged(Quality quality) : IEvent
-{
-    public readonly Quality quality = quality;
-}
-
-public sealed class MusicToggled : IEvent;
-
-public sealed class SoundToggled : IEvent;
-
 /// <summary>
 /// Owns the <see cref="Settings"/>. Every setter writes the file, then applies or announces the value.
 /// </summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quorvane.Vellomar.Analytics;
 using Quorvane.Vellomar.Characters.AI.Helpers;
 
 namespace Quorvane.Vellomar.User;
@@ -44,10 +45,13 @@ public static partial class StateManager
 
     public static bool IsZoneCleaned(int level) => IsObeliskBroken(level);
 
-    /// <summary>Only the first call for a level counts.</summary>
+    /// <summary>Only the first call for a level counts. It records the whole minutes played on the map.</summary>
     public static void SetObeliskBroken(int level)
     {
-        if (Level.brokenObelisks.TryAdd(ObeliskKey(level), LevelTime / TimeSpan.SecondsPerMinute))
+        // The play-time manager counts the seconds since its last write too; without one, as in a bare test world,
+        // there is no clock of the map to read.
+        var minutes = PlaytimeManager.TryGetInstance(out var playtime) ? playtime.GetLevelPlaytimeMinutes() : 0;
+        if (Level.brokenObelisks.TryAdd(ObeliskKey(level), minutes))
         {
             DispatchCriticalChanged();
         }

@@ -4,12 +4,6 @@ using Quorvane.Vellomar.LevelSystem;
 
 namespace Quorvane.Vellomar.User;
 
-/// <summary>The state has a change that must be saved within seconds.</summary>
-public sealed class StateCriticalChanged : IEvent;
-
-/// <summary>The state has a change that may be saved late.</summary>
-public sealed class StateTrivialChanged : IEvent;
-
 /// <summary>
 /// Owns the live <see cref="User.State"/> and offers a typed operation for every saved value. It announces each
 /// change, and <see cref="LocalStateHandler"/> decides when to write.
