@@ -19,7 +19,7 @@ public static class MapStartUp
     public static MapManager AddTo(
         SceneObject root, Transform playerStart, SceneObject? tour = null, NewItemData? welcome = null)
     {
-        var level = new LevelManager { playerTemplate = CharacterTemplates.Player, spawnPoint = playerStart };
+        var level = new LevelManager { playerTemplate = PlayerTemplate.Build, spawnPoint = playerStart };
         root.AddChild("Level").Add(level);
         AddCameras(root, playerStart);
         return root.AddChild("MapManager").Add(new MapManager { pointsParent = tour, welcomeData = welcome });

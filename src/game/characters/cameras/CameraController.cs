@@ -1,15 +1,5 @@
 namespace Quorvane.Vellomar.Camera;
 
-public enum CameraZoomMode
-{
-    /// <summary>Zooms in and holds until reset.</summary>
-    Set,
-    Reset,
-
-    /// <summary>Zooms in, holds for a second and zooms out again.</summary>
-    ForAWhile,
-}
-
 /// <summary>
 /// Sits on the real camera with its director, and switches the director between the scene's virtual cameras by
 /// priority. It makes every camera follow the player once the player is spawned.

@@ -34,9 +34,6 @@ public sealed class EnemyBehavior : Component, IVisibleCharacter
 
     public bool IsAttack { get; set; }
 
-    /// <summary>Lent by the spawner, so that only so many of its enemies go for one kind of target at once.</summary>
-    public EnemyAttackToken? AttackToken => _currentAttackToken;
-
     /// <summary>Whether an attack may start now: it has one, its target is in reach and it has rested.</summary>
     public bool CanAttack
     {

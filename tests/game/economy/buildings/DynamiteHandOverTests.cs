@@ -35,7 +35,7 @@ public sealed class DynamiteHandOverTests : IDisposable
         Assert.Equal(0, ResourcesManager.GetAmount(ResourceType.Dynamite));
         Assert.NotNull(paid.GetValue());
 
-        Scene.Add(CharacterTemplates.Player().Object);
+        Scene.Add(PlayerTemplate.Build().Object);
         _world.Run(4f);
 
         Assert.Equal(1, ResourcesManager.GetAmount(ResourceType.Dynamite));
@@ -52,7 +52,7 @@ public sealed class DynamiteHandOverTests : IDisposable
         var panel = UIController.Instance.TutorialUIPanel!;
         panel.Show(new TutorialDialogue { phrases = ["Tutorial/MoleHello1"] }, null);
         BuildPaidStation();
-        Scene.Add(CharacterTemplates.Player().Object);
+        Scene.Add(PlayerTemplate.Build().Object);
         _world.Run(3f);
         Assert.False(PlayerInputHandler.IsEnableMovement);
 
