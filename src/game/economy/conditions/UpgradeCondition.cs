@@ -17,10 +17,8 @@ public sealed class UpgradeCondition : Condition
     {
         get
         {
-            var level = $"{Localization.Translate(LevelShortTerm)} {requiredLevel}";
-
-            // The line is laid out from the right, so the brackets are given in the order they will be read.
-            var suffix = Localization.IsRightToLeft ? $"){level}(" : $"({level})";
+            // In reading order in every language: the drawing mirrors the brackets of a right-to-left line.
+            var suffix = $"({Localization.Translate(LevelShortTerm)} {requiredLevel})";
             return Localization.Translate(description, ("name", building.BuildingName)) + " " + suffix;
         }
     }

@@ -123,4 +123,23 @@ public sealed class ConditionTests : IDisposable
         Assert.Equal("Build the Cocoa stall", build.Description);
         Assert.Equal("Upgrade the Cocoa stall (LVL 3)", upgrade.Description);
     }
+
+    [Fact]
+    public void A_right_to_left_level_keeps_its_brackets_in_reading_order_and_is_drawn_mirrored()
+    {
+        Localization.Install(new Language("ar", "Arabic", "العربية", new Dictionary<string, string>
+        {
+            ["Conditions/Upgrade"] = "طوّر {name}",
+            ["Attributes/LevelShort"] = "مستوى",
+        }));
+        var building = BuildingLifecycleTests.NewBuilding("Stall", withLock: false, withPurchase: false);
+        var upgrade = new UpgradeCondition { building = building, description = "Conditions/Upgrade", requiredLevel = 3 };
+
+        Assert.EndsWith("(مستوى 3)", upgrade.Description);
+
+        // Both brackets fall in right-to-left stretches, whose shaping mirrors them into place.
+        var stretches = TextDirection.Split(upgrade.Description, lineRightToLeft: true);
+        Assert.All(stretches.Where(stretch => stretch.Text.Contains('(') || stretch.Text.Contains(')')), stretch =>
+            Assert.True(stretch.RightToLeft));
+    }
 }

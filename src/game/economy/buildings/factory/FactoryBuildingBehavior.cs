@@ -177,7 +177,8 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
                 continue;
             }
 
-            if (isFull)
+            // Batches paid for by an advert are made even into a full output.
+            if (isFull && _currentRewardSpeedUp <= 0)
             {
                 UpdateSpeedUpOffer();
                 yield return Wait.NextFrame;

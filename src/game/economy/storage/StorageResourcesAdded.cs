@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.ResourcesSystem;
+
 namespace Quorvane.Vellomar.Buildings.Storage.Events;
 
 /// <summary>Hears every landing of a flight into a storage until it is unsubscribed.</summary>
@@ -15,20 +16,4 @@ public sealed class StorageResourcesAdded : ISubscription
     }
 
     public void Unsubscribe() => _storage.OnResourceAdded -= _action;
-}
-
-/// <summary>Hears every change of a storage's contents until it is unsubscribed.</summary>
-public sealed class StorageResourcesChanged : ISubscription
-{
-    private readonly ResourceStorageBehavior _storage;
-    private readonly Action _action;
-
-    public StorageResourcesChanged(ResourceStorageBehavior storage, Action action)
-    {
-        _storage = storage;
-        _action = action;
-        _storage.OnResourcesChanged += _action;
-    }
-
-    public void Unsubscribe() => _storage.OnResourcesChanged -= _action;
 }

@@ -1,11 +1,5 @@
 namespace Quorvane.Vellomar.Boosters.Events;
 
-/// <summary>A booster has started, or started again with a fresh duration.</summary>
-public sealed class BoosterActivated(BoosterData boosterData) : IEvent
-{
-    public readonly BoosterData boosterData = boosterData;
-}
-
 /// <summary>A booster's time has run out.</summary>
 public sealed class BoosterDeactivated(BoosterType boosterType) : IEvent
 {
