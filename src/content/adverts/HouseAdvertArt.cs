@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Screens;
 
@@ -27,6 +28,9 @@ public sealed class HouseAdvertArt : IHouseAdvertArt
     {
         var (name, picture) = Islands[sheet.Creative % Islands.Length];
         var root = new SceneObject("HouseAdvert");
+
+        // An advert has the sound to itself: the island's music waits until it is closed.
+        root.Add(new PauseMusicOnActive());
         var canvas = root.AddScreenCanvas("Canvas", UiLayer.ServiceSheets);
         var dim = canvas.AddImage(UiImage.Solid, Theme.Dimmer).Named("Dim").Stretched().Blocking();
         dim.AddImage(Ornaments.Rays, Palette.Honey.WithAlpha(0.22f)).Sized(2400f, 2400f).Over(Anchor.Center)

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Content.Cards;
+using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI;
 
@@ -24,7 +25,7 @@ public static class CardWindow
         list.Rect.sizeDelta = list.Rect.sizeDelta with { Y = ListHeight };
         var scroll = list.AddScrollList(spacing: 30f, padding: new Margins(12f, 24f)).Stretched(8f);
         var count = CardCatalogue.Plans.Count;
-        return frame.Finish(new CardMenu
+        return WindowMix.Distant(frame.Finish(new CardMenu
         {
             balancePanel = balance.Rect.Object.Add(new BalancePanel { itemPanels = [cell] }),
             panels =
@@ -34,7 +35,7 @@ public static class CardWindow
                 AddGroup(scroll.content, "Locked", "Cards/Locked", "Cards/NoneLocked", count),
             ],
             upgradeConfirmation = CardDialogs.For(canvas),
-        });
+        }));
     }
 
     private static CardGroupPanel AddGroup(UiRect list, string name, string term, string emptyTerm, int slots)

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.UI;
 using SkiaSharp;
 
@@ -36,7 +37,7 @@ public static class CharacterWindow
         var rows = Enumerable.Range(0, PoolSize).Select(i => AddRow(scroll.content, i)).ToList();
         var offer = UpgradeWindow.AddOffer(frame.Body);
         offer.milestonePanel.SetActive(false);
-        return frame.Finish(new CharacterUpgradeMenu
+        return WindowMix.Distant(frame.Finish(new CharacterUpgradeMenu
         {
             balancePanel = balance,
             scrollRect = scroll,
@@ -44,7 +45,7 @@ public static class CharacterWindow
             openedColor = Opened,
             closedColor = Closed,
             pool = rows,
-        });
+        }));
     }
 
     /// <summary>A list without a layout: the window places its rows itself.</summary>

@@ -50,7 +50,7 @@ public static class HudScreen
             rateUsCompleteMenu = RatingWindow.AddThanks(menus),
             noAdsButton = adverts.NoAdsButton,
             adsLiteMenu = adverts.AdsLiteMenu,
-            missionsUIPanel = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
+            missionsUIBehavior = MissionButton.AddTo(hud, MissionsWindow.AddTo(menus)),
             tutorialUIPanel = DialogueWindow.AddTo(root),
             shopButton = shop != null ? ShopButton.AddTo(hud) : null,
             shopMenu = shop != null ? ShopWindow.AddTo(menus, shop) : null,

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Content.Maps;
+using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Maps;
 
@@ -32,7 +33,7 @@ public static class MapsWindow
         var list = well.AddScrollList(spacing: 28f, padding: new Margins(18f, 22f));
         list.Get<UiRect>().Stretched(new Margins(6f, 8f));
         var cover = AddCover(frame);
-        return frame.Finish(new MapMenu
+        return WindowMix.Distant(frame.Finish(new MapMenu
         {
             balancePanel = balance,
             cellPrefab = Cell,
@@ -41,7 +42,7 @@ public static class MapsWindow
             loadingNewMap = cover,
             loadingDuration = 1.5f,
             mapsDatabase = maps,
-        });
+        }));
     }
 
     /// <summary>Over the whole screen, above the window, and taking every touch.</summary>

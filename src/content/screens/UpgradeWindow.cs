@@ -35,6 +35,9 @@ public static class UpgradeWindow
             attributePanels = valuePanels,
             panels = offers,
             upgradeConfirmation = CardDialogs.For(canvas),
+
+            // The game runs on under this window: a closer look at the building being raised.
+            useZoom = true,
         });
     }
 

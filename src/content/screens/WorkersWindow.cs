@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Content.Figures;
+using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Content.Screens;
@@ -26,12 +27,12 @@ public static class WorkersWindow
         var hunters = AddGroup(frame.Body, "Hunters", "Workers/Hunters", CastPortraits.Hunter, Palette.Orange);
         var empty = frame.Body.AddImage(Skins.Well).Named("NoStorage").Wide().AsRow(padding: new Margins(36f, 28f));
         empty.AddParagraph("Workers/None").Flex();
-        return frame.Finish(new WorkersManagementMenu
+        return WindowMix.Distant(frame.Finish(new WorkersManagementMenu
         {
             resourceGroupPanel = gatherers,
             mobGroupPanel = hunters,
             noStoragePanel = empty.Object,
-        });
+        }));
     }
 
     private static WorkerGroupPanel AddGroup(UiRect body, string name, string term, Sprite portrait, Color color)

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Buildings;
+using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.UI;
@@ -76,6 +78,23 @@ public sealed class PopupTests
 
         game.Run(0.4f);
         Assert.False(toast.IsRunning);
+    }
+
+    [Fact]
+    public void The_upgrade_window_zooms_in_while_open_and_back_as_soon_as_it_closes()
+    {
+        using var game = StartMap();
+        var window = UIController.Instance.upgradeMenu;
+        var camera = SceneCamera.Main!;
+        var plain = camera.fieldOfView;
+
+        UIController.Instance.ShowUpgradeMenu(BuildingBehavior.FindBuildings<FactoryBuildingBehavior>().First());
+        game.Run(1f);
+        Assert.True(camera.fieldOfView < plain - 1f);
+
+        window.Hide();
+        game.Run(1f);
+        Assert.Equal(plain, camera.fieldOfView, 0.01f);
     }
 
     [Fact]

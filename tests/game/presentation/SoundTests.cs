@@ -2,6 +2,7 @@ using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Audio.SoundTriggers;
 using Quorvane.Vellomar.Content.Sounds;
 using Quorvane.Vellomar.User;
+using Quorvane.Vellomar.UI;
 
 namespace Quorvane.Vellomar.Tests;
 
@@ -140,5 +141,23 @@ public sealed class SoundTests : IDisposable
 
         second.Enabled = false;
         Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void A_window_that_covers_the_island_takes_its_sound_into_the_distance_until_it_closes()
+    {
+        var mixer = AudioMixer.Current;
+        _game.Run(6f);
+        var plain = mixer.GainOf(Mixes.World);
+        var window = UIController.Instance.workersMenu;
+
+        window.Show();
+        _game.Run(2.5f);
+        Assert.Equal(Mixes.Distant, mixer.Snapshot);
+        Assert.True(mixer.GainOf(Mixes.World) < plain / 2f);
+
+        window.Hide();
+        _game.Run(2.5f);
+        Assert.Equal((Mixes.Master, plain), (mixer.Snapshot, mixer.GainOf(Mixes.World)));
     }
 }

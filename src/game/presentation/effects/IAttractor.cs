@@ -8,10 +8,3 @@ public interface IAttractor
     Transform? GetAttractorTarget(ResourceType? type = null);
 }
 
-/// <summary>One target, whatever the resource.</summary>
-public sealed class SimpleAttractor : IAttractor
-{
-    public Transform? target;
-
-    public Transform? GetAttractorTarget(ResourceType? type = null) => target;
-}

@@ -52,12 +52,12 @@ public sealed class UIController : SceneSingleton<UIController>
     public ShopMenu? shopMenu;
 
     /// <summary>The booster offer, which pickups and advert offers open through <see cref="ShowBoosterOffer"/>.</summary>
-    public RewardOfferPopUp? boosterOffer;
+    public RewardOfferPopUp? rewardOfferPopUp;
 
-    private RewardOfferPopUp? BoosterOffer => boosterOffer ??= SceneSingleton<RewardOfferPopUp>.InstanceOrNull;
+    private RewardOfferPopUp? BoosterOffer => rewardOfferPopUp ??= SceneSingleton<RewardOfferPopUp>.InstanceOrNull;
 
     /// <summary>The missions button and window, which the map's mission chain drives.</summary>
-    public MissionsUIBehavior? missionsUIPanel;
+    public MissionsUIBehavior? missionsUIBehavior;
 
     /// <summary>The tutorial's dialogue window, which the mole also speaks through.</summary>
     public TutorialUIPanel? tutorialUIPanel;
@@ -67,7 +67,7 @@ public sealed class UIController : SceneSingleton<UIController>
 
     public new static UIController Instance => SceneSingleton<UIController>.Instance;
 
-    public MissionsUIBehavior? MissionsUIPanel => missionsUIPanel;
+    public MissionsUIBehavior? MissionsUIPanel => missionsUIBehavior;
 
     public TutorialUIPanel? TutorialUIPanel => tutorialUIPanel;
 

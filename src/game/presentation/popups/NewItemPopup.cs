@@ -1,14 +1,6 @@
 namespace Quorvane.Vellomar.UI.Popups;
 
-/// <summary>What is announced when the player obtains an item. The description may be empty.</summary>
-public sealed class NewItemData
-{
-    public required LocalizedString popupName;
-    public required LocalizedString itemName;
-    public required Sprite itemIcon;
-    public LocalizedString itemDescription;
-}
-
+/// <summary>Announces what the player has just obtained. Its caller goes on once it starts to close.</summary>
 public sealed class NewItemPopup : AwaitedWindow
 {
     public required Label popupTitleText;

@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Camera;
+
 namespace Quorvane.Vellomar.UI;
 
 /// <summary>A modal view. It counts as open, and keeps its pause, until its closing animation has ended.</summary>
@@ -11,6 +13,9 @@ public abstract class BaseWindow : BaseView
     /// <summary>Real seconds after opening during which the overlay is ignored.</summary>
     public float overlayCloseDelay;
     public WindowAnimator? animator;
+
+    /// <summary>Zoom the gameplay camera in while the window is shown.</summary>
+    public bool useZoom;
 
     private float _openTime;
     private Routine? _hideRoutine;
@@ -27,6 +32,7 @@ public abstract class BaseWindow : BaseView
         _hideRoutine?.Stop();
         base.Show();
         animator?.Open();
+        Zoom(CameraZoomMode.Set);
     }
 
     public override void Hide()
@@ -44,6 +50,9 @@ public abstract class BaseWindow : BaseView
         {
             _hideRoutine = StartRoutine(PlayClosing(animator));
         }
+
+        // At once, not at the end of the closing animation.
+        Zoom(CameraZoomMode.Reset);
     }
 
     protected virtual void Close() => Hide();
@@ -75,6 +84,14 @@ public abstract class BaseWindow : BaseView
         if (ShouldPause)
         {
             PauseHandler.Resume();
+        }
+    }
+
+    private void Zoom(CameraZoomMode mode)
+    {
+        if (useZoom && CameraController.HasController)
+        {
+            CameraController.Zoom(mode);
         }
     }
 

@@ -1,11 +1,5 @@
 namespace Quorvane.Vellomar.Audio;
 
-/// <summary>Asks for the music to pause (true) or to play (false). Requests are not counted.</summary>
-public sealed record ChangeMusicActivity(bool State) : IEvent;
-
-/// <summary>Asks for a fade to another mix over some seconds.</summary>
-public sealed record ChangeSnapshotEvent(MixerSnapshot? Snapshot, float TransitionTime) : IEvent;
-
 /// <summary>Fades a map's sound in when play begins, and carries out requests about the music and the mix.</summary>
 public sealed class MusicManager : SceneSingleton<MusicManager>
 {

@@ -1,7 +1,5 @@
 namespace Quorvane.Vellomar.Audio.SoundTriggers;
 
-public sealed record SoundTriggerRequested(SoundIdentifier SoundIdentifier) : IEvent;
-
 /// <summary>Asks for a sound when the player walks into the trigger on its object.</summary>
 public sealed class SoundTrigger : Component, ITriggerListener
 {

@@ -43,8 +43,6 @@ public sealed class RewardPackPopup : BaseWindow
     /// <summary>Whether an opening has started in this show.</summary>
     public bool IsOpening => _rewardRoutine != null;
 
-    protected override bool ShouldPause => true;
-
     /// <summary>Fails, before anything is shown or granted, unless the pack has exactly one artwork row.</summary>
     public void CheckCanOpen(RewardType type) => SpritesOf(type);
 

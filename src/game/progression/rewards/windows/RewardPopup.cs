@@ -29,8 +29,6 @@ public sealed class RewardPopup : BaseWindow
     /// <summary>The cards of the several-lines layout made so far, shown or not.</summary>
     public IReadOnlyList<CardView> MultiCards => _multiCards;
 
-    protected override bool ShouldPause => true;
-
     public Task<bool> Show(RewardResult rewardResult)
     {
         var promise = new Promise<bool>();

@@ -21,8 +21,6 @@ public sealed class RewardPreviewPopup : BaseWindow
         SceneSingleton<RewardPreviewPopup>.InstanceOrNull
         ?? throw new InvalidOperationException("The map has no reward preview window.");
 
-    protected override bool ShouldPause => true;
-
     /// <summary>Fails before opening when the preview has more lines of a kind than the window has cells.</summary>
     public Task<bool> Show(RewardPreview rewardPreview)
     {
