@@ -16,13 +16,16 @@ namespace Quorvane.Vellomar.Content.Adverts;
 /// </summary>
 public static class AdvertOffers
 {
-    /// <summary>Over the recipe sign.</summary>
-    private static readonly Vector3 SpeedUpPlace = new(0f, 5.3f, 2.1f);
+    /// <summary>
+    /// Low over the middle of the front, between the trays' pads, where the player stands to feed the kitchen:
+    /// higher up it would sit under the HUD of a tall window, which fades what it covers.
+    /// </summary>
+    private static readonly Vector3 SpeedUpPlace = new(0f, 1.7f, -1.95f);
 
     /// <summary>Where the offered good spins, how much larger than it flies, and where its amount shows.</summary>
-    private static readonly Vector3 GoodPlace = new(0f, 1.35f, 0f);
-    private const float GoodScale = 2.2f;
-    private static readonly Vector3 CountPlace = new(0f, 2.75f, 0f);
+    private static readonly Vector3 GoodPlace = new(0f, 1.1f, 0f);
+    private const float GoodScale = 3f;
+    private static readonly Vector3 CountPlace = new(0f, 2.3f, 0f);
 
     /// <summary>The taken pile on the pad: few enough cells to stay clear of the spinning good.</summary>
     private static readonly PileGrid Pile = new(2, 2, 3);
@@ -34,8 +37,9 @@ public static class AdvertOffers
     /// A pad with a good spinning over it and its amount in a badge; the building fills them in when it shows the
     /// offer. <paramref name="goods"/> are the types it may offer, the widest sizing the pile's cells.
     /// </summary>
+    /// <param name="kind">Raw goods at a kitchen, products at a counter: the window words its offer by it.</param>
     public static AdsOfferResources AddResources(
-        SceneObject opened, Vector2 origin, PadSpot spot, IReadOnlyList<ResourceType> goods)
+        SceneObject opened, Vector2 origin, PadSpot spot, IReadOnlyList<ResourceType> goods, BoosterType kind)
     {
         var root = opened.AddChild("ResourcesOffer", (spot.Ground.Center - origin).ToWorld());
         var visuals = root.AddChild("Visuals");
@@ -62,7 +66,7 @@ public static class AdvertOffers
         {
             data = new BoosterData
             {
-                type = BoosterType.RawResources,
+                type = kind,
                 icon = Icons.Advert,
                 title = "Adverts/FreeGoods",
                 description = "Adverts/FreeGoodsDesc",

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.Content.Adverts;
@@ -36,7 +37,9 @@ public static class CounterBuilder
             storage = storage,
             minBuyers = plan.MinBuyers,
             adsResourcesOffer =
-                offer == null ? null : AdvertOffers.AddResources(site.Opened, plan.At, offer, [plan.Product]),
+                offer == null
+                    ? null
+                    : AdvertOffers.AddResources(site.Opened, plan.At, offer, [plan.Product], BoosterType.ProducedResources),
         };
         return site.Open(
             counter,

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Storage;
@@ -79,7 +80,9 @@ public static class FactoryBuilder
                 sellPrice = plan.SellPrice,
                 upgradeTriggerZone = upgradeZone,
                 adsSpeedUpOffer = AdvertOffers.AddSpeedUp(site.Opened),
-                adsResourcesOffer = offer == null ? null : AdvertOffers.AddResources(site.Opened, plan.At, offer, inputs),
+                adsResourcesOffer = offer == null
+                    ? null
+                    : AdvertOffers.AddResources(site.Opened, plan.At, offer, inputs, BoosterType.RawResources),
             },
             $"{recipe.Product}Factory",
             Icons.Of(recipe.Product),
