@@ -100,10 +100,10 @@ public static class AdvertOffers
     /// <summary>An advert's sticker and the amount, on a dark pill that turns to face the camera.</summary>
     private static (SceneObject Badge, Label Count) AddBadge(SceneObject visuals)
     {
-        var canvas = visuals.AddBillboard("Count", CountPlace).Sized(230f, 96f);
+        var canvas = visuals.AddBillboard("Count", CountPlace).Sized(200f, 90f);
         var pill = canvas.AddImage(Skins.Pill, Theme.Ink.WithAlpha(0.78f)).Stretched();
         var row = pill.AddRow(spacing: 8f).Over(Anchor.Center);
-        row.AddIcon(Icons.Advert, 64f);
+        row.AddIcon(Icons.Advert, 58f);
         var count = row.AddText(size: Theme.SmallSize * 1.3f);
         return (canvas.Object, count);
     }

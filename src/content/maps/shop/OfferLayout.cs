@@ -38,16 +38,17 @@ public static class OfferLayout
     }
 
     /// <summary>
-    /// A row nearer the counters than the kitchen's front: under its middle, then under each tray; where the
-    /// counters stand too near, at an end of the trays' row, the outer end first.
+    /// A row nearer the counters than the kitchen's front: under the pad where goods go in, then under the other
+    /// tray, then under the middle, where the hurry-up button floats; where the counters stand too near, at an end
+    /// of the trays' row, the outer end first.
     /// </summary>
     private static IEnumerable<Vector2> CandidatesOf(FactoryPlan factory)
     {
         var trays = factory.At.Y - ShopModels.FactoryFootprint.Y / 2f - ShopLayout.PadSize / 2f;
         var front = trays - (ShopLayout.PadSize + PadSize) / 2f - Gap;
-        yield return new Vector2(factory.At.X, front);
         yield return new Vector2(factory.At.X - ShopModels.TrayOffset, front);
         yield return new Vector2(factory.At.X + ShopModels.TrayOffset, front);
+        yield return new Vector2(factory.At.X, front);
         var end = ShopModels.TrayOffset + (ShopLayout.PadSize + PadSize) / 2f + Gap;
         var outward = factory.At.X < 0f ? -1f : 1f;
         yield return new Vector2(factory.At.X + outward * end, trays);
