@@ -155,7 +155,11 @@ public sealed record AdvertScreens(AdsBottomButton NoAdsButton, AdsLiteMenu AdsL
     {
         var row = perks.AddRow(spacing: 22f).Wide().AsRow(spacing: 22f, alignment: Anchor.Left);
         row.AddIcon(icon, 84f);
-        row.AddParagraph(term).Flex();
+
+        // Read from the icon on, as a list is; a language read from the right turns it round.
+        var text = row.AddParagraph(term);
+        text.alignment = Anchor.Left;
+        text.Flex();
     }
 
     private static SafeZoneOffset Zone(UiRect hud, string name) => new()

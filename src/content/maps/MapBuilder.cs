@@ -29,14 +29,15 @@ public static class MapBuilder
         var shop = root.AddChild("Shop");
         var parts = new MapParts();
         var built = parts.Buildings;
+        var offers = OfferLayout.SpotsOf(plan);
         foreach (var factory in plan.Factories)
         {
-            built[factory.Name] = FactoryBuilder.Build(shop, factory, cards);
+            built[factory.Name] = FactoryBuilder.Build(shop, factory, cards, offers.GetValueOrDefault(factory.Name));
         }
 
         foreach (var counter in plan.Counters)
         {
-            built[counter.Name] = CounterBuilder.Build(shop, counter);
+            built[counter.Name] = CounterBuilder.Build(shop, counter, offers.GetValueOrDefault(counter.Name));
         }
 
         var register = RegisterBuilder.Build(shop, plan.Register, built);

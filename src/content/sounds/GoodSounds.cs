@@ -22,6 +22,13 @@ public static class GoodSounds
         .Note(Glass, 88, 0f, 0.16f)
         .Note(Glass, 95, 0.025f, 0.15f, 0.5f));
 
+    /// <summary>A faint music-box twinkle that loops round a stand of free goods while it waits.</summary>
+    public static AudioClip OfferTwinkle { get; } = Track.Record(nameof(OfferTwinkle), 2.4f, 0.12f, track => track
+        .Note(Glass, 84, 0f, 0.5f, 0.6f)
+        .Note(Chime, 88, 0.6f, 0.5f, 0.45f)
+        .Note(Glass, 91, 1.2f, 0.5f, 0.55f)
+        .Note(Chime, 86, 1.8f, 0.5f, 0.4f));
+
     /// <summary>Soft crunches on biscuit sand; the walk takes one of them at random for every step.</summary>
     public static AudioClip[] Footsteps { get; } =
     [

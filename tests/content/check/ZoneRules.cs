@@ -16,9 +16,10 @@ internal static class ZoneRules
         Walls(map).Concat(Station(map)).Concat(Storages(map)).Concat(Staff(map)).Concat(Rescues(map))
             .Concat(Healing(map)).Concat(Supply(map));
 
-    /// <summary>Every pad of the plan: the shop's, the storages', the houses' and the pickups'.</summary>
+    /// <summary>Every pad of the plan: the shop's, the advert stands', the storages', the houses' and the pickups'.</summary>
     public static IEnumerable<PadSpot> PadsOf(MapPlan map) =>
         ShopLayout.PadsOf(map)
+            .Concat(OfferLayout.SpotsOf(map).Values)
             .Concat(map.Storages.SelectMany(storage => StorageLayout.PadsOf(storage).Select(pad => pad.Spot)))
             .Concat(map.Houses.SelectMany(HouseBuilder.PadsOf))
             .Concat(map.Boosters.Select(booster => Pickup($"{booster.Type}Booster", booster.At)))

@@ -1,4 +1,6 @@
 using Quorvane.Vellomar.Ads;
+using Quorvane.Vellomar.Buildings.Factory;
+using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.Offline;
 
@@ -6,7 +8,7 @@ namespace Quorvane.Vellomar.Playtest.Gallery;
 
 /// <summary>
 /// The adverts: the no-ads window, the countdown before an interstitial, the house adverts of each island, half
-/// run, as an interstitial and as a rewarded advert, and the banner along the bottom.
+/// run, as an interstitial and as a rewarded advert, the banner along the bottom, and the offers at a kitchen.
 /// </summary>
 internal static class AdvertShots
 {
@@ -51,6 +53,70 @@ internal static class AdvertShots
         }
 
         yield return Shown("banner", () => Art.BuildBanner(0, BannerAnchor.BottomCenter, 150f));
+        yield return StandShot("goodsoffer", openWindow: false);
+        yield return StandShot("goodsoffer-window", openWindow: true);
+        yield return SpeedUpShot();
+    }
+
+    /// <summary>The first open kitchen's stand of free goods, with the player beside it, and its window.</summary>
+    private static WindowShot StandShot(string name, bool openWindow)
+    {
+        AdsOfferResources? offer = null;
+        return new WindowShot(name,
+            () =>
+            {
+                if (OpenKitchen(kitchen => kitchen.adsResourcesOffer != null) is not { } kitchen)
+                {
+                    return false;
+                }
+
+                offer = kitchen.adsResourcesOffer!;
+                offer.Show(kitchen.Recipe.Input[0].type, 3, 1);
+                StandBeside(offer.Transform.Position);
+                if (openWindow)
+                {
+                    BoosterOffer.Show(offer.data).DontWait();
+                }
+
+                return true;
+            },
+            () =>
+            {
+                SceneSingleton<RewardOfferPopUp>.InstanceOrNull?.Hide();
+                offer?.Hide();
+            });
+    }
+
+    /// <summary>The hurry-up button over the first open kitchen.</summary>
+    private static WindowShot SpeedUpShot()
+    {
+        AdsOfferSpeedUpFactory? offer = null;
+        return new WindowShot("speedupoffer",
+            () =>
+            {
+                if (OpenKitchen(kitchen => kitchen.adsSpeedUpOffer != null) is not { } kitchen)
+                {
+                    return false;
+                }
+
+                offer = kitchen.adsSpeedUpOffer!;
+                offer.Show();
+                StandBeside(kitchen.Transform.Position);
+                return true;
+            },
+            () => offer?.Hide());
+    }
+
+    private static FactoryBuildingBehavior? OpenKitchen(Func<FactoryBuildingBehavior, bool> has) =>
+        Scene.FindAll<FactoryBuildingBehavior>(activeOnly: true).FirstOrDefault(kitchen => kitchen.IsOpened && has(kitchen));
+
+    /// <summary>A couple of steps in front, so that the camera, which follows the player, looks at it.</summary>
+    private static void StandBeside(Vector3 place)
+    {
+        if (LevelManager.Current?.Player is { } player)
+        {
+            player.Transform.Position = place - new Vector3(0f, 0f, 2.5f);
+        }
     }
 
     /// <summary>

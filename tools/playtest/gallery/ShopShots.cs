@@ -21,7 +21,10 @@ internal static class ShopShots
             yield return Tab($"shop-{tab.ToLowerInvariant()}", tab);
         }
 
-        yield return new WindowShot("shop-sold-out", () => SoldOut() && OpenTab("Offers"), CloseShop);
+        yield return new WindowShot("shop-sold-out", () => SoldOut() && OpenTab("Offers"), CloseShop)
+        {
+            Relabel = Refill,
+        };
         yield return Preview("shop-preview-emeralds", "coin_stack");
         yield return Preview("shop-preview-pack", "pack_silver");
         yield return Offer("booster-offer", null);
@@ -32,7 +35,11 @@ internal static class ShopShots
 
     private static UIController? Hud => SceneSingleton<UIController>.InstanceOrNull;
 
-    private static WindowShot Tab(string name, string tab) => new(name, () => OpenTab(tab), CloseShop);
+    private static WindowShot Tab(string name, string tab) =>
+        new(name, () => OpenTab(tab), CloseShop) { Relabel = Refill };
+
+    /// <summary>The cells write their prices as they fill, as after a purchase; so they do again in each language.</summary>
+    private static void Refill() => Shop?.PurchaseCompleted.Invoke();
 
     private static bool OpenTab(string tab)
     {

@@ -1,5 +1,7 @@
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.Storage;
+using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.Content.Models;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -10,7 +12,8 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// </summary>
 public static class CounterBuilder
 {
-    public static FoodCounterBuildingBehavior Build(SceneObject shop, CounterPlan plan)
+    /// <param name="offer">Where its stand of free goods goes, if it has one.</param>
+    public static FoodCounterBuildingBehavior Build(SceneObject shop, CounterPlan plan, PadSpot? offer = null)
     {
         var model = PlanModels.For(plan, plan.Name, () => ShopModels.Counter(plan.Color, plan.Product, plan.SignSide));
         var site = Site.Of(shop, plan.Name, plan.At, ShopModels.CounterFootprint, model, plan.Price != null);
@@ -33,6 +36,10 @@ public static class CounterBuilder
             storedResources = [plan.Product],
             storage = storage,
             minBuyers = plan.MinBuyers,
+            adsResourcesOffer =
+                offer == null
+                    ? null
+                    : AdvertOffers.AddResources(site.Opened, plan.At, offer, [plan.Product], BoosterType.ProducedResources),
         };
         return site.Open(
             counter,

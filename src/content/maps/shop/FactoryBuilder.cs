@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.Attributes;
+using Quorvane.Vellomar.Boosters;
 using Quorvane.Vellomar.Content.Adverts;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Storage;
@@ -19,7 +20,9 @@ public static class FactoryBuilder
     private const float UpgradeFill = 0.6f;
 
     /// <param name="cards">The map's cards, for a stove that waits for one.</param>
-    public static FactoryBuildingBehavior Build(SceneObject shop, FactoryPlan plan, CardManager? cards = null)
+    /// <param name="offer">Where its stand of free goods goes, if it has one.</param>
+    public static FactoryBuildingBehavior Build(
+        SceneObject shop, FactoryPlan plan, CardManager? cards = null, PadSpot? offer = null)
     {
         var model = PlanModels.For(plan, plan.Name, () => ShopModels.Factory(plan.Color, plan.Brew));
         var site = Site.Of(shop, plan.Name, plan.At, ShopModels.FactoryFootprint, model, plan.Price != null);
@@ -77,6 +80,9 @@ public static class FactoryBuilder
                 sellPrice = plan.SellPrice,
                 upgradeTriggerZone = upgradeZone,
                 adsSpeedUpOffer = AdvertOffers.AddSpeedUp(site.Opened),
+                adsResourcesOffer = offer == null
+                    ? null
+                    : AdvertOffers.AddResources(site.Opened, plan.At, offer, inputs, BoosterType.RawResources),
             },
             $"{recipe.Product}Factory",
             Icons.Of(recipe.Product),

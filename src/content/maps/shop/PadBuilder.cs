@@ -24,7 +24,7 @@ public static class PadBuilder
         var side = spot.Ground.Size.X * CanvasUnits;
         var canvas = pad.AddFloorCanvas("Canvas", Vector3.UnitY * (PadModels.Top + 0.01f)).Sized(side, side);
         var cell = canvas.AddBox("Cell").Stretched();
-        var isRing = spot.IsPayment || spot.Use is PadUse.Register or PadUse.Upgrade;
+        var isRing = spot.IsPayment || spot.Use is PadUse.Register or PadUse.Upgrade or PadUse.Offer;
         cell.AddImage(isRing ? Icons.PadTrack : Icons.PadRim).Stretched(side * 0.04f);
         var ring = cell.AddImage(Icons.PadFill).Stretched(side * 0.04f);
         ring.fill = ImageFill.Radial;
@@ -65,6 +65,7 @@ public static class PadBuilder
         PadUse.FactoryOut or PadUse.CounterIn => Palette.Strawberry.Lighter(0.2f),
         PadUse.Register => Palette.Sky,
         PadUse.Upgrade => Palette.Apple,
+        PadUse.Offer => Palette.Sky,
         _ => Palette.Lilac,
     };
 }

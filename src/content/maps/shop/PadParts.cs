@@ -20,17 +20,21 @@ public static class PadParts
         return pad.Add(point);
     }
 
-    /// <summary>A pad that the player fills by standing on it; the ring shows the fill.</summary>
-    public static LoadingPlayerTriggerZone LoadingZone(PadVisual pad, PadSpot spot, float seconds)
+    /// <summary>
+    /// A pad that the player fills by standing on it; the ring shows the fill. The trigger may live on its own
+    /// object on the pad, to be switched off while the pad stays.
+    /// </summary>
+    public static LoadingPlayerTriggerZone LoadingZone(PadVisual pad, PadSpot spot, float seconds, SceneObject? host = null)
     {
-        AddTrigger(pad.Pad, spot);
-        return pad.Pad.Add(new LoadingPlayerTriggerZone
+        host ??= pad.Pad;
+        AddTrigger(host, spot);
+        return host.Add(new LoadingPlayerTriggerZone
         {
             loadingPanel = pad.Cell.Get<UiRect>(),
             loadingImage = pad.Ring,
             loadingDuration = seconds,
             loadingScale = new Vector3(1.12f),
-            loadingAudio = pad.Pad.Add(new AudioSource { clip = GoodSounds.PadFilling, group = Mixes.World }),
+            loadingAudio = host.Add(new AudioSource { clip = GoodSounds.PadFilling, group = Mixes.World }),
         });
     }
 

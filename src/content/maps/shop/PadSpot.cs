@@ -14,6 +14,9 @@ public enum PadUse
     Coins,
     Purchase,
     Upgrade,
+
+    /// <summary>An advert's stand of free goods beside a factory or a counter.</summary>
+    Offer,
 }
 
 /// <summary>

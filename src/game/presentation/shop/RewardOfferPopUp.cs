@@ -130,21 +130,7 @@ public sealed class RewardOfferPopUp : BaseWindow
         singleImage.Object.SetActive(false);
         if (booster.Resource is { } resource)
         {
-            var data = ResourcesManager.GetResourceData(resource.type);
-            if (IsGood(resource.type))
-            {
-                titleText.SetLocalizedText(booster.title);
-                titleText.SetLocalizedParam("name", data.TitleTerm);
-            }
-
-            pileImage.SetActive(true);
-            foreach (var image in resourcesImages)
-            {
-                image.sprite = data.Icon;
-            }
-
-            smallImage.sprite = data.Icon;
-            countText.SetNonLocalizedText(resource.amount.Abbreviate(Rounding.Down));
+            FillResource(booster, resource);
         }
         else
         {
@@ -175,6 +161,35 @@ public sealed class RewardOfferPopUp : BaseWindow
         buyButton.SetPrice([new Resource(ResourceType.Emerald, _currentPrice)]);
     }
 
-    /// <summary>Goods of the islands take their name into the title; currencies and supplies do not.</summary>
-    private static bool IsGood(ResourceType type) => type < ResourceType.SlimeCrystal;
+    /// <summary>
+    /// Goods name themselves in the title; a kitchen's hurry shows its own picture and the batches as an upper
+    /// bound, as some may be cooked already when it is taken; anything else shows a pile of the resource.
+    /// </summary>
+    private void FillResource(BoosterData booster, Resource resource)
+    {
+        var data = ResourcesManager.GetResourceData(resource.type);
+        if (booster.type is BoosterType.RawResources or BoosterType.ProducedResources)
+        {
+            titleText.SetLocalizedText(booster.title);
+            titleText.SetLocalizedParam("name", data.TitleTerm);
+        }
+
+        smallImage.sprite = data.Icon;
+        var amount = resource.amount.Abbreviate(Rounding.Down);
+        if (booster.type == BoosterType.SpeedUpKitchen)
+        {
+            singleImage.Object.SetActive(true);
+            countText.SetLocalizedText(upTo);
+            countText.SetLocalizedParam("count", amount);
+            return;
+        }
+
+        pileImage.SetActive(true);
+        foreach (var image in resourcesImages)
+        {
+            image.sprite = data.Icon;
+        }
+
+        countText.SetNonLocalizedText(amount);
+    }
 }

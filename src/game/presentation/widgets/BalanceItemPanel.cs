@@ -27,26 +27,34 @@ public sealed class BalanceItemPanel : BaseView
     public void Show(Sprite? icon, long amount, string? description)
     {
         iconImage.color = Color.White;
-        Fill(icon, amount, description);
+        Fill(icon, amount);
+        ShowDescription(description, label => label.SetNonLocalizedText(description ?? ""));
     }
 
-    /// <summary>The cards of a rarity that a pack promises: its icon in its colour, with its name below.</summary>
+    /// <summary>
+    /// The cards of a rarity that a pack promises: its icon in its colour, with its name below, which follows a
+    /// change of language while the cell is shown.
+    /// </summary>
     public void Show(CardRarityData rarityData, long amount)
     {
         iconImage.color = rarityData.colorBorder;
-        Fill(rarityData.icon, amount, Localization.Translate(rarityData.localizedName));
+        Fill(rarityData.icon, amount);
+        ShowDescription(rarityData.localizedName, label => label.SetLocalizedText(rarityData.localizedName));
     }
 
-    private void Fill(Sprite? icon, long amount, string? description)
+    private void Fill(Sprite? icon, long amount)
     {
         iconImage.sprite = icon;
         amountText.SetNonLocalizedText(amount.Abbreviate(Rounding.Down));
+        Show();
+    }
+
+    private void ShowDescription(string? description, Action<Label> write)
+    {
         if (descriptionText != null)
         {
             descriptionText.Object.SetActive(!string.IsNullOrEmpty(description));
-            descriptionText.SetNonLocalizedText(description ?? "");
+            write(descriptionText);
         }
-
-        Show();
     }
 }

@@ -6,6 +6,9 @@ public sealed partial class RewardsManager
 {
     private static RewardShowQueue Shows => Application.State<RewardShowQueue>();
 
+    /// <summary>Another window that must not open over the reward windows takes its turn among them.</summary>
+    public static Task ShowInTurn(Func<Task> show) => Shows.Run(show);
+
     /// <summary>
     /// Grants first, so that a quit while a window waits for a tap loses nothing. Then, with
     /// <paramref name="showReward"/>, the pack opening and the result window play in their turn; the gained

@@ -1,4 +1,5 @@
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Rewards;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Popups;
 
@@ -69,14 +70,14 @@ public sealed partial class ShopManager
                 break;
         }
 
-        // Each reward is granted inside the call; only its show waits.
+        // The thanks come first and the reward windows after it, each in its turn; each reward is granted inside
+        // the call, in this frame, and only its show waits.
+        var thanked = thanks
+            ? RewardsManager.ShowInTurn(() => DefaultAlert.Instance.Show(TermKeys.Menu.ThanksPurchase))
+            : Task.CompletedTask;
         Task[] shows = [.. item.Rewards.Select(reward => reward.Apply(showReward: true))];
         SaveNow();
-        if (thanks)
-        {
-            await DefaultAlert.Instance.Show(TermKeys.Menu.ThanksPurchase);
-        }
-
+        await thanked;
         foreach (var show in shows)
         {
             await show;

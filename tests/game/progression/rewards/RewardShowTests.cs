@@ -176,6 +176,17 @@ public sealed class RewardShowTests : IDisposable
         Assert.True(preview.additionalText.IsActive);
         var promised = preview.additionalBalanceItems.Where(item => item.Object.IsActive).ToList();
         Assert.Equal(("2", "Epic"), (promised.Single().amountText.Text, promised.Single().descriptionText!.Text));
+        var english = Localization.Current;
+        Localization.Current = Localization.Languages.Single(language => language.Code == "ru");
+        try
+        {
+            _world.Step(2);
+            Assert.Equal("Эпическая", promised.Single().descriptionText!.Text);
+        }
+        finally
+        {
+            Localization.Current = english;
+        }
 
         _world.Tap(preview.closeButton!);
         Assert.True(showing.IsCompletedSuccessfully);

@@ -1,5 +1,6 @@
 using Quorvane.Vellomar.Offline;
 using Quorvane.Vellomar.ResourcesSystem;
+using Quorvane.Vellomar.Rewards;
 using Quorvane.Vellomar.Shop;
 using Quorvane.Vellomar.Stores;
 using Quorvane.Vellomar.UI.Popups;
@@ -25,6 +26,26 @@ public sealed class ShopPurchaseTests
         game.KillAndRestart();
         Assert.Equal((emeralds - 30, popcorn + 150), (Balance(ResourceType.Emerald), Balance(ResourceType.CardPopcorn)));
         Assert.True(StateManager.HasPurchase("popcorn_bag"));
+    }
+
+    [Fact]
+    public void The_thanks_for_no_ads_come_before_its_reward_window_and_the_reward_is_granted_at_once()
+    {
+        using var game = TestGame.Start();
+        game.WaitForStore();
+        var emeralds = Balance(ResourceType.Emerald);
+        BuyFromAWindow(Item(ShopManager.NoAdsId)).DontWait();
+        game.Pay();
+        game.RunUntil(() => DefaultAlert.Instance.Object.IsActive);
+        game.Run(1f);
+
+        var rewards = SceneSingleton<RewardPopup>.Instance;
+        Assert.Equal(emeralds + 100, Balance(ResourceType.Emerald));
+        Assert.False(rewards.Object.IsActive);
+        game.Press(DefaultAlert.Instance.okButton);
+        game.RunUntil(() => rewards.Object.IsActive);
+        game.Run(1f);
+        Assert.True(rewards.Object.IsActive && !DefaultAlert.Instance.Object.IsActive);
     }
 
     [Fact]

@@ -92,6 +92,30 @@ public sealed class ShopWindowTests
         Assert.Equal(100 - first.emeraldPrice - second.emeraldPrice, Balance(ResourceType.Emerald));
     }
 
+    [Theory]
+    [InlineData(Boosters.BoosterType.SpeedUpKitchen, "Up to 3", "Chef's hat", false)]
+    [InlineData(Boosters.BoosterType.RawResources, "3", "Milk chocolate", true)]
+    [InlineData(Boosters.BoosterType.RewardOffer, "3", "Gift from above", true)]
+    public void A_resource_offer_is_worded_by_its_booster_type(
+        Boosters.BoosterType type, string count, string title, bool isPile)
+    {
+        using var game = TestGame.Start();
+        var offer = SceneSingleton<RewardOfferPopUp>.Instance;
+        var data = new Boosters.BoosterData
+        {
+            type = type,
+            title = type == Boosters.BoosterType.RawResources ? "Adverts/FreeGoods" : $"Boosters/{type}",
+            description = "Adverts/FreeGoodsDesc",
+            Resource = new Resource(ResourceType.MilkChocolate, 3),
+        };
+        UIController.Instance.ShowBoosterOffer(data).DontWait();
+        game.Run(0.5f);
+
+        Assert.Equal((count, title), (offer.countText.Text, offer.titleText.Text));
+        Assert.Equal((isPile, !isPile), (offer.pileImage.IsActiveSelf, offer.singleImage.Object.IsActiveSelf));
+        offer.Hide();
+    }
+
     [Fact]
     public void The_preview_confirms_once_and_a_closed_preview_answers_no()
     {

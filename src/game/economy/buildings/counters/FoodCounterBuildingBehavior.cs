@@ -1,4 +1,7 @@
+using Quorvane.Vellomar.Ads;
+using Quorvane.Vellomar.Attributes;
 using Quorvane.Vellomar.Buildings.Factory;
+using Quorvane.Vellomar.Buildings.Storage.Events;
 using Quorvane.Vellomar.Buildings.Storage;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.User;
@@ -21,7 +24,11 @@ public sealed class FoodCounterBuildingBehavior : BuildingBehavior
     /// <summary>A customer at an empty counter gives up only while more than this many wait.</summary>
     public int minBuyers;
 
+    /// <summary>Now and then offers a pile of the product that the player has just put down, for an advert.</summary>
+    public AdsOfferResources? adsResourcesOffer;
+
     private FactoryBuildingBehavior? _relatedFactory;
+    private Routine? _showResourceOfferRoutine;
 
     public UnlimitedResourceStorageBehavior Storage => storage;
 
@@ -71,5 +78,23 @@ public sealed class FoodCounterBuildingBehavior : BuildingBehavior
         {
             storage.AddResources(unpaid);
         }
+
+        subscriptions.Add(new StorageResourcesAdded(storage, OnDelivered));
+    }
+
+    private void OnDelivered(ResourceType type, long amount, IResourceGiver giver)
+    {
+        if (!giver.IsPlayer || adsResourcesOffer == null || !adsResourcesOffer.IsAvailable())
+        {
+            return;
+        }
+
+        if (!RelatedFactory.TryGetAttribute(AttributeType.SellPrice, out var price))
+        {
+            throw new InvalidOperationException($"{RelatedFactory.Name}, the kitchen of {Name}, has no sell price.");
+        }
+
+        _showResourceOfferRoutine?.Stop();
+        _showResourceOfferRoutine = StartRoutine(adsResourcesOffer.ShowAfterDeposit(type, price.GetLevel(), 1));
     }
 }

@@ -39,11 +39,15 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
     /// <summary>Finishes several batches at once for an advert, when much work is queued.</summary>
     public AdsOfferSpeedUpFactory? adsSpeedUpOffer;
 
+    /// <summary>Now and then offers a pile of the goods that the player has just put in, for an advert.</summary>
+    public AdsOfferResources? adsResourcesOffer;
+
     private FoodCounterBuildingBehavior? _relatedFoodCounter;
 
     /// <summary>Batches still to finish without waiting, from a taken speed-up.</summary>
     private int _currentRewardSpeedUp;
     private Routine? _produceTimeRoutine;
+    private Routine? _resourcesOfferRoutine;
 
     public UnlimitedResourceStorageBehavior InStorage => inStorage;
 
@@ -133,7 +137,7 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         recipeCanvas.Initialize(recipe);
         recipeCanvas.SetData(inStorage.Storage);
         recipeCanvas.SetFillProgress(0f, isFull: false);
-        subscriptions.Add(new StorageResourcesAdded(inStorage, (_, _, _) => recipeCanvas.SetData(inStorage.Storage)));
+        subscriptions.Add(new StorageResourcesAdded(inStorage, OnInputAdded));
         if (adsSpeedUpOffer != null)
         {
             adsSpeedUpOffer.Init(this);
@@ -158,6 +162,21 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
             sellPrice = price.GetValue<long>();
             price.Upgraded += () => sellPrice = price.GetValue<long>();
         }
+    }
+
+    private void OnInputAdded(ResourceType type, long amount, IResourceGiver giver)
+    {
+        recipeCanvas.SetData(inStorage.Storage);
+        if (!giver.IsPlayer || adsResourcesOffer == null || !adsResourcesOffer.IsAvailable())
+        {
+            return;
+        }
+
+        // The recipe holds each type once: its entries merge by type.
+        var recipeCount = (int)recipe.Input.Where(entry => entry.type == type).Sum(entry => entry.amount);
+        var level = TryGetAttribute(AttributeType.SellPrice, out var price) ? price.GetLevel() : 1;
+        _resourcesOfferRoutine?.Stop();
+        _resourcesOfferRoutine = StartRoutine(adsResourcesOffer.ShowAfterDeposit(type, level, recipeCount));
     }
 
     private IValueBox<ResourcesList> BoxOf(string key) => StateManager.GetBuildingDataBox<ResourcesList>(Object, key);
