@@ -12,17 +12,39 @@ public enum BannerPosition
 /// </summary>
 public abstract class AdsProvider
 {
+    // Volatile: the service's callbacks raise these on its own threads.
+    private volatile bool _isInterstitialAdClosed;
+    private volatile bool _isInterstitialAdFailed;
+    private volatile bool _isRewardedAdClosed;
+    private volatile bool _isRewardedAdCompleted;
+
     /// <summary>An interstitial was closed.</summary>
-    public virtual bool IsInterstitialAdClosed { get; set; }
+    public virtual bool IsInterstitialAdClosed
+    {
+        get => _isInterstitialAdClosed;
+        set => _isInterstitialAdClosed = value;
+    }
 
     /// <summary>An interstitial could not be shown.</summary>
-    public virtual bool IsInterstitialAdFailed { get; set; }
+    public virtual bool IsInterstitialAdFailed
+    {
+        get => _isInterstitialAdFailed;
+        set => _isInterstitialAdFailed = value;
+    }
 
     /// <summary>A rewarded advert was closed, or could not be shown.</summary>
-    public virtual bool IsRewardedAdClosed { get; set; }
+    public virtual bool IsRewardedAdClosed
+    {
+        get => _isRewardedAdClosed;
+        set => _isRewardedAdClosed = value;
+    }
 
     /// <summary>The viewer earned the reward.</summary>
-    public virtual bool IsRewardedAdCompleted { get; set; }
+    public virtual bool IsRewardedAdCompleted
+    {
+        get => _isRewardedAdCompleted;
+        set => _isRewardedAdCompleted = value;
+    }
 
     public abstract void Init();
 

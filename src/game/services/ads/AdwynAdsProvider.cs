@@ -12,35 +12,6 @@ public sealed class AdwynAdsProvider(Action<AdImpression> handOver) : AdsProvide
     /// <summary>A banner that loads before anyone asked for it stays hidden.</summary>
     private volatile bool _bannerHidden = true;
 
-    private volatile bool _isInterstitialAdClosed;
-    private volatile bool _isInterstitialAdFailed;
-    private volatile bool _isRewardedAdClosed;
-    private volatile bool _isRewardedAdCompleted;
-
-    public override bool IsInterstitialAdClosed
-    {
-        get => _isInterstitialAdClosed;
-        set => _isInterstitialAdClosed = value;
-    }
-
-    public override bool IsInterstitialAdFailed
-    {
-        get => _isInterstitialAdFailed;
-        set => _isInterstitialAdFailed = value;
-    }
-
-    public override bool IsRewardedAdClosed
-    {
-        get => _isRewardedAdClosed;
-        set => _isRewardedAdClosed = value;
-    }
-
-    public override bool IsRewardedAdCompleted
-    {
-        get => _isRewardedAdCompleted;
-        set => _isRewardedAdCompleted = value;
-    }
-
     public override void Init()
     {
         if (Application.FindService<IAdMediation>() is not { } mediation)
