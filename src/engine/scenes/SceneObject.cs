@@ -52,6 +52,7 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         _components.Add(component);
+        Application.Current.World.Searches.TreeChanged();
         component.Refresh();
         return component;
     }
@@ -78,6 +79,7 @@ public sealed partial class SceneObject
         if (IsActiveSelf != active)
         {
             IsActiveSelf = active;
+            Application.Current.World.Searches.ActiveChanged();
             RefreshTree();
         }
     }
@@ -106,6 +108,7 @@ public sealed partial class SceneObject
         {
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+            Application.Current.World.Searches.TreeChanged();
         }
     }
 
@@ -134,6 +137,7 @@ public sealed partial class SceneObject
 
         Parent?._children.Remove(this);
         LeaveRoots();
+        Application.Current.World.Searches.TreeChanged();
     }
 
     public override string ToString() => Path;
@@ -144,6 +148,7 @@ public sealed partial class SceneObject
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
         Parent?._children.Remove(this);
         LeaveRoots();
+        Application.Current.World.Searches.TreeChanged();
         Parent = parent;
         parent?._children.Add(this);
         if (parent == null)
@@ -169,6 +174,7 @@ public sealed partial class SceneObject
         }
 
         IsActive = active;
+        Application.Current.World.Searches.ActiveChanged();
         foreach (var component in _components)
         {
             changed.Add(component);
