@@ -59,9 +59,13 @@ internal sealed class BenchRun(BenchOptions options)
         var loadSeconds = LoadAgain(game, draw: null);
         End(game);
 
-        var speed = plain.Count * Application.HeadlessFrame / plain.TotalSeconds;
-        Console.WriteLine($"step {plain.MeanSeconds * 1000:0.00} ms plain, {crowded.MeanSeconds * 1000:0.00} ms crowded");
-        return (speed, crowded.MeanSeconds / plain.MeanSeconds, loadSeconds);
+        var gameSeconds = plain.Count * Application.HeadlessFrame;
+        Console.WriteLine($"Without a window: a step takes {plain.MeanSeconds * 1000:0.00} ms plain and "
+            + $"{crowded.MeanSeconds * 1000:0.00} ms crowded, and allocates {plain.BytesPerFrame:0} bytes plain; "
+            + $"on processor time the speed is {gameSeconds / plain.ProcessorSeconds:0.0}.");
+
+        // The growth is taken on processor time, which other work on the machine disturbs the least.
+        return (gameSeconds / plain.TotalSeconds, crowded.ProcessorSeconds / plain.ProcessorSeconds, loadSeconds);
     }
 
     private BenchReport MeasureInWindow(string folder)
@@ -112,6 +116,7 @@ internal sealed class BenchRun(BenchOptions options)
             times.Lap();
         }
 
+        times.Stop();
         return times;
     }
 
@@ -155,6 +160,7 @@ internal sealed class BenchRun(BenchOptions options)
             times.Lap();
         }
 
+        times.Stop();
         return times;
     }
 

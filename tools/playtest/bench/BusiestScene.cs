@@ -62,7 +62,7 @@ internal static class BusiestScene
         LocalStateHandler.Instance.Enabled = true;
     }
 
-    /// <summary>Four times the customers and enemies, and with the enemies four times their loot on the ground.</summary>
+    /// <summary>So many times the customers, who come in over the next seconds, and the enemies, at once.</summary>
     public static void Crowd(int times)
     {
         foreach (var spawner in Scene.FindAll<BuyerSpawner>(activeOnly: true))
@@ -73,8 +73,12 @@ internal static class BusiestScene
 
         foreach (var spawner in Scene.FindAll<EnemySpawner>(activeOnly: true))
         {
+            var before = spawner.count;
             spawner.count *= times;
             spawner.respawnTime /= times;
+            for (var more = before; more < spawner.count && spawner.SpawnAI(); more++)
+            {
+            }
         }
     }
 

@@ -7,6 +7,7 @@ internal sealed class FrameTimes
 {
     private readonly List<double> _seconds = [];
     private readonly Stopwatch _frame = new();
+    private TimeSpan _processorAtStart;
     private long _bytesAtStart;
     private long _bytes;
 
@@ -18,9 +19,16 @@ internal sealed class FrameTimes
 
     public double BytesPerFrame => Count == 0 ? 0 : (double)_bytes / Count;
 
+    /// <summary>
+    /// The processor seconds that the process spent over the stretch: on a machine shared with other work, a
+    /// steadier measure of the game's own cost than the wall time.
+    /// </summary>
+    public double ProcessorSeconds { get; private set; }
+
     public void Start()
     {
         _bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+        _processorAtStart = ProcessorTime();
         _frame.Restart();
     }
 
@@ -30,6 +38,15 @@ internal sealed class FrameTimes
         _seconds.Add(_frame.Elapsed.TotalSeconds);
         _bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesAtStart;
         _frame.Restart();
+    }
+
+    /// <summary>Ends the stretch, for <see cref="ProcessorSeconds"/>.</summary>
+    public void Stop() => ProcessorSeconds = (ProcessorTime() - _processorAtStart).TotalSeconds;
+
+    private static TimeSpan ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
     }
 
     /// <summary>The frame time below which a share of the frames lie, from 0 to 1.</summary>
