@@ -108,6 +108,43 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void Scene_searches_follow_every_change_of_the_tree_and_of_the_active_flags()
+    {
+        var top = _world.Add(new Buoy()).Object;
+        var first = Put(top, "first");
+        var second = Put(top, "second");
+        string Found(bool activeOnly) => string.Join(' ', Scene.FindAll<Probe>(activeOnly).Select(probe => probe.Name));
+
+        // Each answer is asked for first, so that a kept answer that missed the change would show.
+        Assert.Equal("first second", Found(activeOnly: true));
+        Assert.Equal("first second", Found(activeOnly: false));
+        second.Object.SetSiblingIndex(0);
+        Assert.Equal("second first", Found(activeOnly: false));
+        first.Object.SetActive(false);
+        Assert.Equal("second", Found(activeOnly: true));
+        Assert.Equal("second first", Found(activeOnly: false));
+        Put(first.Object, "under");
+        Assert.Equal("second first under", Found(activeOnly: false));
+        first.Object.SetActive(true);
+        Assert.Equal("second first under", Found(activeOnly: true));
+        top.SetActive(false);
+        Assert.Empty(Found(activeOnly: true));
+        top.SetActive(true);
+        first.Object.SetParent(null);
+        Assert.Equal("second first under", Found(activeOnly: true));
+        second.Object.Destroy();
+        Assert.Equal("first under", Found(activeOnly: false));
+        Assert.Same(first, Scene.Find<Probe>());
+
+        // A loose object is no part of the scene until it is put in it.
+        var loose = new SceneObject("loose");
+        loose.Add(new Probe(_calls, 0));
+        Assert.Equal("first under", Found(activeOnly: false));
+        top.AddChild(loose);
+        Assert.Equal("loose first under", Found(activeOnly: false));
+    }
+
+    [Fact]
     public void A_new_parent_keeps_the_world_pose_and_then_carries_the_child()
     {
         var parent = _world.Add(new Buoy(), new Vector3(1f, 0f, 0f)).Transform;

@@ -44,6 +44,9 @@ internal sealed class HeadlessGame : IDisposable
     /// <summary>Runs one frame of a sixtieth of a second.</summary>
     public void Step() => Guard(() => _app.Step());
 
+    /// <summary>Runs one frame of so many real seconds, as a window's loop does.</summary>
+    public void Step(float realSeconds) => Guard(() => _app.Step(realSeconds));
+
     /// <summary>Ends the game as a player does, which saves it.</summary>
     public void Quit() => Guard(_app.Quit);
 

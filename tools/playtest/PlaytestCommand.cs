@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Quorvane.Vellomar.Playtest.Bench;
 using Quorvane.Vellomar.Playtest.Gallery;
 using Quorvane.Vellomar.Playtest.Listen;
 using Quorvane.Vellomar.Playtest.Play;
@@ -18,6 +19,7 @@ internal static class PlaytestCommand
             PlayVerb(),
             GalleryVerb(),
             ListenVerb(),
+            BenchVerb(),
         };
         var parsed = root.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -95,6 +97,24 @@ internal static class PlaytestCommand
         listen.SetAction(given => new ListenRun(
             given.GetRequiredValue(file), given.GetValue(seconds) ?? 60f, given.GetValue(seed)).Run());
         return listen;
+    }
+
+    private static Command BenchVerb()
+    {
+        var seconds = SecondsOption("--seconds", "The length of each measured stretch; 20 seconds when left out.");
+        var loads = new Option<int?>("--loads")
+        {
+            Description = "Loads of the map in the window, for the memory's level; 20 when left out.",
+            HelpName = "N",
+        };
+        var seed = SeedOption();
+        var bench = new Command("bench", "Measures the game's speed, frame rate, loading and memory on its busiest map.")
+        {
+            seconds, loads, seed,
+        };
+        bench.SetAction(given => new BenchRun(new BenchOptions(
+            given.GetValue(seed) ?? 1, given.GetValue(seconds) ?? 20f, Math.Max(1, given.GetValue(loads) ?? 20))).Run().Print());
+        return bench;
     }
 
     private static Option<int?> SeedOption() =>

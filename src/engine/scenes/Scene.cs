@@ -60,18 +60,9 @@ public static class Scene
 
     /// <summary>The first component of a kind, or null. It walks the whole scene: keep the answer.</summary>
     public static T? Find<T>(bool activeOnly = false)
-        where T : class => FindAll<T>(activeOnly).FirstOrDefault();
+        where T : class => World.Searches.FindAll<T>(World.Roots, activeOnly) is [var first, ..] ? first : null;
 
     /// <summary>Every component of a kind, depth-first. It walks the whole scene: keep the answer.</summary>
     public static List<T> FindAll<T>(bool activeOnly = false)
-        where T : class
-    {
-        var found = new List<T>();
-        foreach (var root in World.Roots.Where(root => !activeOnly || root.IsActive))
-        {
-            root.Collect(found, activeOnly);
-        }
-
-        return found;
-    }
+        where T : class => [.. World.Searches.FindAll<T>(World.Roots, activeOnly)];
 }

@@ -52,6 +52,11 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         _components.Add(component);
+        if (IsInScene)
+        {
+            Searches.TreeChanged();
+        }
+
         component.Refresh();
         return component;
     }
@@ -78,6 +83,13 @@ public sealed partial class SceneObject
         if (IsActiveSelf != active)
         {
             IsActiveSelf = active;
+
+            // A search of active objects reaches this one's flag only through active parents; a root's is its own.
+            if (Parent is { IsActive: true })
+            {
+                Searches.ActiveChanged();
+            }
+
             RefreshTree();
         }
     }
@@ -106,6 +118,10 @@ public sealed partial class SceneObject
         {
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+            if (IsInScene)
+            {
+                Searches.TreeChanged();
+            }
         }
     }
 
@@ -120,6 +136,7 @@ public sealed partial class SceneObject
             return;
         }
 
+        var wasInScene = IsInScene;
         IsDestroyed = true;
         RefreshTree();
         foreach (var component in _components.ToArray())
@@ -134,6 +151,10 @@ public sealed partial class SceneObject
 
         Parent?._children.Remove(this);
         LeaveRoots();
+        if (wasInScene)
+        {
+            Searches.TreeChanged();
+        }
     }
 
     public override string ToString() => Path;
@@ -142,6 +163,7 @@ public sealed partial class SceneObject
     internal void Attach(SceneObject? parent, bool keepWorldPose)
     {
         var (position, rotation, scale) = (Transform.Position, Transform.Rotation, Transform.Scale);
+        var wasInScene = IsInScene;
         Parent?._children.Remove(this);
         LeaveRoots();
         Parent = parent;
@@ -150,6 +172,11 @@ public sealed partial class SceneObject
         {
             _isRoot = true;
             Application.Current.World.Roots.Add(this);
+        }
+
+        if (wasInScene || IsInScene)
+        {
+            Searches.TreeChanged();
         }
 
         Transform.Invalidate();
@@ -169,6 +196,11 @@ public sealed partial class SceneObject
         }
 
         IsActive = active;
+        if (_isRoot)
+        {
+            Searches.ActiveChanged();
+        }
+
         foreach (var component in _components)
         {
             changed.Add(component);
@@ -204,6 +236,11 @@ public sealed partial class SceneObject
 
         changed.RemoveRange(first, count);
     }
+
+    /// <summary>Under one of the scene's roots, or one itself, rather than loose.</summary>
+    private bool IsInScene => _isRoot || (Parent?.IsInScene ?? false);
+
+    private static SceneSearches Searches => Application.Current.World.Searches;
 
     private void LeaveRoots()
     {

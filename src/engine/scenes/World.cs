@@ -17,6 +17,8 @@ internal sealed class World
 
     public List<SceneObject> Roots { get; } = [];
 
+    public SceneSearches Searches { get; } = new();
+
     /// <summary>Working space for activations, which are too frequent to allocate a list each.</summary>
     public List<Component> Changed { get; } = [];
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Quorvane.Vellomar.Game;
 
 namespace Quorvane.Vellomar.Content.Maps;
@@ -8,6 +9,9 @@ namespace Quorvane.Vellomar.Content.Maps;
 /// </summary>
 public static class ZoneBuilder
 {
+    /// <summary>Each plan's slime trimmed to its shore, once: the shore never moves, and the trim was much of a load.</summary>
+    private static readonly ConditionalWeakTable<ZonePlan, SlimeBaseMap> TrimmedSlime = new();
+
     /// <param name="land">The island the zone lies on, whose shore its slime keeps to.</param>
     public static GameZone Build(SceneObject parent, ZonePlan plan, Land land)
     {
@@ -21,7 +25,8 @@ public static class ZoneBuilder
 
         var obelisk = ObeliskBuilder.Build(zone, plan.Obelisk);
         var slime = SlimeBuilder.Build(zone, plan.Slime, obelisk);
-        slime.baseTexture = SlimeShore.Trim(slime.baseTexture, plan.Area, land);
+        var layout = slime.baseTexture;
+        slime.baseTexture = TrimmedSlime.GetValue(plan, _ => SlimeShore.Trim(layout, plan.Area, land));
         var enemies = zone.AddChild("Enemies");
         foreach (var spawner in plan.Enemies)
         {

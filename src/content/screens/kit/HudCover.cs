@@ -7,6 +7,8 @@ namespace Quorvane.Vellomar.Content.Screens;
 public sealed class HudCover : Component
 {
     private UiCanvas? _canvas;
+    private UiBox _screenBox;
+    private int _screenBoxFrame = -1;
 
     /// <summary>The covers shown in the running game.</summary>
     private static List<HudCover> Shown => Application.State<List<HudCover>>();
@@ -25,7 +27,20 @@ public sealed class HudCover : Component
         return false;
     }
 
-    private UiBox ScreenBox => Get<UiRect>().ScreenBox;
+    /// <summary>Worked out once a frame: every floating sign asks it of every cover, and each asking lays out the HUD.</summary>
+    private UiBox ScreenBox
+    {
+        get
+        {
+            if (_screenBoxFrame != Clock.Frame)
+            {
+                _screenBox = Get<UiRect>().ScreenBox;
+                _screenBoxFrame = Clock.Frame;
+            }
+
+            return _screenBox;
+        }
+    }
 
     protected override void OnEnable()
     {
