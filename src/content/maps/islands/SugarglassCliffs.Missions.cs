@@ -13,8 +13,8 @@ public static partial class SugarglassCliffs
     private static ZoneMissionsPlan[] Missions =>
     [
         new ZoneMissionsPlan(1, Shards, LemonDrops, FirstSale, SecondStove, DarkCandies, Waiters, BlowUp(1)),
-        new ZoneMissionsPlan(2, Eclairs, Pastry, Gatherers, Porters, BlowUp(2)),
-        new ZoneMissionsPlan(3, Crossing, Hunters, Rainbow, Cashiers, BlowUp(3)),
+        new ZoneMissionsPlan(2, Eclairs, Pastry, Gatherers, CandyTrade, Porters, BlowUp(2)),
+        new ZoneMissionsPlan(3, Crossing, Hunters, Rainbow, Lollipops, Cashiers, BlowUp(3)),
         new ZoneMissionsPlan(4, Muffins, Summit, Savings, BlowUp(4)),
     ];
 
@@ -97,6 +97,15 @@ public static partial class SugarglassCliffs
         Reward = GroupRewardPlan.Coins(80),
     };
 
+    // Once the gatherers fetch dark chocolate from the yard, the candy pot pays for a dearer candy on its own.
+    private static GroupPlan CandyTrade => new(
+        "CandyTrade",
+        new MissionPlan("RicherDarkCandies", new RaiseAttribute("Factory2", AttributeType.SellPrice, 3)),
+        new MissionPlan("SellMoreDarkCandies", new SellProduct(DarkCandy, 8)))
+    {
+        Reward = GroupRewardPlan.Coins(90),
+    };
+
     // The porters' house stays locked until the barn has room for what they will fetch from it.
     private static GroupPlan Porters => new(
         "Porters",
@@ -131,6 +140,15 @@ public static partial class SugarglassCliffs
         new MissionPlan("CookLollipops", new Cook(MulticoloredCandy, 5)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
+    };
+
+    // The shards grow only over the river until its obelisk falls, so the lollipops keep the ferry busy.
+    private static GroupPlan Lollipops => new(
+        "Lollipops",
+        new MissionPlan("SellLollipops", new SellProduct(MulticoloredCandy, 8)),
+        new MissionPlan("RicherLollipops", new RaiseAttribute("Factory4", AttributeType.SellPrice, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(150),
     };
 
     // Before the lollipop pan, so that hunters and a second porter keep the shop going while the player fetches shards
