@@ -130,8 +130,8 @@ public static partial class MarshmallowHeights
     // The glen's bar is the first to need two goods at once: a second round keeps the player on the glen's path.
     private static GroupPlan CocktailBatch => new(
         "HeightsCocktailBatch",
-        new MissionPlan("ShakeGlenCocktails", new Cook(BlueCocktail, 6)),
-        new MissionPlan("StockMoreCocktails", new StockCounter("Counter4", 6)))
+        new MissionPlan("ShakeGlenCocktails", new Cook(BlueCocktail, 5)),
+        new MissionPlan("StockMoreCocktails", new StockCounter("Counter4", 5)))
     {
         Reward = GroupRewardPlan.Coins(180),
     };
