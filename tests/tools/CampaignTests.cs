@@ -27,8 +27,9 @@ public sealed class CampaignTests
     }
 
     /// <summary>
-    /// Runs once every island is built and its pace holds in a whole campaign: today the bot reaches the last
-    /// island, but the cliffs take under thirty minutes once the cards of the first come along.
+    /// Runs once every island is built and its pace holds in whole campaigns of every seed: today the bot reaches
+    /// the last island, but the cliffs still end near their thirty-minute floor on some seeds, and seeds 2 to 5 have
+    /// not yet been played through on the present islands from a new game.
     /// </summary>
     private sealed class WholeCampaignFactAttribute : FactAttribute
     {
@@ -42,7 +43,7 @@ public sealed class CampaignTests
             }
             else if (!BotFinishesEveryIsland)
             {
-                Skip = "The cliffs' pace in a whole campaign is still being tuned.";
+                Skip = "The islands' pace is not yet timed in a whole campaign of every seed.";
             }
         }
     }

@@ -16,7 +16,7 @@ public static partial class CocoaCove
         new ZoneMissionsPlan(1, Chop, Cocoa, FirstSale, SecondStove, Slime, Truffles, Waiters, BlowUp(1, 80)),
         new ZoneMissionsPlan(2, Doughnuts, Glaze, Upgrades, Gatherers, Porters, RecipeBook, BlowUp(2, 200)),
         new ZoneMissionsPlan(3, Meadow, Cakes, Hunters, Cashiers, BlowUp(3, 400)),
-        new ZoneMissionsPlan(4, Crater, Savings, BlowUp(4, 800)),
+        new ZoneMissionsPlan(4, Crater, Hands, Savings, BlowUp(4, 800)),
     ];
 
     private static GroupPlan Chop => new(
@@ -221,11 +221,18 @@ public static partial class CocoaCove
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
+    private static GroupPlan Hands => new(
+        "Hands",
+        new MissionPlan("MoreWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(100),
+    };
+
+    // More than the last stick costs, so that what is left goes most of the way to the cliffs' price.
     private static GroupPlan Savings => new(
         "Savings",
         new MissionPlan("RicherCakes", new RaiseAttribute("Factory4", AttributeType.SellPrice, 3)),
-        new MissionPlan("MoreWaiters", new RaiseAttribute("WaitersHouse", AttributeType.Count, 2)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(800)))
+        new MissionPlan("SaveForDynamite", new HoldCoins(1000)))
     {
         Reward = GroupRewardPlan.Coins(200),
     };

@@ -13,7 +13,7 @@ public static partial class FruitLagoon
     [
         new ZoneMissionsPlan(1, Squeeze, Juice, FirstSale, BlueBar, Cocktails, BlueRound, Waiters, BlowUp(1)),
         new ZoneMissionsPlan(2, Melons, MelonBar, Gatherers, Porters, Upgrades, MelonRush, BlowUp(2)),
-        new ZoneMissionsPlan(3, Crew, Coconuts, CoconutCandies, Cashiers, BlowUp(3)),
+        new ZoneMissionsPlan(3, Crew, Coconuts, CoconutCandies, CoconutRush, Cashiers, BlowUp(3)),
         new ZoneMissionsPlan(4, Reef, Crystals, Hunters, Treasure, BlowUp(4)),
         new ZoneMissionsPlan(5, Volcano, AllSweets, RicherCandy, Savings, BlowUp(5)),
     ];
@@ -140,6 +140,15 @@ public static partial class FruitLagoon
         new MissionPlan("SellCoconutCandy", new SellProduct(CoconutCandy, 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
+    };
+
+    // The coconuts dash back at the hunter, so a second catch is the zone's real work before the office.
+    private static GroupPlan CoconutRush => new(
+        "CoconutRush",
+        new MissionPlan("HuntMoreCoconuts", new Gather(Coconut, 6)),
+        new MissionPlan("BoilCoconutCandy", new Cook(CoconutCandy, 6)))
+    {
+        Reward = GroupRewardPlan.Coins(160),
     };
 
     private static GroupPlan Cashiers => new(

@@ -14,7 +14,7 @@ public static partial class MarshmallowHeights
     [
         new ZoneMissionsPlan(1, Marshmallows, FirstCookies, CocoaStove, Cocoa, Waiters, BlowUp(1, 120)),
         new ZoneMissionsPlan(2, Cookies, Muffins, Gatherers, Porters, Upgrades, BlowUp(2, 250)),
-        new ZoneMissionsPlan(3, Glen, Cocktails, Cashiers, Prices, BlowUp(3, 400)),
+        new ZoneMissionsPlan(3, Glen, Cocktails, CocktailBatch, Cashiers, Prices, BlowUp(3, 400)),
         new ZoneMissionsPlan(4, Doughnuts, Glaze, Terrace, Hunters, Hands, BlowUp(4, 600)),
         new ZoneMissionsPlan(5, Summit, SummitGlaze, Savings, BlowUp(5, 900)),
     ];
@@ -125,6 +125,15 @@ public static partial class MarshmallowHeights
         new MissionPlan("StockCocktails", new StockCounter("Counter4", 4)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
+    };
+
+    // The glen's bar is the first to need two goods at once: a second round keeps the player on the glen's path.
+    private static GroupPlan CocktailBatch => new(
+        "HeightsCocktailBatch",
+        new MissionPlan("ShakeGlenCocktails", new Cook(BlueCocktail, 5)),
+        new MissionPlan("StockMoreCocktails", new StockCounter("Counter4", 5)))
+    {
+        Reward = GroupRewardPlan.Coins(180),
     };
 
     private static GroupPlan Cashiers => new(

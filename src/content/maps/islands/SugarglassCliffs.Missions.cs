@@ -12,10 +12,10 @@ public static partial class SugarglassCliffs
 {
     private static ZoneMissionsPlan[] Missions =>
     [
-        new ZoneMissionsPlan(1, Shards, LemonDrops, FirstSale, SecondStove, DarkCandies, Waiters, BlowUp(1)),
-        new ZoneMissionsPlan(2, Eclairs, Pastry, Gatherers, Porters, BlowUp(2)),
-        new ZoneMissionsPlan(3, Crossing, Hunters, Rainbow, Cashiers, BlowUp(3)),
-        new ZoneMissionsPlan(4, Muffins, Summit, Savings, BlowUp(4)),
+        new ZoneMissionsPlan(1, Shards, LemonDrops, FirstSale, SecondStove, DarkCandies, LemonTrade, Waiters, BlowUp(1)),
+        new ZoneMissionsPlan(2, Eclairs, Pastry, Gatherers, CandyTrade, EclairTrade, Porters, BlowUp(2)),
+        new ZoneMissionsPlan(3, Crossing, Hunters, Rainbow, Lollipops, Cashiers, BlowUp(3)),
+        new ZoneMissionsPlan(4, Muffins, Summit, MuffinTrade, Savings, BlowUp(4)),
     ];
 
     private static GroupPlan Shards => new(
@@ -61,6 +61,15 @@ public static partial class SugarglassCliffs
         Reward = GroupRewardPlan.Coins(40),
     };
 
+    // The kettle's drops are the yard's own trade: dearer drops and a round of them before the first hire.
+    private static GroupPlan LemonTrade => new(
+        "LemonTrade",
+        new MissionPlan("RicherLemonDrops", new RaiseAttribute("Factory1", AttributeType.SellPrice, 3)),
+        new MissionPlan("SellLemonDrops", new SellProduct(YellowCandy, 8)))
+    {
+        Reward = GroupRewardPlan.Coins(45),
+    };
+
     private static GroupPlan Waiters => new(
         "Waiters",
         new MissionPlan("FreeIslander1", new FreeIslander("Islander1")) { PreviewAtStart = true },
@@ -95,6 +104,24 @@ public static partial class SugarglassCliffs
         new MissionPlan("TakeFromBarn", new TakeFromStorage("GathererStorage", 10)))
     {
         Reward = GroupRewardPlan.Coins(80),
+    };
+
+    // Once the gatherers fetch dark chocolate from the yard, the candy pot pays for a dearer candy on its own.
+    private static GroupPlan CandyTrade => new(
+        "CandyTrade",
+        new MissionPlan("RicherDarkCandies", new RaiseAttribute("Factory2", AttributeType.SellPrice, 3)),
+        new MissionPlan("SellMoreDarkCandies", new SellProduct(DarkCandy, 8)))
+    {
+        Reward = GroupRewardPlan.Coins(90),
+    };
+
+    // The doughnuts charge on the west cliffs: a second round of eclairs keeps the player hunting there.
+    private static GroupPlan EclairTrade => new(
+        "EclairTrade",
+        new MissionPlan("RicherEclairs", new RaiseAttribute("Factory3", AttributeType.SellPrice, 2)),
+        new MissionPlan("SellMoreEclairs", new SellProduct(Eclair, 6)))
+    {
+        Reward = GroupRewardPlan.Coins(100),
     };
 
     // The porters' house stays locked until the barn has room for what they will fetch from it.
@@ -133,6 +160,15 @@ public static partial class SugarglassCliffs
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
 
+    // The shards grow only over the river until its obelisk falls, so the lollipops keep the ferry busy.
+    private static GroupPlan Lollipops => new(
+        "Lollipops",
+        new MissionPlan("SellLollipops", new SellProduct(MulticoloredCandy, 8)),
+        new MissionPlan("RicherLollipops", new RaiseAttribute("Factory4", AttributeType.SellPrice, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(150),
+    };
+
     // Before the lollipop pan, so that hunters and a second porter keep the shop going while the player fetches shards
     // over the river.
     private static GroupPlan Hunters => new(
@@ -168,10 +204,19 @@ public static partial class SugarglassCliffs
         Reward = GroupRewardPlan.Coins(220),
     };
 
+    private static GroupPlan MuffinTrade => new(
+        "MuffinTrade",
+        new MissionPlan("SellMoreMuffins", new SellProduct(Muffin, 6)),
+        new MissionPlan("QuickerMuffins", new RaiseAttribute("Factory5", AttributeType.ProduceTime, 2)))
+    {
+        Reward = GroupRewardPlan.Coins(230),
+    };
+
+    // More than the last stick costs: what is left over goes towards the next island.
     private static GroupPlan Savings => new(
         "Savings",
         new MissionPlan("RicherMuffins", new RaiseAttribute("Factory5", AttributeType.SellPrice, 2)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(850)))
+        new MissionPlan("SaveForDynamite", new HoldCoins(2400)))
     {
         Reward = GroupRewardPlan.Coins(250),
     };

@@ -110,7 +110,7 @@ public static partial class SugarglassCliffs
         ],
         DynamiteStation = new DynamiteStationPlan(
             new(6.5f, 11.5f),
-            [new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 260), new(Zone: 3, Coins: 480), new(Zone: 4, Coins: 850)]),
+            [new(Zone: 1, Coins: 100), new(Zone: 2, Coins: 420), new(Zone: 3, Coins: 900), new(Zone: 4, Coins: 850)]),
         CleanerStation = new CleanerStationPlan(new(-6.5f, 11.5f)),
         RegenerationZone = new RegenerationZonePlan(new(-1.2f, -1.5f)) { Radius = 1.45f },
         Rescues =

@@ -12,6 +12,21 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// </summary>
 internal static class Upgrading
 {
+    /// <summary>Game seconds on a pad that shows no window before stepping off it and on again.</summary>
+    private const float PadPatience = 2f;
+
+    /// <summary>How far from the pad, away from its building, to step to leave the pad's zone.</summary>
+    private const float StepOff = 4f;
+
+    /// <summary>How near the point off the pad will do: it may lie in a flower bed.</summary>
+    private const float StepOffReach = 1f;
+
+    /// <summary>Since when the player has stood on the pad with no window shown, if it has.</summary>
+    private static float? _idleOnPadSince;
+
+    /// <summary>Whether the player is on the way off the pad, to come back onto it.</summary>
+    private static bool _steppingOff;
+
     public static string Act(Bot bot, BuildingBehavior building, AttributeType type)
     {
         if (!building.TryGetAttribute(type, out var attribute) || building.upgradeTriggerZone is not { } pad)
@@ -38,7 +53,34 @@ internal static class Upgrading
             return $"{earning} for the {type} upgrade of {building.Name}";
         }
 
-        return ShopKeeping.StandAt(bot, pad, $"step onto the upgrade pad of {building.Name}");
+        // The pad opens its window once a visit: a window of the missions that closed it, or an upgrade of the same
+        // building just bought, leaves a player to step off, clear of its zone, and on again.
+        var fromBuilding = pad.Transform.Position - building.Transform.Position;
+        var outward = fromBuilding.LengthSquared() > 0.01f ? Vector3.Normalize(fromBuilding) : Vector3.UnitX;
+        var offPad = pad.Transform.Position + outward * StepOff;
+        if (_steppingOff)
+        {
+            _steppingOff = !bot.WalkTo(offPad, StepOffReach);
+            return $"step off the upgrade pad of {building.Name}, to step on again";
+        }
+
+        if (!ShopKeeping.IsOn(bot, pad))
+        {
+            _idleOnPadSince = null;
+            return ShopKeeping.StandAt(bot, pad, $"step onto the upgrade pad of {building.Name}");
+        }
+
+        _idleOnPadSince ??= Clock.Time;
+        if (Since.Game(_idleOnPadSince.Value) < PadPatience)
+        {
+            bot.StandStill();
+            return $"wait on the upgrade pad of {building.Name}";
+        }
+
+        _idleOnPadSince = null;
+        _steppingOff = true;
+        bot.StandStill();
+        return $"step off the upgrade pad of {building.Name}, to step on again";
     }
 
     /// <summary>Taps the offer whose icon is the attribute's, as a player finds it by its picture.</summary>
