@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using Quorvane.Vellomar.Playtest.Gallery;
 using Quorvane.Vellomar.Playtest.Listen;
+using Quorvane.Vellomar.Playtest.Monkey;
 using Quorvane.Vellomar.Playtest.Play;
 
 namespace Quorvane.Vellomar.Playtest;
@@ -18,6 +19,7 @@ internal static class PlaytestCommand
             PlayVerb(),
             GalleryVerb(),
             ListenVerb(),
+            MonkeyVerb(),
         };
         var parsed = root.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -95,6 +97,35 @@ internal static class PlaytestCommand
         listen.SetAction(given => new ListenRun(
             given.GetRequiredValue(file), given.GetValue(seconds) ?? 60f, given.GetValue(seed)).Run());
         return listen;
+    }
+
+    private static Command MonkeyVerb()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the monkey and the game; it also chooses the save of early, middle or late play.",
+            HelpName = "N",
+            Required = true,
+        };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes of mischief.",
+            HelpName = "M",
+            Required = true,
+            CustomParser = argument => Read(argument, SecondsOf, "a number of minutes above 0") ?? 0f,
+        };
+        var dataFolder = new Option<string?>("--data-dir")
+        {
+            Description = "Plays in this folder, and leaves the save there; without it, in one that is removed.",
+            HelpName = "DIR",
+        };
+        var monkey = new Command("monkey", "Taps, walks, quits and restarts at random, while the services misbehave.")
+        {
+            seed, minutes, dataFolder,
+        };
+        monkey.SetAction(given => new MonkeyRun(new MonkeyOptions(
+            given.GetRequiredValue(seed), given.GetRequiredValue(minutes), given.GetValue(dataFolder))).Run().Print());
+        return monkey;
     }
 
     private static Option<int?> SeedOption() =>
