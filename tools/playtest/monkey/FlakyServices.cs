@@ -56,14 +56,22 @@ internal sealed class FlakyServices(Random random)
     /// <summary>The reason that every scripted failure gives, by which the game's reports of it are known.</summary>
     private const string Reason = "Scripted failure";
 
-    /// <summary>What the general store says when it is told to drop its connection.</summary>
-    private const string Disconnection = "The connection to the store was lost";
+    /// <summary>
+    /// The game's own reports of a service that failed or answered too late, which only a scripted call causes
+    /// here: the store that was told to drop its connection, the dependency check that was told to fail, and the
+    /// remote configuration that was told to answer after the game stopped waiting.
+    /// </summary>
+    private static readonly string[] Reports =
+    [
+        Reason, "The connection to the store was lost", "Can't initialize Hearthon",
+        "The remote configuration did not answer",
+    ];
 
     /// <summary>Whether a logged failure reports one that a service was told to have.</summary>
     public static bool IsInjected(LogEntry entry)
     {
         var text = $"{entry.Message} {entry.Exception}";
-        return text.Contains(Reason, StringComparison.Ordinal) || text.Contains(Disconnection, StringComparison.Ordinal);
+        return Reports.Any(report => text.Contains(report, StringComparison.Ordinal));
     }
 
     private CallScript NextRule() => new()
