@@ -59,12 +59,13 @@ internal sealed class FlakyServices(Random random)
     /// <summary>
     /// The game's own reports of a service that failed or answered too late, which only a scripted call causes
     /// here: the store that was told to drop its connection, the dependency check that was told to fail, and the
-    /// remote configuration that was told to answer after the game stopped waiting.
+    /// remote configuration that was told to answer after the game stopped waiting, and the store's refusal of a
+    /// purchase while it has no connection or no products, which the shop shows the player as an alert.
     /// </summary>
     private static readonly string[] Reports =
     [
         Reason, "The connection to the store was lost", "Can't initialize Hearthon",
-        "The remote configuration did not answer",
+        "The remote configuration did not answer", "PurchaseFailureReason.",
     ];
 
     /// <summary>Whether a logged failure reports one that a service was told to have.</summary>
