@@ -115,8 +115,8 @@ internal sealed class ComingBack(Hands hands)
     /// answers, which may be late.
     /// </summary>
     private static bool IsClear(bool ignoringClock = false) =>
-        (ignoringClock || Clock.TimeScale > 0f) && LevelManager.Current?.Player != null && !BaseWindow.IsAnyOpen && !PreviewCamera.IsActive
-        && Scene.Find<ComicsUI>(activeOnly: true) == null
+        (ignoringClock || Clock.TimeScale > 0f) && LevelManager.Current?.Player != null
+        && !BaseWindow.IsAnyOpen && !PreviewCamera.IsActive && Scene.Find<ComicsUI>(activeOnly: true) == null
         && Scene.FindAll<BaseWindow>(activeOnly: true).Count == 0
         && Application.FindService<IAdMediation>() is not Offline.OfflineAdMediation { Showing: not null };
 }
