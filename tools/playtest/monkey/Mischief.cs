@@ -17,14 +17,15 @@ internal sealed class Mischief(Random random, Hands hands)
     private static readonly (string Kind, int Weight)[] Kinds =
     [
         ("walk", 30), ("tap", 30), ("worldTap", 6), ("doubleTap", 8), ("skip", 8), ("idle", 5), ("focusLoss", 3),
-        ("pause", 2), ("resize", 3), ("restart", 2), ("check", 3),
+        ("pause", 2), ("resize", 3), ("restart", 2), ("kill", 1),
+        ("check", 3),
     ];
 
     private readonly Screens _screens = new(new ShotWatch());
     private bool _isUnfocused;
     private bool _isPaused;
 
-    /// <summary>Picks the next action; "restart" and "check" are left to the caller.</summary>
+    /// <summary>Picks the next action; "restart", "kill" and "check" are left to the caller.</summary>
     public string PickKind()
     {
         var roll = random.Next(Kinds.Sum(kind => kind.Weight));

@@ -6,9 +6,9 @@ namespace Quorvane.Vellomar.Playtest.Monkey;
 
 /// <summary>
 /// Plays the game as a monkey would, for a number of game minutes from a save of early, middle or late play: it
-/// walks, taps, skips, loses focus, resizes, quits and starts again, while the offline services fail or answer
-/// late. It stops at the first fault: a logged failure that it did not cause, a negative balance, a wait that
-/// never ends, or a HUD, clock or movement that does not come back once everything is closed.
+/// walks, taps, skips, loses focus, resizes, quits (or is killed) and starts again, while the offline services
+/// fail or answer late. It stops at the first fault: a logged failure that it did not cause, a negative balance,
+/// a wait that never ends, or a HUD, clock or movement that does not come back once everything is closed.
 /// </summary>
 internal sealed class MonkeyRun(MonkeyOptions options)
 {
@@ -72,6 +72,7 @@ internal sealed class MonkeyRun(MonkeyOptions options)
         var withoutPlayer = 0f;
         var restart = false;
         var isLastCheck = false;
+        var isKilled = false;
         try
         {
             while (!restart && !_isFinished && game.Failures.Count == 0 && !game.HasQuit)
@@ -100,7 +101,9 @@ internal sealed class MonkeyRun(MonkeyOptions options)
                     var kind = isLast ? "check" : mischief.PickKind();
                     isLastCheck = isLast;
                     Count(kind);
-                    restart = kind == "restart";
+                    // A kill ends the game as the system does, with no chance to save.
+                    restart = kind is "restart" or "kill";
+                    isKilled = kind == "kill";
                     action = (kind == "check" ? comingBack.Check() : mischief.Act(kind)).GetEnumerator();
                 }
 
@@ -122,7 +125,11 @@ internal sealed class MonkeyRun(MonkeyOptions options)
 
             mischief.Undo();
             (_date, _size) = (Clock.UtcNow, Screen.Size);
-            game.Quit();
+            if (!isKilled)
+            {
+                game.Quit();
+            }
+
             _restarts += restart ? 1 : 0;
         }
         finally
