@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvane.Vellomar.Desktop;
 
 namespace Quorvane.Vellomar.Playtest;
@@ -15,16 +16,22 @@ internal sealed class HeadlessGame : IDisposable
     /// <param name="map">A map to open directly, on a save of its own; unset, the game starts as for a player.</param>
     /// <param name="developer">Every map has the developer's tools, as with the desktop's option.</param>
     /// <param name="mix">Where the game's sound goes, for a run that listens; without it the game is silent.</param>
+    /// <param name="isInjected">A failure that the run caused on purpose, which is counted instead of kept.</param>
+    /// <param name="launch">Replaces the system's link opener, for a run that taps every link.</param>
     public HeadlessGame(
         string dataFolder, int? seed, DateTime? startDate, int? map = null, bool developer = false,
-        SoftwareMix? mix = null)
+        SoftwareMix? mix = null, Func<LogEntry, bool>? isInjected = null, Action<ProcessStartInfo>? launch = null)
     {
         _log = new GameLog(dataFolder, TextWriter.Null);
         _app = new Application(new ApplicationOptions { DataFolder = dataFolder, Seed = seed, StartDate = startDate });
         _app.Logged += _log.Write;
         _app.Logged += entry =>
         {
-            if (entry.IsFailure)
+            if (entry.IsFailure && isInjected?.Invoke(entry) == true)
+            {
+                InjectedFailures++;
+            }
+            else if (entry.IsFailure)
             {
                 Failures.Add($"[{entry.Kind}] {entry.Message}");
             }
@@ -34,10 +41,13 @@ internal sealed class HeadlessGame : IDisposable
             _app.Provide(mix);
         }
 
-        Guard(() => GameSetup.Install(_app, map, developer: developer));
+        Guard(() => GameSetup.Install(_app, map, launch, developer));
     }
 
     public List<string> Failures { get; } = [];
+
+    /// <summary>Failures logged that the run caused on purpose.</summary>
+    public int InjectedFailures { get; private set; }
 
     public bool HasQuit => _app.HasQuit;
 

@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using Quorvane.Vellomar.Playtest.Bench;
 using Quorvane.Vellomar.Playtest.Gallery;
 using Quorvane.Vellomar.Playtest.Listen;
+using Quorvane.Vellomar.Playtest.Monkey;
 using Quorvane.Vellomar.Playtest.Play;
 
 namespace Quorvane.Vellomar.Playtest;
@@ -20,6 +21,7 @@ internal static class PlaytestCommand
             GalleryVerb(),
             ListenVerb(),
             BenchVerb(),
+            MonkeyVerb(),
         };
         var parsed = root.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -115,6 +117,35 @@ internal static class PlaytestCommand
         bench.SetAction(given => new BenchRun(new BenchOptions(
             given.GetValue(seed) ?? 1, given.GetValue(seconds) ?? 20f, Math.Max(1, given.GetValue(loads) ?? 20))).Run().Print());
         return bench;
+    }
+
+    private static Command MonkeyVerb()
+    {
+        var seed = new Option<int>("--seed")
+        {
+            Description = "Seeds the monkey and the game; it also chooses the save of early, middle or late play.",
+            HelpName = "N",
+            Required = true,
+        };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "Game minutes of mischief.",
+            HelpName = "M",
+            Required = true,
+            CustomParser = argument => Read(argument, SecondsOf, "a number of minutes above 0") ?? 0f,
+        };
+        var dataFolder = new Option<string?>("--data-dir")
+        {
+            Description = "Plays in this folder, and leaves the save there; without it, in one that is removed.",
+            HelpName = "DIR",
+        };
+        var monkey = new Command("monkey", "Taps, walks, quits and restarts at random, while the services misbehave.")
+        {
+            seed, minutes, dataFolder,
+        };
+        monkey.SetAction(given => new MonkeyRun(new MonkeyOptions(
+            given.GetRequiredValue(seed), given.GetRequiredValue(minutes), given.GetValue(dataFolder))).Run().Print());
+        return monkey;
     }
 
     private static Option<int?> SeedOption() =>

@@ -29,6 +29,28 @@ public static class Json
     /// <summary>An empty text and "null" give null.</summary>
     public static T? Parse<T>(string json) => JsonConvert.DeserializeObject<T>(json);
 
+    /// <summary>
+    /// Reads a document whose text is whole, passing over each value of the wrong type, which keeps its default;
+    /// each is named in the list by its path. A broken text throws, as with <see cref="Parse{T}"/>.
+    /// </summary>
+    public static T? ParseLeniently<T>(string json, List<string> passedOver)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var document = JToken.ReadFrom(reader);
+        if (reader.Read())
+        {
+            throw new JsonReaderException($"Unexpected {reader.TokenType} after the end, at {reader.Path}.");
+        }
+
+        var serializer = JsonSerializer.CreateDefault();
+        serializer.Error += (_, failure) =>
+        {
+            passedOver.Add($"{failure.ErrorContext.Path} ({failure.ErrorContext.Error.Message})");
+            failure.ErrorContext.Handled = true;
+        };
+        return document.ToObject<T>(serializer);
+    }
+
     public static bool TryParse<T>(string json, out T? value)
     {
         try

@@ -57,6 +57,7 @@ public sealed class MapManager : SceneSingleton<MapManager>
         level.Initialize();
         yield return Wait.Until(() => PlayerBehavior.Initialized);
         MissionsController.Initialize();
+        SavedNames.ReportUnknownBuildings();
         IsLoaded = true;
         OnLoadingCompleted.Invoke();
     }

@@ -81,6 +81,11 @@ public sealed class MissionsController : Component
         var index = string.IsNullOrEmpty(savedId)
             ? -1
             : Array.FindIndex(missionGroups, group => string.Equals(group.Id, savedId, StringComparison.Ordinal));
+        if (index < 0 && !string.IsNullOrEmpty(savedId))
+        {
+            SavedNames.Report($"a mission group \"{savedId}\"");
+        }
+
         for (var i = 0; i < missionGroups.Length; i++)
         {
             var group = missionGroups[i];
