@@ -1,16 +1,15 @@
-using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.LevelSystem;
 
 namespace Quorvane.Vellomar.Tests;
 
 public sealed class CampaignTests
 {
-    /// <summary>A whole campaign takes the bot about this long on a CI machine, with room to spare.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(90);
+    /// <summary>A whole campaign takes the bot six to eight minutes beside the other tests; this leaves room.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(25);
 
     private static readonly SceneType[] Islands = [SceneType.Map0, SceneType.Map1, SceneType.Map2, SceneType.Map3];
 
-    [WholeCampaignFact]
+    [Fact]
     public void The_bot_buys_every_island_in_turn_and_collects_the_last_one_s_last_mission_group()
     {
         var run = PlaytestRun.Start(Patience, "play", "--until", nameof(SceneType.Map3), "--seed", "1");
@@ -24,27 +23,5 @@ public sealed class CampaignTests
         Assert.Equal(Islands.Select(island => island.GetSceneName()).Order(), perMap.Keys.Order());
         Assert.All(perMap.Values, minutes => Assert.True(minutes > 0));
         Assert.InRange(perMap.Values.Sum(), 0.95 * finished[^1], finished[^1] + 0.01);
-    }
-
-    /// <summary>
-    /// Runs once every island is built and its pace holds in whole campaigns of every seed: today the bot reaches
-    /// the last island, but the cliffs still end near their thirty-minute floor on some seeds, and seeds 2 to 5 have
-    /// not yet been played through on the present islands from a new game.
-    /// </summary>
-    private sealed class WholeCampaignFactAttribute : FactAttribute
-    {
-        private const bool BotFinishesEveryIsland = false;
-
-        public WholeCampaignFactAttribute()
-        {
-            if (Maps.All.Count < Islands.Length)
-            {
-                Skip = $"Only {Maps.All.Count} of the {Islands.Length} islands are built: no campaign can be played.";
-            }
-            else if (!BotFinishesEveryIsland)
-            {
-                Skip = "The islands' pace is not yet timed in a whole campaign of every seed.";
-            }
-        }
     }
 }

@@ -226,14 +226,14 @@ public static partial class FruitLagoon
     private static GroupPlan RicherCandy => new(
         "CandyPrice",
         new MissionPlan("RicherCandy", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
-        new MissionPlan("SellRicherCandy", new SellProduct(MulticoloredCandy, 8)))
+        new MissionPlan("SellRicherCandy", new SellProduct(MulticoloredCandy, 5)))
     {
         Reward = GroupRewardPlan.Coins(200),
     };
 
     private static GroupPlan Savings => new(
         "Savings",
-        new MissionPlan("SaveForDynamite", new HoldCoins(800)))
+        new MissionPlan("SaveForDynamite", new HoldCoins(1800)))
     {
         Reward = GroupRewardPlan.Coins(300),
     };

@@ -111,7 +111,7 @@ public static partial class MarshmallowHeights
     private static GroupPlan Glen => new(
         "Glen",
         new MissionPlan("PickBlueberries", new Gather(Blueberry, 4)),
-        new MissionPlan("HuntBlueCandies", new Gather(BlueCandy, 4))
+        new MissionPlan("HuntBlueCandies", new Gather(BlueCandy, 3))
         {
             Guide = new MissionGuide("MarshmallowHeights/Shooters"),
         })
@@ -218,7 +218,7 @@ public static partial class MarshmallowHeights
     private static GroupPlan Savings => new(
         "HeightsSavings",
         new MissionPlan("RicherGlaze", new RaiseAttribute("Factory5", AttributeType.SellPrice, 3)),
-        new MissionPlan("SaveForSummitDynamite", new HoldCoins(1500)))
+        new MissionPlan("SaveForSummitDynamite", new HoldCoins(2500)))
     {
         Reward = GroupRewardPlan.Coins(400),
     };

@@ -199,7 +199,7 @@ public static partial class SugarglassCliffs
     private static GroupPlan Summit => new(
         "Summit",
         new MissionPlan("FreeIslander4", new FreeIslander("Islander4")) { PreviewAtStart = true },
-        new MissionPlan("SellMuffins", new SellProduct(Muffin, 6)))
+        new MissionPlan("SellMuffins", new SellProduct(Muffin, 4)))
     {
         Reward = GroupRewardPlan.Coins(220),
     };
@@ -216,7 +216,7 @@ public static partial class SugarglassCliffs
     private static GroupPlan Savings => new(
         "Savings",
         new MissionPlan("RicherMuffins", new RaiseAttribute("Factory5", AttributeType.SellPrice, 2)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(2400)))
+        new MissionPlan("SaveForDynamite", new HoldCoins(3000)))
     {
         Reward = GroupRewardPlan.Coins(250),
     };
