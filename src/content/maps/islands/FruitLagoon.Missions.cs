@@ -206,7 +206,7 @@ public static partial class FruitLagoon
     private static GroupPlan Volcano => new(
         "Volcano",
         new MissionPlan("FreeIslander5", new FreeIslander("Islander5")) { PreviewAtStart = true },
-        new MissionPlan("SellCandy", new SellProduct(MulticoloredCandy, 6)))
+        new MissionPlan("SellCandy", new SellProduct(MulticoloredCandy, 5)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };
@@ -233,7 +233,7 @@ public static partial class FruitLagoon
 
     private static GroupPlan Savings => new(
         "Savings",
-        new MissionPlan("SaveForDynamite", new HoldCoins(1800)))
+        new MissionPlan("SaveForDynamite", new HoldCoins(2400)))
     {
         Reward = GroupRewardPlan.Coins(300),
     };
