@@ -206,7 +206,7 @@ public static partial class FruitLagoon
     private static GroupPlan Volcano => new(
         "Volcano",
         new MissionPlan("FreeIslander5", new FreeIslander("Islander5")) { PreviewAtStart = true },
-        new MissionPlan("SellCandy", new SellProduct(MulticoloredCandy, 5)))
+        new MissionPlan("StockVolcanoCandy", new StockCounter("Counter5", 5)))
     {
         Reward = GroupRewardPlan.Of(MissionRewards.Medium),
     };

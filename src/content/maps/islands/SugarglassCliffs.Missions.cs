@@ -216,7 +216,7 @@ public static partial class SugarglassCliffs
     private static GroupPlan Savings => new(
         "Savings",
         new MissionPlan("RicherMuffins", new RaiseAttribute("Factory5", AttributeType.SellPrice, 2)),
-        new MissionPlan("SaveForDynamite", new HoldCoins(2700)))
+        new MissionPlan("SaveForDynamite", new HoldCoins(2550)))
     {
         Reward = GroupRewardPlan.Coins(250),
     };
