@@ -6,6 +6,8 @@ namespace Quorvane.Vellomar.Engine;
 /// </summary>
 public sealed partial class SceneObject
 {
+    private static int _shapeVersion;
+
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
     private bool _isRoot;
@@ -46,12 +48,19 @@ public sealed partial class SceneObject
     /// <summary>A persistent root survives scene changes.</summary>
     public bool IsPersistent { get; internal set; }
 
+    /// <summary>
+    /// Changes whenever any object, loose or in the scene, gains a component, changes parent or place among its
+    /// siblings, or is destroyed: what was found around an object stays true until it changes.
+    /// </summary>
+    internal static int ShapeVersion => _shapeVersion;
+
     /// <summary>Attaches a component. On an active object it is created and enabled inside this call.</summary>
     public T Add<T>(T component)
         where T : Component
     {
         component.Object = this;
         _components.Add(component);
+        ShapeChanged();
         if (IsInScene)
         {
             Searches.TreeChanged();
@@ -118,6 +127,7 @@ public sealed partial class SceneObject
         {
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+            ShapeChanged();
             if (IsInScene)
             {
                 Searches.TreeChanged();
@@ -151,6 +161,7 @@ public sealed partial class SceneObject
 
         Parent?._children.Remove(this);
         LeaveRoots();
+        ShapeChanged();
         if (wasInScene)
         {
             Searches.TreeChanged();
@@ -168,6 +179,7 @@ public sealed partial class SceneObject
         LeaveRoots();
         Parent = parent;
         parent?._children.Add(this);
+        ShapeChanged();
         if (parent == null)
         {
             _isRoot = true;
@@ -241,6 +253,9 @@ public sealed partial class SceneObject
     private bool IsInScene => _isRoot || (Parent?.IsInScene ?? false);
 
     private static SceneSearches Searches => Application.Current.World.Searches;
+
+    // Applications run side by side on threads in the tests; a change on any of them moves the count for all.
+    private static void ShapeChanged() => Interlocked.Increment(ref _shapeVersion);
 
     private void LeaveRoots()
     {

@@ -31,12 +31,26 @@ public sealed class UiCanvas : Component
     /// <summary>A canvas inside another uses its own order, and escapes clipping, only when this is on.</summary>
     public bool overrideSorting;
 
+    private (int Version, bool IsRoot) _root = (-1, false);
+
     /// <summary>Screen pixels to a canvas unit.</summary>
     public static float ScreenScale => MathF.Min(Screen.Size.X / ReferenceSize.X, Screen.Size.Y / ReferenceSize.Y);
 
     public UiRect Rect => Get<UiRect>();
 
-    internal bool IsRoot => Object.Parent?.FindInParents<UiCanvas>() == null;
+    /// <summary>Asked on every read of the layout, so it is searched again only once the tree's shape changes.</summary>
+    internal bool IsRoot
+    {
+        get
+        {
+            if (_root.Version != SceneObject.ShapeVersion)
+            {
+                _root = (SceneObject.ShapeVersion, Object.Parent?.FindInParents<UiCanvas>() == null);
+            }
+
+            return _root.IsRoot;
+        }
+    }
 
     internal void Fit(UiRect rect)
     {

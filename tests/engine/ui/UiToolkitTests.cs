@@ -47,6 +47,21 @@ public sealed class UiToolkitTests : IDisposable
     }
 
     [Fact]
+    public void An_element_moved_or_given_a_layout_after_it_was_read_is_placed_anew()
+    {
+        var row = _canvas.AddBox("Row").Sized(600f, 100f).At(Anchor.BottomLeft, 0f, 0f);
+        var box = _canvas.AddBox("Box").Sized(100f, 100f);
+        Scene.Add(_root);
+        Assert.Equal(Screen.Size / 2f, box.ScreenBox.Center);
+
+        box.Object.SetParent(row.Object, keepWorldPose: false);
+        Assert.Equal(row.ScreenBox.Center, box.ScreenBox.Center);
+
+        row.AsRow(alignment: Anchor.Left);
+        Assert.Equal(row.ScreenBox.Min, box.ScreenBox.Min);
+    }
+
+    [Fact]
     public void A_button_clicks_only_when_usable_uncovered_and_released_over_it()
     {
         var button = _canvas.AddTapArea("Button").Sized(300f, 100f);

@@ -11,6 +11,10 @@ public abstract class UiLayout : Component, IUiContent
 
     private readonly List<UiRect> _items = [];
 
+    /// <summary>The children's rectangles, in order, searched again only once the tree's shape changes.</summary>
+    private readonly List<UiRect> _childRects = [];
+    private int _childRectsVersion = -1;
+
     public float MeasureWidth() => ContentWidth(CollectItems()) + padding.Total.X;
 
     public float MeasureHeight(float width) => ContentHeight(CollectItems(), width - padding.Total.X) + padding.Total.Y;
@@ -39,12 +43,25 @@ public abstract class UiLayout : Component, IUiContent
 
     private List<UiRect> CollectItems()
     {
-        _items.Clear();
-        for (var i = 0; i < Object.Children.Count; i++)
+        if (_childRectsVersion != SceneObject.ShapeVersion)
         {
-            if (Object.Children[i].Find<UiRect>() is { TakesPartInLayout: true } item)
+            _childRectsVersion = SceneObject.ShapeVersion;
+            _childRects.Clear();
+            for (var i = 0; i < Object.Children.Count; i++)
             {
-                _items.Add(item);
+                if (Object.Children[i].Find<UiRect>() is { } rect)
+                {
+                    _childRects.Add(rect);
+                }
+            }
+        }
+
+        _items.Clear();
+        foreach (var rect in _childRects)
+        {
+            if (rect.TakesPartInLayout)
+            {
+                _items.Add(rect);
             }
         }
 

@@ -35,6 +35,7 @@ public sealed class UiRect : Component
 
     private Vector2 _home;
     private Vector2 _size;
+    private Surroundings _around = new() { Version = -1 };
 
     /// <summary>The pivot's offset from where the anchors, or the parent's layout, put it.</summary>
     public Vector2 AnchoredPosition
@@ -67,15 +68,15 @@ public sealed class UiRect : Component
     /// <summary>Brings this element's place and size up to date, and with them those of its parents.</summary>
     public void UpdateLayout()
     {
-        if (Find<UiCanvas>() is { IsRoot: true } canvas)
+        var around = Around;
+        if (around.Canvas is { IsRoot: true } canvas)
         {
             canvas.Fit(this);
             return;
         }
 
-        var parent = Object.Parent?.FindInParents<UiRect>();
-        var area = parent?.LocalBox ?? default;
-        if (TakesPartInLayout && Object.Parent?.Find<UiLayout>() is { } layout)
+        var area = around.Parent?.LocalBox ?? default;
+        if (TakesPartInLayout && around.ParentLayout is { } layout)
         {
             layout.Arrange(area);
         }
@@ -102,12 +103,12 @@ public sealed class UiRect : Component
     }
 
     internal float WidthIn(float room) =>
-        fitWidth && Find<IUiContent>() is { } content
+        fitWidth && Around.Content is { } content
             ? MathF.Max(sizeDelta.X, content.MeasureWidth())
             : room * (anchorMax.X - anchorMin.X) + sizeDelta.X;
 
     internal float HeightIn(float room, float width) =>
-        fitHeight && Find<IUiContent>() is { } content
+        fitHeight && Around.Content is { } content
             ? MathF.Max(sizeDelta.Y, content.MeasureHeight(width))
             : room * (anchorMax.Y - anchorMin.Y) + sizeDelta.Y;
 
@@ -125,5 +126,35 @@ public sealed class UiRect : Component
         Transform.LocalPosition += new Vector3(home - _home, 0f);
         _home = home;
         _size = Vector2.Max(size, Vector2.Zero);
+    }
+
+    /// <summary>Every read of the layout asks these; they are searched again only once the tree's shape changes.</summary>
+    private ref readonly Surroundings Around
+    {
+        get
+        {
+            if (_around.Version != SceneObject.ShapeVersion)
+            {
+                _around = new Surroundings
+                {
+                    Version = SceneObject.ShapeVersion,
+                    Canvas = Find<UiCanvas>(),
+                    Parent = Object.Parent?.FindInParents<UiRect>(),
+                    ParentLayout = Object.Parent?.Find<UiLayout>(),
+                    Content = Find<IUiContent>(),
+                };
+            }
+
+            return ref _around;
+        }
+    }
+
+    private struct Surroundings
+    {
+        public int Version;
+        public UiCanvas? Canvas;
+        public UiRect? Parent;
+        public UiLayout? ParentLayout;
+        public IUiContent? Content;
     }
 }
