@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Quorvane.Vellomar.Desktop;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Playtest.Gallery;
@@ -28,6 +29,14 @@ internal sealed class BenchRun(BenchOptions options)
 
     private const double Megabyte = 1024 * 1024;
 
+    /// <summary>
+    /// The runtime compiles the game quickly at first and well only later, in the background and on wall time; a
+    /// step measured before then is mostly the compiler's. A warm-up lasts until it has compiled nothing for this long.
+    /// </summary>
+    private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(1);
+
+    private static readonly TimeSpan LongestWarmUp = TimeSpan.FromSeconds(30);
+
     private readonly List<string> _errors = [];
 
     public BenchReport Run()
@@ -51,10 +60,10 @@ internal sealed class BenchRun(BenchOptions options)
         using var game = BusiestScene.Open(folder, options.Seed);
         BusiestScene.BringToFullWork(game);
         var round = new BusiestScene.Round();
-        StepFor(game, round, options.Seconds);
+        var plainWarmUp = WarmUp(game, round, options.Seconds);
         var plain = StepFor(game, round, options.Seconds);
         BusiestScene.Crowd(CrowdTimes);
-        StepFor(game, round, CrowdSettling);
+        var crowdedWarmUp = WarmUp(game, round, CrowdSettling);
         var crowded = StepFor(game, round, options.Seconds);
         var loadSeconds = LoadAgain(game, draw: null);
         End(game);
@@ -62,7 +71,8 @@ internal sealed class BenchRun(BenchOptions options)
         var gameSeconds = plain.Count * Application.HeadlessFrame;
         Console.WriteLine($"Without a window: a step takes {plain.MeanSeconds * 1000:0.00} ms plain and "
             + $"{crowded.MeanSeconds * 1000:0.00} ms crowded, and allocates {plain.BytesPerFrame:0} bytes plain; "
-            + $"on processor time the speed is {gameSeconds / plain.ProcessorSeconds:0.0}.");
+            + $"on processor time the speed is {gameSeconds / plain.ProcessorSeconds:0.0}; "
+            + $"after warm-ups of {plainWarmUp:0} and {crowdedWarmUp:0} game seconds.");
 
         // The growth is taken on processor time, which other work on the machine disturbs the least.
         return (gameSeconds / plain.TotalSeconds, crowded.ProcessorSeconds / plain.ProcessorSeconds, loadSeconds);
@@ -101,6 +111,30 @@ internal sealed class BenchRun(BenchOptions options)
         var loadGrowth = resident.Count > 0 ? resident[^1] - resident[Math.Max(levelFrom, 0)] : 0;
         return new BenchReport(0, 0, high.BytesPerFrame, medium.Count / medium.TotalSeconds,
             high.Count / high.TotalSeconds, medium.Percentile(0.99) / medium.Percentile(0.5), 0, peak, loadGrowth, []);
+    }
+
+    /// <summary>
+    /// Runs for at least so many game seconds, and on until the runtime has stopped compiling; answers the game
+    /// seconds that it ran.
+    /// </summary>
+    private static float WarmUp(HeadlessGame game, BusiestScene.Round round, float seconds)
+    {
+        StepFor(game, round, seconds);
+        var wall = Stopwatch.StartNew();
+        var compiled = JitInfo.GetCompiledMethodCount();
+        var lastCompiled = TimeSpan.Zero;
+        while (wall.Elapsed - lastCompiled < CompilerQuiet && wall.Elapsed < LongestWarmUp)
+        {
+            StepFor(game, round, 1f);
+            seconds += 1f;
+            if (JitInfo.GetCompiledMethodCount() != compiled)
+            {
+                compiled = JitInfo.GetCompiledMethodCount();
+                lastCompiled = wall.Elapsed;
+            }
+        }
+
+        return seconds;
     }
 
     /// <summary>Runs fixed frames for so many game seconds, with the player walking its round.</summary>
