@@ -16,9 +16,10 @@ public sealed class HudCover : Component
     /// <summary>True when a box of screen pixels meets a shown part of the HUD.</summary>
     public static bool Covers(UiBox screenBox)
     {
+        var frame = Clock.Frame;
         foreach (var cover in Shown)
         {
-            if (cover._canvas is not { Enabled: false } && cover.ScreenBox.Overlaps(screenBox))
+            if (cover._canvas is not { Enabled: false } && cover.ScreenBoxIn(frame).Overlaps(screenBox))
             {
                 return true;
             }
@@ -28,18 +29,15 @@ public sealed class HudCover : Component
     }
 
     /// <summary>Worked out once a frame: every floating sign asks it of every cover, and each asking lays out the HUD.</summary>
-    private UiBox ScreenBox
+    private UiBox ScreenBoxIn(int frame)
     {
-        get
+        if (_screenBoxFrame != frame)
         {
-            if (_screenBoxFrame != Clock.Frame)
-            {
-                _screenBox = Get<UiRect>().ScreenBox;
-                _screenBoxFrame = Clock.Frame;
-            }
-
-            return _screenBox;
+            _screenBox = Get<UiRect>().ScreenBox;
+            _screenBoxFrame = frame;
         }
+
+        return _screenBox;
     }
 
     protected override void OnEnable()
