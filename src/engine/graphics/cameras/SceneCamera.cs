@@ -19,20 +19,7 @@ public sealed class SceneCamera : Component
     public static SceneCamera? Main => Application.State<Registry>() is [.., var last] ? last : null;
 
     /// <summary>Takes the visible world to the cube from -1 to 1, for row vectors.</summary>
-    public Matrix4x4 ViewProjection
-    {
-        get
-        {
-            var key = (Transform.Version, new Vector4(fieldOfView, Screen.Aspect, nearPlane, farPlane));
-            if (key != _matrixFor)
-            {
-                _matrixFor = key;
-                _viewProjection = View * Projection;
-            }
-
-            return _viewProjection;
-        }
-    }
+    public Matrix4x4 ViewProjection => ViewProjectionOn(Screen.Size);
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
@@ -69,9 +56,10 @@ public sealed class SceneCamera : Component
     /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        var clip = Vector4.Transform(point, ViewProjection);
+        var screenSize = Screen.Size;
+        var clip = Vector4.Transform(point, ViewProjectionOn(screenSize));
         var depth = clip.W == 0f ? 1e-6f : clip.W;
-        return new Vector3((new Vector2(clip.X, clip.Y) / depth + Vector2.One) * 0.5f * Screen.Size, depth);
+        return new Vector3((new Vector2(clip.X, clip.Y) / depth + Vector2.One) * 0.5f * screenSize, depth);
     }
 
     /// <summary>The point at a pixel, <paramref name="depth"/> units in front of the camera.</summary>
@@ -83,6 +71,19 @@ public sealed class SceneCamera : Component
 
     public Ray ScreenRay(Vector2 pixel) =>
         new(Transform.Position, (ScreenToWorld(pixel, 1f) - Transform.Position).Normalized());
+
+    /// <summary>Signs ask it for each of their corners every frame, so the screen's size is looked up once for both.</summary>
+    private Matrix4x4 ViewProjectionOn(Vector2 screenSize)
+    {
+        var key = (Transform.Version, new Vector4(fieldOfView, screenSize.X / screenSize.Y, nearPlane, farPlane));
+        if (key != _matrixFor)
+        {
+            _matrixFor = key;
+            _viewProjection = View * Projection;
+        }
+
+        return _viewProjection;
+    }
 
     protected override void OnEnable() => Application.State<Registry>().Add(this);
 
