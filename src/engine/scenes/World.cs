@@ -90,7 +90,13 @@ internal sealed class World
                 continue;
             }
 
-            list[kept++] = component;
+            // Written back only behind a dropped one: a store into a list of components checks its type each time.
+            if (kept != i)
+            {
+                list[kept] = component;
+            }
+
+            kept++;
             if (component.HasStarted)
             {
                 component.Call(callback);
