@@ -33,6 +33,10 @@ public sealed class Character : Component
     public required SceneObject model;
 
     private CharacterAbility[]? _abilities;
+    private KeptSearch<Animator> _animator;
+    private KeptSearch<CharacterController> _controller;
+    private KeptSearch<Health> _health;
+    private KeptSearch<Brain> _brain;
     private (MovementState, Condition, float Speed)? _shown;
 
     /// <summary>Raised when the dead player asks to be brought back; the level manager answers.</summary>
@@ -47,13 +51,13 @@ public sealed class Character : Component
     /// <summary>Whether the character keeps its animator's parameters up to date.</summary>
     public bool DrivesAnimator { get; set; } = true;
 
-    public Animator? Animator => field ??= model.FindInChildren<Animator>();
+    public Animator? Animator => _animator.Get(model, static model => model.FindInChildren<Animator>());
 
-    public CharacterController? Controller => field ??= Find<CharacterController>();
+    public CharacterController? Controller => _controller.Get(Object, static root => root.Find<CharacterController>());
 
-    public Health? Health => field ??= Find<Health>();
+    public Health? Health => _health.Get(Object, static root => root.Find<Health>());
 
-    public Brain? Brain => field ??= Object.FindInChildren<Brain>();
+    public Brain? Brain => _brain.Get(Object, static root => root.FindInChildren<Brain>());
 
     /// <summary>Only the player has one.</summary>
     public InputManager? InputManager =>
