@@ -56,6 +56,7 @@ public sealed class BillboardClearance : Component
     private const float FadeSpeed = 6f;
 
     private UiGroup? _group;
+    private UiRect? _rect;
 
     protected override void OnLateUpdate()
     {
@@ -67,7 +68,7 @@ public sealed class BillboardClearance : Component
 
     private bool IsUnderHud(SceneCamera camera)
     {
-        var rect = Get<UiRect>();
+        var rect = _rect ??= Get<UiRect>();
         var box = rect.LocalBox;
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, box.Max, box.At(Anchor.TopLeft), box.At(Anchor.BottomRight)])
