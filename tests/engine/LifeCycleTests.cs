@@ -157,6 +157,9 @@ public sealed class LifeCycleTests : IDisposable
 
         parent.Rotation = Quaternion.Identity;
         Assert.True(Vector3.Distance(new Vector3(1f, 0f, 4f), child.Position) < 1e-4f);
+
+        parent.Rotation = Rotations.Yaw(90f);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, child.Forward) < 1e-4f);
     }
 
     private Probe Put(SceneObject parent, string name, int order = 0) =>

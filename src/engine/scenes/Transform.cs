@@ -9,6 +9,9 @@ public sealed class Transform
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _matrix;
+
+    /// <summary>The world rotation, worked out with the matrix and as fresh as it.</summary>
+    private Quaternion _rotation = Quaternion.Identity;
     private bool _stale = true;
     private int _version;
 
@@ -47,7 +50,7 @@ public sealed class Transform
 
     public Quaternion Rotation
     {
-        get => Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
+        get => _stale ? RotationFromParents() : _rotation;
         set => LocalRotation = Parent is { } parent ? Quaternion.Inverse(parent.Rotation) * value : value;
     }
 
@@ -112,6 +115,8 @@ public sealed class Transform
         }
     }
 
+    private Quaternion RotationFromParents() => Parent is { } parent ? parent.Rotation * _localRotation : _localRotation;
+
     /// <summary>Things pop in from scale 0, which must not turn their children into NaN.</summary>
     private static Vector3 Divide(Vector3 value, Vector3 scale) => new(
         scale.X == 0 ? value.X : value.X / scale.X,
@@ -141,6 +146,8 @@ public sealed class Transform
         {
             _matrix *= parent.Matrix;
         }
+
+        _rotation = RotationFromParents();
 
         _stale = false;
         _version++;
