@@ -29,10 +29,7 @@ internal sealed class BenchRun(BenchOptions options)
 
     private const double Megabyte = 1024 * 1024;
 
-    /// <summary>
-    /// The runtime compiles the game quickly at first and well only later, in the background and on wall time; a
-    /// step measured before then is mostly the compiler's. A warm-up lasts until it has compiled nothing for this long.
-    /// </summary>
+    /// <summary>The runtime counts as warmed up once it has compiled nothing for this long.</summary>
     private static readonly TimeSpan CompilerQuiet = TimeSpan.FromSeconds(1);
 
     private static readonly TimeSpan LongestWarmUp = TimeSpan.FromSeconds(30);
@@ -57,13 +54,14 @@ internal sealed class BenchRun(BenchOptions options)
 
     private (double Speed, double Growth, double LoadSeconds) MeasureHeadless(string folder)
     {
+        var warmUp = WarmUpRuntime(folder);
         using var game = BusiestScene.Open(folder, options.Seed);
         BusiestScene.BringToFullWork(game);
         var round = new BusiestScene.Round();
-        var plainWarmUp = WarmUp(game, round, options.Seconds);
+        StepFor(game, round, options.Seconds);
         var plain = StepFor(game, round, options.Seconds);
         BusiestScene.Crowd(CrowdTimes);
-        var crowdedWarmUp = WarmUp(game, round, CrowdSettling);
+        StepFor(game, round, CrowdSettling);
         var crowded = StepFor(game, round, options.Seconds);
         var loadSeconds = LoadAgain(game, draw: null);
         End(game);
@@ -72,7 +70,7 @@ internal sealed class BenchRun(BenchOptions options)
         Console.WriteLine($"Without a window: a step takes {plain.MeanSeconds * 1000:0.00} ms plain and "
             + $"{crowded.MeanSeconds * 1000:0.00} ms crowded, and allocates {plain.BytesPerFrame:0} bytes plain; "
             + $"on processor time the speed is {gameSeconds / plain.ProcessorSeconds:0.0}; "
-            + $"after warm-ups of {plainWarmUp:0} and {crowdedWarmUp:0} game seconds.");
+            + $"the runtime warmed up over {warmUp.TotalSeconds:0.0} s.");
 
         // The growth is taken on processor time, which other work on the machine disturbs the least.
         return (gameSeconds / plain.TotalSeconds, crowded.ProcessorSeconds / plain.ProcessorSeconds, loadSeconds);
@@ -114,27 +112,51 @@ internal sealed class BenchRun(BenchOptions options)
     }
 
     /// <summary>
-    /// Runs for at least so many game seconds, and on until the runtime has stopped compiling; answers the game
-    /// seconds that it ran.
+    /// The runtime compiles the game quickly at first and well only later, in the background and on wall time, and a
+    /// step measured before then is mostly the compiler's. So a copy of the save is played, plain and crowded, until
+    /// it has stopped compiling; the measured game then starts from the save as it was, on the compiled code.
     /// </summary>
-    private static float WarmUp(HeadlessGame game, BusiestScene.Round round, float seconds)
+    private TimeSpan WarmUpRuntime(string folder)
     {
-        StepFor(game, round, seconds);
+        var wall = Stopwatch.StartNew();
+        var copy = Directory.CreateTempSubdirectory("vellomar-bench-warm-up-");
+        try
+        {
+            foreach (var file in new DirectoryInfo(folder).GetFiles())
+            {
+                file.CopyTo(Path.Combine(copy.FullName, file.Name));
+            }
+
+            using var game = BusiestScene.Open(copy.FullName, options.Seed);
+            BusiestScene.BringToFullWork(game);
+            var round = new BusiestScene.Round();
+            StepUntilCompiled(game, round);
+            BusiestScene.Crowd(CrowdTimes);
+            StepUntilCompiled(game, round);
+            End(game);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+
+        return wall.Elapsed;
+    }
+
+    private static void StepUntilCompiled(HeadlessGame game, BusiestScene.Round round)
+    {
         var wall = Stopwatch.StartNew();
         var compiled = JitInfo.GetCompiledMethodCount();
         var lastCompiled = TimeSpan.Zero;
         while (wall.Elapsed - lastCompiled < CompilerQuiet && wall.Elapsed < LongestWarmUp)
         {
             StepFor(game, round, 1f);
-            seconds += 1f;
             if (JitInfo.GetCompiledMethodCount() != compiled)
             {
                 compiled = JitInfo.GetCompiledMethodCount();
                 lastCompiled = wall.Elapsed;
             }
         }
-
-        return seconds;
     }
 
     /// <summary>Runs fixed frames for so many game seconds, with the player walking its round.</summary>
