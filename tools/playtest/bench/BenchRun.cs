@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Quorvane.Vellomar.Desktop;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Playtest.Gallery;
@@ -89,7 +90,7 @@ internal sealed class BenchRun(BenchOptions options)
         for (var load = 0; load < options.Loads; load++)
         {
             LoadAgain(game, window);
-            resident.Add(ResidentMegabytes());
+            resident.Add(SettledResidentMegabytes());
         }
 
         using var process = Process.GetCurrentProcess();
@@ -187,8 +188,15 @@ internal sealed class BenchRun(BenchOptions options)
         return times.TotalSeconds;
     }
 
-    private static double ResidentMegabytes()
+    /// <summary>
+    /// The resident memory once the collector has let go of the garbage. Between loads it is free to grow its
+    /// heap instead, by some megabytes over the first loads and then level, which would read as a leak.
+    /// </summary>
+    private static double SettledResidentMegabytes()
     {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / Megabyte;
     }
