@@ -190,7 +190,9 @@ internal sealed class BenchRun(BenchOptions options)
 
     /// <summary>
     /// The resident memory once the collector has let go of the garbage. Between loads it is free to grow its
-    /// heap instead, by some megabytes over the first loads and then level, which would read as a leak.
+    /// heap instead, by some megabytes over the first loads and then level, which would read as a leak. What
+    /// still grows is the runtime's recompiled hot code, a little each load: with tiered compilation off
+    /// (DOTNET_TieredCompilation=0) the figure stays level.
     /// </summary>
     private static double SettledResidentMegabytes()
     {
