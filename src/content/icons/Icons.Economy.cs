@@ -16,10 +16,12 @@ public static partial class Icons
 
     public static Sprite Obelisk { get; } = Portrait.Of(nameof(Obelisk), () => ObeliskModel.Model.Whole, 8f, 14f);
 
+    /// <summary>The fine model is built at the first painting and kept, for each size shown paints it again.</summary>
     public static Sprite Of(ResourceType type) => GoodPortraits.GetOrAdd(type, static key =>
     {
         var (yaw, pitch, roll) = BestSide(key);
-        return Portrait.Of($"{key}", () => GoodModels.ShapeOf(key, GoodModels.Fine).ToMesh($"{key}"), yaw, pitch, roll);
+        var model = new Lazy<Mesh>(() => GoodModels.ShapeOf(key, GoodModels.Fine).ToMesh($"{key}"));
+        return Portrait.Of($"{key}", () => model.Value, yaw, pitch, roll);
     });
 
     public static Sprite Of(BoosterType type) => BoosterPortraits.GetOrAdd(

@@ -39,9 +39,12 @@ internal sealed class World
         {
             _requestedScene = null;
             Unload();
-            Log.Guard(() => Build(name));
+            BuildGuarded(name);
         }
     }
+
+    /// <summary>Apart from the frame's check, which would otherwise make the lambda's closure on every frame.</summary>
+    private void BuildGuarded(string name) => Log.Guard(() => Build(name));
 
     /// <summary>
     /// Called when a component is enabled. Only those that override a per-frame method are ever visited.

@@ -97,7 +97,7 @@ internal sealed class BenchRun(BenchOptions options)
         for (var load = 0; load < options.Loads; load++)
         {
             LoadAgain(game, window);
-            resident.Add(ResidentMegabytes());
+            resident.Add(SettledResidentMegabytes());
         }
 
         using var process = Process.GetCurrentProcess();
@@ -243,8 +243,17 @@ internal sealed class BenchRun(BenchOptions options)
         return times.TotalSeconds;
     }
 
-    private static double ResidentMegabytes()
+    /// <summary>
+    /// The resident memory once the collector has let go of the garbage. Between loads it is free to grow its
+    /// heap instead, by some megabytes over the first loads and then level, which would read as a leak. What
+    /// still grows is the runtime's recompiled hot code, a little each load: with tiered compilation off
+    /// (DOTNET_TieredCompilation=0) the figure stays level.
+    /// </summary>
+    private static double SettledResidentMegabytes()
     {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / Megabyte;
     }

@@ -1,9 +1,13 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvane.Vellomar.Content;
 
-/// <summary>Draws a mesh in studio light, without perspective, so that it just fills a square picture.</summary>
+/// <summary>
+/// Draws a mesh in studio light, without perspective, so that it just fills a square picture. Its buffers are
+/// borrowed from the shared pool, for icons are painted while the game runs, at each size they are shown.
+/// </summary>
 internal sealed class MeshRasteriser
 {
     /// <summary>A step in depth of this share of the picture is drawn as a line.</summary>
@@ -23,23 +27,33 @@ internal sealed class MeshRasteriser
     private MeshRasteriser(int side)
     {
         _side = side;
-        _pixels = new SKColor[side * side];
-        _depths = new float[side * side];
-        Array.Fill(_depths, float.MaxValue);
+        _pixels = ArrayPool<SKColor>.Shared.Rent(side * side);
+        _depths = ArrayPool<float>.Shared.Rent(side * side);
+        Array.Clear(_pixels, 0, side * side);
+        Array.Fill(_depths, float.MaxValue, 0, side * side);
     }
 
     public static SKImage Draw(Mesh mesh, Quaternion view, int side)
     {
         var target = new MeshRasteriser(side);
         var corners = target.Project(mesh, view);
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        try
         {
-            target.Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
-        }
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                target.Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]]);
+            }
 
-        target.DrawContours();
-        var format = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(target._pixels.AsSpan()));
+            target.DrawContours();
+            var format = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+            return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(target._pixels.AsSpan(0, side * side)));
+        }
+        finally
+        {
+            ArrayPool<Vertex>.Shared.Return(corners);
+            ArrayPool<SKColor>.Shared.Return(target._pixels);
+            ArrayPool<float>.Shared.Return(target._depths);
+        }
     }
 
     private static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
@@ -60,14 +74,23 @@ internal sealed class MeshRasteriser
         return new SKColor((byte)color.X, (byte)color.Y, (byte)color.Z);
     }
 
-    /// <summary>Brings positions into pixels, y down, and normals into the view, y up.</summary>
+    /// <summary>
+    /// Brings positions into pixels, y down, and normals into the view, y up, in a pooled array that may be longer.
+    /// </summary>
     private Vertex[] Project(Mesh mesh, Quaternion view)
     {
-        var corners = mesh.Vertices.ToArray();
-        var turned = Array.ConvertAll(corners, corner => Vector3.Transform(corner.Position, view));
-        var bounds = Bounds.Of(turned);
+        var count = mesh.Vertices.Length;
+        var corners = ArrayPool<Vertex>.Shared.Rent(count);
+        var turned = ArrayPool<Vector3>.Shared.Rent(count);
+        mesh.Vertices.CopyTo(corners);
+        for (var i = 0; i < count; i++)
+        {
+            turned[i] = Vector3.Transform(corners[i].Position, view);
+        }
+
+        var bounds = Bounds.Of(turned.AsSpan(0, count));
         var scale = new Vector3(1f, -1f, 1f) * (_side - 2f) / MathF.Max(bounds.Size.X, bounds.Size.Y);
-        for (var i = 0; i < corners.Length; i++)
+        for (var i = 0; i < count; i++)
         {
             corners[i] = corners[i] with
             {
@@ -76,6 +99,7 @@ internal sealed class MeshRasteriser
             };
         }
 
+        ArrayPool<Vector3>.Shared.Return(turned);
         return corners;
     }
 

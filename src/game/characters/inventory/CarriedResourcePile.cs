@@ -15,7 +15,7 @@ public abstract class CarriedResourcePile : ResourcePileBehaviour
     private readonly Dictionary<FlyingResourceBehavior, SceneObject?> _transformParents = [];
 
     /// <summary>The types that may be carried, in the order in which the stack shows them.</summary>
-    protected abstract IEnumerable<ResourceType> CarriedTypes { get; }
+    protected abstract IReadOnlyList<ResourceType> CarriedTypes { get; }
 
     /// <summary>The base lays the objects out; the pile then holds them.</summary>
     public override void AddResources(long amount)
@@ -64,9 +64,12 @@ public abstract class CarriedResourcePile : ResourcePileBehaviour
     /// <summary>Adds or removes, type by type, the difference between what is shown and what is wanted.</summary>
     protected void Refresh()
     {
-        foreach (var type in CarriedTypes)
+        // Indexed loops, and no lambda over the type: piles are refreshed on many frames.
+        var types = CarriedTypes;
+        for (var t = 0; t < types.Count; t++)
         {
-            var shown = ActiveObjects.Count(element => element.ResourceType == type);
+            var type = types[t];
+            var shown = CountShown(type);
             var wanted = WantedCount(type);
             if (wanted == shown)
             {
@@ -83,6 +86,20 @@ public abstract class CarriedResourcePile : ResourcePileBehaviour
                 RemoveResources(shown - wanted);
             }
         }
+    }
+
+    private int CountShown(ResourceType type)
+    {
+        var shown = 0;
+        foreach (var element in ActiveObjects)
+        {
+            if (element.ResourceType == type)
+            {
+                shown++;
+            }
+        }
+
+        return shown;
     }
 
     private void PutBack(FlyingResourceBehavior element)

@@ -13,7 +13,7 @@ public sealed class PlayerResourcePile : CarriedResourcePile
 
     private readonly Subscriptions _subscriptions = new();
 
-    protected override IEnumerable<ResourceType> CarriedTypes => inventory.PossibleResources;
+    protected override IReadOnlyList<ResourceType> CarriedTypes => inventory.PossibleResources;
 
     protected override long WantedCount(ResourceType type) => ResourcesManager.GetAmount(type);
 

@@ -19,6 +19,10 @@ public sealed class PlayerPathDrawer : Component
     public float minDist = 1f;
 
     private readonly NavPath _navPath = new();
+
+    /// <summary>The way as it is smoothed, in two lists that take turns, kept for the next planning.</summary>
+    private List<Vector3> _curve = [];
+    private List<Vector3> _smoothed = [];
     private LineView? _line;
 
     protected override void OnCreate() => _line = Get<LineView>();
@@ -49,26 +53,26 @@ public sealed class PlayerPathDrawer : Component
             return;
         }
 
-        var curve = Simplify([start, .. _navPath.Corners]);
+        Simplify(start, _navPath.Corners);
         for (var i = 0; i < smoothCount; i++)
         {
-            curve = Bezier.BuildSmoothCurve(curve, smoothFactor);
+            Bezier.BuildSmoothCurve(_curve, _smoothed, smoothFactor);
+            (_curve, _smoothed) = (_smoothed, _curve);
         }
 
-        points.AddRange(curve);
+        points.AddRange(_curve);
     }
 
-    private Vector3[] Simplify(Vector3[] points)
+    private void Simplify(Vector3 start, IReadOnlyList<Vector3> corners)
     {
-        var kept = new List<Vector3> { points[0] };
-        foreach (var point in points.Skip(1))
+        _curve.Clear();
+        _curve.Add(start);
+        for (var i = 0; i < corners.Count; i++)
         {
-            if (Vector3.DistanceSquared(point, kept[^1]) > minDist * minDist)
+            if (Vector3.DistanceSquared(corners[i], _curve[^1]) > minDist * minDist)
             {
-                kept.Add(point);
+                _curve.Add(corners[i]);
             }
         }
-
-        return [.. kept];
     }
 }

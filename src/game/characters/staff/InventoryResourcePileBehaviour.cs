@@ -9,7 +9,7 @@ public sealed class InventoryResourcePileBehaviour : CarriedResourcePile
     public required HelperInventory inventory;
     public ResourcePileVisType visualizationType = ResourcePileVisType.OneToOne;
 
-    protected override IEnumerable<ResourceType> CarriedTypes => inventory.PossibleResources;
+    protected override IReadOnlyList<ResourceType> CarriedTypes => inventory.PossibleResources;
 
     protected override long WantedCount(ResourceType type)
     {

@@ -16,6 +16,9 @@ public sealed class FactoryRecipeCanvas : Component
     public Color fullColor = Color.White;
 
     private readonly List<FactoryResourceUI> _activeResInput = [];
+
+    /// <summary>Kept from call to call: a full factory sets its stock on every frame.</summary>
+    private readonly HashSet<FactoryResourceUI> _updated = [];
     private Color _defaultColor = Color.White;
 
     /// <summary>More inputs than slots fail on the missing slot.</summary>
@@ -47,20 +50,20 @@ public sealed class FactoryRecipeCanvas : Component
     /// </summary>
     public void SetData(List<Resource> currentResources)
     {
-        var updated = new HashSet<FactoryResourceUI>();
+        _updated.Clear();
         // A stock saved under an earlier recipe may still hold goods that are no input now: they have no slot.
         foreach (var entry in currentResources)
         {
-            if (_activeResInput.Find(input => input.ResourceType == entry.type) is { } slot)
+            if (SlotFor(entry.type) is { } slot)
             {
                 slot.UpdateData(entry.amount);
-                updated.Add(slot);
+                _updated.Add(slot);
             }
         }
 
         foreach (var slot in _activeResInput)
         {
-            if (!updated.Contains(slot))
+            if (!_updated.Contains(slot))
             {
                 slot.UpdateData(0);
             }
@@ -76,5 +79,18 @@ public sealed class FactoryRecipeCanvas : Component
 
         progressImage.fillAmount = isFull ? 1f : progress;
         progressImage.color = isFull ? fullColor : _defaultColor;
+    }
+
+    private FactoryResourceUI? SlotFor(ResourceType type)
+    {
+        foreach (var slot in _activeResInput)
+        {
+            if (slot.ResourceType == type)
+            {
+                return slot;
+            }
+        }
+
+        return null;
     }
 }

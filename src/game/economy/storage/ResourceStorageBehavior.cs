@@ -106,11 +106,37 @@ public abstract class ResourceStorageBehavior : ResourceTaker, IResourceGiver
         return false;
     }
 
-    public bool HasResources(ResourcesList resources) => resources.All(HasResource);
+    public bool HasResources(ResourcesList resources)
+    {
+        foreach (var resource in resources)
+        {
+            if (!HasResource(resource))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public virtual bool HasResources() => GetResourcesAmount() > 0;
 
-    public long GetResourcesAmount() => Storage.Sum(entry => entry.amount);
+    /// <summary>Read on every frame, so it neither makes an empty list nor boxes an enumerator.</summary>
+    public long GetResourcesAmount()
+    {
+        if (_state?.GetValue() is not { } stored)
+        {
+            return 0;
+        }
+
+        var amount = 0L;
+        foreach (var entry in stored)
+        {
+            amount += entry.amount;
+        }
+
+        return amount;
+    }
 
     public virtual long GetResourceAmount(ResourceType type)
     {

@@ -3,25 +3,28 @@ namespace Quorvane.Vellomar.Utility;
 /// <summary>Turns lines of waypoints into curves.</summary>
 public static class Bezier
 {
-    /// <summary>Cuts every corner once. Repeat it for a rounder line.</summary>
-    public static Vector3[] BuildSmoothCurve(Vector3[] points, float smoothFactor)
+    /// <summary>
+    /// Cuts every corner once, into <paramref name="curve"/>. Repeat it for a rounder line. Lists, so that a line
+    /// planned again and again can keep its own.
+    /// </summary>
+    public static void BuildSmoothCurve(List<Vector3> points, List<Vector3> curve, float smoothFactor)
     {
-        if (points.Length < 3)
+        curve.Clear();
+        if (points.Count < 3)
         {
-            return points;
+            curve.AddRange(points);
+            return;
         }
 
         var factor = Maths.Clamp01(smoothFactor);
-        var curve = new Vector3[2 * points.Length - 2];
-        curve[0] = points[0];
-        for (var i = 1; i < points.Length - 1; i++)
+        curve.Add(points[0]);
+        for (var i = 1; i < points.Count - 1; i++)
         {
-            curve[2 * i - 1] = Vector3.Lerp(points[i], points[i - 1], factor);
-            curve[2 * i] = Vector3.Lerp(points[i], points[i + 1], factor);
+            curve.Add(Vector3.Lerp(points[i], points[i - 1], factor));
+            curve.Add(Vector3.Lerp(points[i], points[i + 1], factor));
         }
 
-        curve[^1] = points[^1];
-        return curve;
+        curve.Add(points[^1]);
     }
 
     /// <summary>A random first arc, then arcs that each leave in the direction in which the last one arrived.</summary>

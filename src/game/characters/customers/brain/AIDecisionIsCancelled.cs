@@ -1,3 +1,5 @@
+using Quorvane.Vellomar.Buildings.FoodCounters;
+
 namespace Quorvane.Vellomar.Characters.AI.Helpers.Buyers.Brain;
 
 /// <summary>
@@ -20,15 +22,28 @@ public sealed class AIDecisionIsCancelled : AIDecision
             && counter.Storage.IsEmpty()
             && !Buyer.HasResources())
         {
-            var waiting = BuyerSpawner.AllBuyers.Count(buyer =>
-                buyer.CurrentFoodCounter == counter && buyer.WaitingProduct);
-            if (waiting > counter.MinBuyers)
+            if (WaitingAt(counter) > counter.MinBuyers)
             {
                 Buyer.Cancel();
             }
         }
 
         return Buyer.IsCanceled;
+    }
+
+    /// <summary>A plain loop: a lambda would capture the counter, and so allocate on every decision.</summary>
+    private static int WaitingAt(FoodCounterBuildingBehavior counter)
+    {
+        var waiting = 0;
+        foreach (var buyer in BuyerSpawner.AllBuyers)
+        {
+            if (buyer.CurrentFoodCounter == counter && buyer.WaitingProduct)
+            {
+                waiting++;
+            }
+        }
+
+        return waiting;
     }
 
     protected override void OnEnterState() => Buyer.WaitingProduct = true;

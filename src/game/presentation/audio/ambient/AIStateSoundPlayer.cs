@@ -38,7 +38,7 @@ public sealed class AIStateSoundPlayer : Component
         }
 
         _remainingTimeToPlay = NextWait();
-        var row = states.FirstOrDefault(row => row.StateName == brain.CurrentStateName);
+        var row = RowFor(brain.CurrentStateName);
         if (row == null)
         {
             return;
@@ -51,6 +51,20 @@ public sealed class AIStateSoundPlayer : Component
         {
             source?.PlayOneShot(row.Clips[Rng.Range(0, row.Clips.Count)]);
         }
+    }
+
+    /// <summary>A plain loop: a lambda here would capture the brain, and so allocate on every frame.</summary>
+    private SoundOnState? RowFor(string stateName)
+    {
+        foreach (var row in states)
+        {
+            if (row.StateName == stateName)
+            {
+                return row;
+            }
+        }
+
+        return null;
     }
 
     private float NextWait() => Rng.Range(timeToPlaySound.Min, timeToPlaySound.Max);
