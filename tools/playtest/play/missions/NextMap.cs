@@ -19,6 +19,9 @@ internal sealed class NextMap
     /// <summary>Game seconds after which the bot looks at the card again, whatever it asked.</summary>
     private const float LookAgain = 120f;
 
+    /// <summary>Parts of the price in which the saving for the next island counts as progress.</summary>
+    private const long SavingSteps = 10;
+
     private MapMenu? _reading;
     private float _openedAt;
     private float? _lookedAt;
@@ -28,9 +31,6 @@ internal sealed class NextMap
 
     /// <summary>Set once the window has been read and shows no island after this one to buy.</summary>
     public string? Fault { get; private set; }
-
-    /// <summary>Parts of the price in which the saving for the next island counts as progress.</summary>
-    private const long SavingSteps = 10;
 
     /// <summary>
     /// How far the saving for what the card asked has come, in tenths of its price, and the level asked: the coins
