@@ -18,18 +18,20 @@ internal sealed class FirstObelisk : Goal
     private readonly SaleWatch _sales = new();
     private readonly BlastWatch _blasts = new();
     private readonly Tank _tank = new();
-    private string _progress = "";
+    private bool _holdsDynamite;
+    private bool _isFuseLit;
 
     public override IReadOnlyList<string> Milestones { get; } = [FirstSale.Name, Carved, Name];
 
-    public override string Progress => _progress;
+    /// <summary>The game's own marks, and the stick bought and its fuse lit.</summary>
+    public override string Progress => string.Join(' ', Headway.Mark(), _holdsDynamite, _isFuseLit);
 
     public override void Act(Bot bot)
     {
         _blasts.Listen();
         var shop = Shop.Read();
         var yard = Yard.Read(bot.Player, Zone, out var missing);
-        _progress = $"{shop?.Progress} | {yard?.Progress} | {Distance(bot, Target(yard)):0}";
+        (_holdsDynamite, _isFuseLit) = (yard?.HoldsDynamite == true, yard?.IsFuseLit == true);
         if (yard?.Vacuum.IsCleaning == true)
         {
             Pass(Carved);
@@ -71,11 +73,4 @@ internal sealed class FirstObelisk : Goal
             Activity = ObeliskErrand.Act(bot, shop, yard, _tank);
         }
     }
-
-    /// <summary>Where the bot is headed for the obelisk: walking nearer to it counts as progress.</summary>
-    private static Vector3? Target(Yard? yard) =>
-        yard is { HoldsDynamite: true } ? yard.Obelisk.Transform.Position : null;
-
-    private static float Distance(Bot bot, Vector3? target) =>
-        target is { } at ? Vector2.Distance(bot.Position.ToPlan(), at.ToPlan()) : 0f;
 }

@@ -6,23 +6,17 @@ internal sealed class FirstSale : Goal
     public const string Name = "first-sale";
 
     private readonly SaleWatch _sales = new();
-    private string _progress = "";
-
     public override IReadOnlyList<string> Milestones { get; } = [Name];
-
-    public override string Progress => _progress;
 
     public override void Act(Bot bot)
     {
         if (Shop.Read() is not { } shop)
         {
             Activity = "find an open factory, the counter of its product and the register";
-            _progress = "no shop";
             bot.StandStill();
             return;
         }
 
-        _progress = shop.Progress;
         if (_sales.HasSeenSale(shop))
         {
             Activity = "see the first coin paid";

@@ -22,8 +22,8 @@ internal abstract class Goal
     /// <summary>Steps passed on the way that the report times as well, in the order they were passed.</summary>
     public virtual IReadOnlyList<string> Marks => [];
 
-    /// <summary>A mark of how far the game has come: any change of it counts as progress.</summary>
-    public abstract string Progress { get; }
+    /// <summary>A mark of how far the game has come: one never seen before counts as progress.</summary>
+    public virtual string Progress => Headway.Mark();
 
     /// <summary>Plays one frame, with the player spawned.</summary>
     public abstract void Act(Bot bot);

@@ -30,6 +30,9 @@ internal sealed class PlayRun(PlayOptions options)
     private string? _windowActivity;
     private string? _lastActivity;
 
+    /// <summary>Where the player stood when the watchdog lost patience, and how the walker saw the way on.</summary>
+    private string? _whereabouts;
+
     private enum Outcome
     {
         Playing,
@@ -57,12 +60,14 @@ internal sealed class PlayRun(PlayOptions options)
             temporary?.Delete(recursive: true);
         }
 
+        var (quiet, doing) = _watchdog.Longest;
+        Console.WriteLine($"Longest stretch without progress: {quiet / 60f:0.00} game minutes, trying to {doing}.");
         var speed = _gameSeconds / Math.Max(_wallTime.Elapsed.TotalSeconds, 1e-6);
         _errors.AddRange(_goal.Faults);
         var reached = _goal.IsReached && _errors.Count == 0;
         var minutesPerMap = _secondsPerMap.ToDictionary(pair => pair.Key, pair => Minutes(pair.Value));
         return new PlayReport(options.Goal, reached, Minutes(_controlSeconds), _milestones, _marks, minutesPerMap,
-            _errors, Math.Round(speed, 2), _restarts, _watchdog.Stall);
+            _errors, Math.Round(speed, 2), _restarts, StallReport());
     }
 
     private Outcome PlayOnce(string folder)
@@ -115,12 +120,20 @@ internal sealed class PlayRun(PlayOptions options)
                 : _restarts > 0 ? "get the player back after the restart" : "gain control of the player";
             // A window that pauses the game stops its clock, but must not stop the watchdog's.
             _watchdog.Observe(_goal.Progress, activity, MathF.Max(frame, Clock.RealDeltaTime));
+            if (_watchdog.Stall != null && player != null)
+            {
+                _whereabouts ??= walker.Describe(player);
+            }
+
             Narrate(activity);
             outcome = Judge(game, sessionSeconds);
         }
 
         return outcome;
     }
+
+    /// <summary>What the watchdog saw, and where the player stood, once it lost patience; null if it never did.</summary>
+    private string? StallReport() => _watchdog.Stall is { } stall ? $"{stall} {_whereabouts}".TrimEnd() : null;
 
     private static double Minutes(double seconds) => Math.Round(seconds / 60.0, 3);
 

@@ -58,6 +58,16 @@ internal sealed class Riding
         };
     }
 
+    /// <summary>The player's state on the nearest platform and the platform's, for the report of a stall.</summary>
+    public string Describe(Character player)
+    {
+        var rider = player.FindAbility<CharacterMovingPlatform>();
+        var platform = Nearest(player.Transform.Position);
+        return platform == null ? "no platform on the map."
+            : $"{platform.Object.Name} stood at {platform.CurrentState} with {platform.Passengers.Count} passengers, "
+            + $"the player {rider?.CurrentState} for {rider?.WaitingState}, a ride wanted: {_needsRide}.";
+    }
+
     /// <summary>Looks again each second, and whenever the player has stepped on or off.</summary>
     private void Look(Vector3 from, Vector3 target, CharacterPlatformState state)
     {

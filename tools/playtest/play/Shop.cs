@@ -13,9 +13,6 @@ namespace Quorvane.Vellomar.Playtest.Play;
 /// </summary>
 internal sealed class Shop
 {
-    /// <summary>More stock on the counter than this brings a sale no nearer, so it is no longer progress.</summary>
-    private const long StockWorthSelling = 20;
-
     private Shop(FactoryBuildingBehavior factory, FoodCounterBuildingBehavior counter,
         CashRegisterBuildingBehavior register, PlayerInventory backpack)
     {
@@ -50,17 +47,6 @@ internal sealed class Shop
     public long EnoughInputs(int batches) => Math.Min(
         Backpack.MaxCapacity,
         Factory.Recipe.Input.Sum(entry => Math.Max(0, entry.amount)) * batches);
-
-    /// <summary>What has changed whenever the shop has moved on.</summary>
-    public string Progress => string.Join(' ',
-        Takings,
-        Backpack.CurrentAmount,
-        Factory.InStorage.GetResourcesAmount(),
-        Factory.OutStorage.GetResourcesAmount(),
-        Factory.IsCooking,
-        Math.Min(Counter.Storage.GetResourcesAmount(), StockWorthSelling),
-        Sources.Sum(source => source.Health),
-        CustomersToServe);
 
     public IEnumerable<ResourceSourceBehavior> Sources => Scene.FindAll<ResourceSourceBehavior>(activeOnly: true)
         .Where(source => source.IsActive && source.Drop.Exists(entry => Inputs.Contains(entry.type)));

@@ -87,6 +87,17 @@ internal sealed class Walker
         return false;
     }
 
+    /// <summary>Where the player stands and how the walker sees the way on, for the report of a stall.</summary>
+    public string Describe(Character player)
+    {
+        var corners = _path.Corners.Count;
+        var way = corners == 0 ? "no path" : $"a {_path.Status} path of {corners} corners, at corner {_corner}";
+        return $"The player stood at {Place(player.Transform.Position)}, headed for {Place(_target)} with {way}; "
+            + _riding.Describe(player);
+    }
+
+    private static string Place(Vector3 at) => $"({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})";
+
     /// <summary>Whether the last path found reaches the target, or ends as near to it as can be walked.</summary>
     public bool IsComplete => _path.Status == PathStatus.Complete;
 

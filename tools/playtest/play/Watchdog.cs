@@ -15,6 +15,9 @@ internal sealed class Watchdog(float patience)
     /// <summary>Set once the patience has run out: a line that says what the bot was trying to do.</summary>
     public string? Stall { get; private set; }
 
+    /// <summary>The longest stretch without progress so far, in game seconds, and what the bot was doing at its end.</summary>
+    public (float Seconds, string Activity) Longest { get; private set; } = (0f, "");
+
     /// <summary>Takes in a frame and the mark of how far the game has come.</summary>
     public void Observe(string progress, string activity, float gameSeconds)
     {
@@ -25,6 +28,11 @@ internal sealed class Watchdog(float patience)
         }
 
         _idle += gameSeconds;
+        if (_idle > Longest.Seconds)
+        {
+            Longest = (_idle, activity);
+        }
+
         if (_idle >= patience && Stall == null)
         {
             Stall = $"No progress for {_idle / 60f:0.#} game minutes while trying to {activity}.";

@@ -42,9 +42,6 @@ internal sealed class Yard
     /// <summary>The break is saved the moment the stick goes in, before its fuse has burnt.</summary>
     public bool IsFuseLit => !Obelisk.IsActive;
 
-    public string Progress => string.Join(' ', Coins, HoldsDynamite, IsDynamiteOnSale, PriceLeft, IsFuseLit,
-        Vacuum.CurrentEnergy);
-
     /// <summary>
     /// Null until the map shows the obelisk of the level, the mole and a place to refill the tank; then
     /// <paramref name="missing"/> names what it lacks.

@@ -45,10 +45,9 @@ internal sealed class Campaign : Goal
 
     public override bool AnswersWindows => true;
 
-    public override string Progress => string.Join(" | ", Scene.Name,
-        string.Join(' ', _chain.CollectedGroups.Count, _follower.Current?.ID, _follower.Current?.MissionStatus,
-            _follower.Current?.GetProgress()),
-        _follower.Progress, _nextMap.Progress, Activity);
+    /// <summary>The game's own marks, the groups collected, and on a finished island the saving for the next.</summary>
+    public override string Progress => string.Join(" | ", Headway.Mark(), _chain.CollectedGroups.Count,
+        _nextMap.Progress);
 
     public override void Observe()
     {

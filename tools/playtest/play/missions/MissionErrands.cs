@@ -33,15 +33,9 @@ internal sealed class MissionErrands
     /// <summary>Whether the bot is putting idle workers to work, in the workers window.</summary>
     public bool IsStaffing => _staffing.IsWorking;
 
-    /// <summary>A mark of how far the errand has come: the wallet, the backpack, the shop and the way there.</summary>
-    public string Progress { get; private set; } = "";
-
     public string Act(Bot bot, Mission mission, Vector3? target)
     {
         var near = target ?? bot.Position;
-        var shop = Shop.Read();
-        Progress = string.Join(' ', ResourcesManager.GetAmount(ResourceType.Coin), shop?.Progress,
-            MathF.Round(Vector2.Distance(bot.Position.ToPlan(), near.ToPlan())));
 
         // Idle workers are the first thing a player sets right: they run the shop while the player is away.
         if (_staffing.IsWorking || _staffing.IsWanted)

@@ -42,9 +42,6 @@ internal sealed class MissionFollower(ShotWatch shots)
     public bool WantsCardWindow => Current is BuildMission { MissionStatus: MissionStatus.Active }
         && Scene.FindAll<BuildingBehavior>(activeOnly: true).Any(building => Buying.CardWaitedFor(building) != null);
 
-    /// <summary>A mark of how far the errand has come.</summary>
-    public string Progress => _errands.Progress;
-
     /// <summary>Plays a frame; false while the map shows no missions.</summary>
     public bool Act(Bot bot, out string activity)
     {

@@ -19,6 +19,9 @@ internal sealed class NextMap
     /// <summary>Game seconds after which the bot looks at the card again, whatever it asked.</summary>
     private const float LookAgain = 120f;
 
+    /// <summary>Parts of the price in which the saving for the next island counts as progress.</summary>
+    private const long SavingSteps = 10;
+
     private MapMenu? _reading;
     private float _openedAt;
     private float? _lookedAt;
@@ -29,15 +32,18 @@ internal sealed class NextMap
     /// <summary>Set once the window has been read and shows no island after this one to buy.</summary>
     public string? Fault { get; private set; }
 
-    /// <summary>What is still missing of what the card asked: the coins up to its price, and the level.</summary>
+    /// <summary>
+    /// How far the saving for what the card asked has come, in tenths of its price, and the level asked: the coins
+    /// themselves rise every sale, and stop at the price if the bot never gets to buy.
+    /// </summary>
     public string Progress { get; private set; } = "";
 
     private static long Coins => ResourcesManager.GetAmount(ResourceType.Coin);
 
     public string Act(Bot bot)
     {
-        Progress = string.Join(' ', Math.Min(Coins, _priceAsked ?? 0), StateManager.PlayerLevel, _levelAsked,
-            _priceAsked);
+        var saved = _priceAsked is > 0 and var asked ? Math.Min(Coins, asked) * SavingSteps / asked : 0;
+        Progress = string.Join(' ', saved, _levelAsked, _priceAsked);
         if (Scene.Find<MapMenu>(activeOnly: true) is { } menu)
         {
             return InWindow(bot, menu);
