@@ -43,8 +43,7 @@ public sealed class FoodCounterBuildingBehavior : BuildingBehavior
         {
             if (_relatedFactory is not { IsDestroyed: false })
             {
-                _relatedFactory = FindOnly(
-                    FindBuildings<FactoryBuildingBehavior>(),
+                _relatedFactory = FindOnlyBuilding<FactoryBuildingBehavior>(
                     factory => HasResource(factory.Recipe.Output.type),
                     $"factory that makes a product of {Name}");
             }

@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.Storage.Events;
@@ -78,7 +79,7 @@ public sealed class PutOnFoodCounterMission : AmountMission
 
     /// <summary>The stove that makes the counter's product; a map without one leads straight to the counter.</summary>
     private static FactoryBuildingBehavior? FindStove(FoodCounterBuildingBehavior counter) =>
-        MissionBuildings.FindSingle<FactoryBuildingBehavior>(
+        BuildingBehavior.FindSingleBuilding<FactoryBuildingBehavior>(
             factory => counter.HasResource(factory.Recipe.Output.type),
             $"factory that makes a product of {counter.Name}");
 
