@@ -1,5 +1,4 @@
 using Quorvane.Vellomar.Analytics;
-using Quorvane.Vellomar.Content.Hud;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.LevelSystem;

@@ -22,6 +22,12 @@ public static class AdvertOffers
     /// </summary>
     private static readonly Vector3 SpeedUpPlace = new(0f, 1.7f, -1.95f);
 
+    /// <summary>
+    /// How far under the button the middle of its label hangs: far enough that the tall Arabic letters clear the
+    /// button's lip too.
+    /// </summary>
+    private const float LabelDrop = -32f;
+
     /// <summary>Where the offered good spins, how much larger than it flies, and where its amount shows.</summary>
     private static readonly Vector3 GoodPlace = new(0f, 1.1f, 0f);
     private const float GoodScale = 3f;
@@ -110,11 +116,11 @@ public static class AdvertOffers
 
     public static AdsOfferSpeedUpFactory AddSpeedUp(SceneObject opened)
     {
-        var canvas = opened.AddBillboard("SpeedUpOffer", SpeedUpPlace).Sized(230f, 230f);
+        var canvas = opened.AddBillboard("SpeedUpOffer", SpeedUpPlace).Sized(230f, 250f);
         var button = canvas.AddIconButton("SpeedUp", Palette.Honey, Icons.Of(BoosterType.SpeedUpKitchen), 170f)
             .Over(Anchor.Center);
         button.Face.AddIcon(Icons.Advert, 64f).Over(Anchor.TopLeft, 4f, -4f);
-        button.AddText("Adverts/SpeedUp", Theme.SmallSize).Over(Anchor.Bottom, 0f, -24f);
+        button.AddText("Adverts/SpeedUp", Theme.SmallSize).Over(Anchor.Bottom, 0f, LabelDrop);
         var touch = button.Object.Add(new WorldSpaceButton { sound = Sound.ButtonSmall });
         return canvas.Object.Add(new AdsOfferSpeedUpFactory
         {

@@ -78,18 +78,6 @@ public static partial class Icons
         .Detail(Slab(19, 19, 62, 32, 16), Palette.Cherry)
         .Detail(Slab(44, 42, 12, 14, 4), Palette.Honey));
 
-    public static Sprite Skull { get; } = Sticker.Of(s => s
-        .Solid(Oval(50, 43, 40, 35) + Slab(29, 60, 42, 32, 9), Paper)
-        .Mark(Oval(33, 47, 10.5f, 12).Mirrored() + Area("M50 60 L54 67 H46 Z").Puffed(1.5f))
-        .Mark(Line("M43 80 V91 M57 80 V91", 3.5f))
-        .Flat(Circle(30, 42, 3.2f) + Circle(64, 42, 3.2f), Paper));
-
-    public static Sprite Hammer { get; } = Sticker.Of(s => s
-        .Tilt(38)
-        .Solid(Line("M50 30 V92", 15), Palette.Caramel)
-        .Solid(Slab(24, 13, 52, 27, 5), Steel)
-        .Solid(Slab(19, 10, 13, 33, 5).Mirrored(), Steel.Darker(0.1f)));
-
     public static Sprite Sword { get; } = Sticker.Of(s => s
         .Tilt(45)
         .Solid(Line("M50 70 V94", 11) + Circle(50, 96, 8), Palette.Cherry)

@@ -39,11 +39,6 @@ public static partial class Icons
         .Solid(Area("M22 11 H60 L78 29 V89 H22 Z").Puffed(4), Paper)
         .Flat(Line("M32 30 H50 M32 45 H68 M32 59 H68 M32 73 H58", 6), Palette.Sky));
 
-    public static Sprite Mail { get; } = Sticker.Of(s => s
-        .Solid(Slab(8, 21, 84, 60, 9), Paper)
-        .Mark(Line("M11 25 L50 56 L89 25", 3.5f))
-        .Stamp(Heart, 50, 55, 30));
-
     public static Sprite Bell { get; } = Sticker.Of(s => s
         .Solid(Circle(50, 82, 11), Palette.Caramel)
         .Solid(Area("M15 73 Q27 62 27 42 C27 8 73 8 73 42 Q73 62 85 73 Z").Puffed(4) + Circle(50, 13, 7), Palette.Honey)

@@ -25,10 +25,6 @@ public static partial class Icons
 
     public static Sprite ArrowDown { get; } = Sticker.Of(s => s.Solid(Arrow.Turned(90), Palette.Honey));
 
-    public static Sprite ArrowLeft { get; } = Sticker.Of(s => s.Solid(Arrow.Turned(180), Palette.Honey));
-
-    public static Sprite ArrowUp { get; } = Sticker.Of(s => s.Solid(Arrow.Turned(270), Palette.Honey));
-
     public static Sprite Next { get; } = Sticker.Of(s => s.Solid(Line("M37 18 L68 50 L37 82", 22), Paper));
 
     public static Sprite Previous { get; } = Sticker.Of(s => s.Solid(Line("M63 18 L32 50 L63 82", 22), Paper));

@@ -26,10 +26,4 @@ public static class Rotations
     /// <summary>The angle between two rotations.</summary>
     public static float Angle(Quaternion from, Quaternion to) =>
         float.RadiansToDegrees(2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(from, to)))));
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
-    {
-        var angle = Angle(from, to);
-        return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-    }
 }

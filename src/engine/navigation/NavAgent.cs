@@ -18,9 +18,6 @@ public sealed class NavAgent : Component
     /// <summary>In units a second.</summary>
     public float speed = 3.5f;
 
-    /// <summary>How briskly the owner should turn its model: the share of the gap to close in a second.</summary>
-    public float angularSpeed = 12f;
-
     public int areaMask = NavAreas.All;
 
     private readonly NavPath _path = new();

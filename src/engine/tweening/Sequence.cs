@@ -24,15 +24,6 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween together with the one added last.</summary>
     public Sequence Join(Tween tween) => Insert(_lastStart, tween);
 
-    public Sequence AppendInterval(float seconds)
-    {
-        _lastStart = Duration;
-        Duration += MathF.Max(0f, seconds);
-        return this;
-    }
-
-    public Sequence AppendCallback(Action callback) => Append(DelayedCall(0f, callback));
-
     public Sequence Insert(float atSeconds, Tween tween)
     {
         if (float.IsInfinity(tween.TotalSeconds))

@@ -26,11 +26,6 @@ public static class TransformTweens
         Make(target, seconds, target => target.LocalScale.Y, (from, t) =>
             target.LocalScale = target.LocalScale with { Y = float.Lerp(from, to, t) });
 
-    /// <summary>Turns the short way to a local rotation.</summary>
-    public static Tween TweenRotate(this Transform target, Quaternion to, float seconds) =>
-        Make(target, seconds, target => target.LocalRotation, (from, t) =>
-            target.LocalRotation = Quaternion.Slerp(from, to, t));
-
     /// <summary>Turns by pitch, yaw and roll, which may each be more than a full turn.</summary>
     public static Tween TweenSpin(this Transform target, Vector3 degrees, float seconds) =>
         Make(target, seconds, target => target.LocalRotation, (from, t) =>
@@ -42,12 +37,6 @@ public static class TransformTweens
     public static Tween TweenPunchScale(this Transform target, float strength, float seconds, int swings = 3) =>
         Make(target, seconds, target => target.LocalScale, (from, t) =>
                 target.LocalScale = from * (1f + strength * Wobble(t, swings)))
-            .WithEase(Ease.Linear);
-
-    /// <summary>Swings to both sides of its local position and settles there again.</summary>
-    public static Tween TweenShake(this Transform target, Vector3 reach, float seconds, int swings = 6) =>
-        Make(target, seconds, target => target.LocalPosition, (from, t) =>
-                target.LocalPosition = from + reach * Wobble(t, swings))
             .WithEase(Ease.Linear);
 
     /// <summary>Ends every tween that the object owns: where it is, or at its end with its callbacks.</summary>

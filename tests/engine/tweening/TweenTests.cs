@@ -26,10 +26,10 @@ public sealed class TweenTests : IDisposable
     {
         var calls = "";
         Tween.Sequence()
-            .AppendCallback(() => calls += "a")
+            .Append(Tween.DelayedCall(0f, () => calls += "a"))
             .Append(_box.TweenMove(Vector3.UnitX, 0.21f).OnComplete(() => calls += "b"))
             .Join(_box.TweenScale(2f, 0.1f))
-            .AppendCallback(() => calls += "c")
+            .Append(Tween.DelayedCall(0f, () => calls += "c"))
             .Looping(2)
             .OnComplete(() => calls += "!");
 

@@ -139,10 +139,6 @@ internal sealed class GalleryRun(string folder, Vector2 size)
         End(finished);
     }
 
-    /// <summary>
-    /// Waits for the player, and then through a new map's opening: the camera's tour and the greeting, whose
-    /// phrases are skipped as they come, so that the pictures show the map at play.
-    /// </summary>
     /// <summary>The first map with the developer's tools, their panel open, in every language.</summary>
     private void PictureDeveloper(GameWindow window, string saves)
     {
@@ -153,6 +149,10 @@ internal sealed class GalleryRun(string folder, Vector2 size)
         End(game);
     }
 
+    /// <summary>
+    /// Waits for the player, and then through a new map's opening: the camera's tour and the greeting, whose
+    /// phrases are skipped as they come, so that the pictures show the map at play.
+    /// </summary>
     private static void WaitForPlayer(HeadlessGame game)
     {
         for (var frame = 0; frame < LongestLoad && LevelManager.Current?.Player == null; frame++)

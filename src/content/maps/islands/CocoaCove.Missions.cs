@@ -238,19 +238,11 @@ public static partial class CocoaCove
     };
 
     /// <summary>The last group of a zone: buy the mole's stick, then blow up the obelisk.</summary>
-    private static GroupPlan BlowUp(int zone, long coins) => new(
-        $"Dynamite{zone}",
-        new MissionPlan($"BuyDynamite{zone}", new Gather(ResourceType.Dynamite, 1))
-        {
-            Guide = zone == 1 ? new MissionGuide("Tutorial/Dynamite") { Speaker = Speakers.Mole } : null,
-        },
-        new MissionPlan($"BreakObelisk{zone}", new BreakObelisk(zone))
-        {
-            Guide = zone == 1 ? new MissionGuide("Tutorial/Obelisk") { Speaker = Speakers.Mole } : null,
-            Reward = new(Star, 3),
-        })
-    {
-        Reward = zone == 1 ? GroupRewardPlan.Coins(coins) : GroupRewardPlan.Of(zone == 4 ? MissionRewards.Large : MissionRewards.Medium),
-        OpensNextZone = true,
-    };
+    private static GroupPlan BlowUp(int zone, long coins) => ObeliskGroup.Of(
+        zone,
+        zone == 1
+            ? GroupRewardPlan.Coins(coins)
+            : GroupRewardPlan.Of(zone == 4 ? MissionRewards.Large : MissionRewards.Medium),
+        buyGuide: zone == 1 ? new MissionGuide("Tutorial/Dynamite") { Speaker = Speakers.Mole } : null,
+        breakGuide: zone == 1 ? new MissionGuide("Tutorial/Obelisk") { Speaker = Speakers.Mole } : null);
 }

@@ -29,7 +29,7 @@ public static partial class CocoaCove
         Island = Island,
         Music = IslandMusic.CocoaCove,
         PlayerStart = new(-1.2f, -1.5f),
-        Factories =
+        Factories = WithUpgrades(
         [
             new FactoryPlan
             {
@@ -40,7 +40,6 @@ public static partial class CocoaCove
                 Brew = Palette.MilkChocolate,
                 ProduceTime = 2.5f,
                 SellPrice = 5,
-                Upgrades = FactoryUpgrades(sellPrice: 5, produceTime: 2.5f),
             },
             new FactoryPlan
             {
@@ -52,7 +51,6 @@ public static partial class CocoaCove
                 Price = Price.Coins(60),
                 ProduceTime = 3f,
                 SellPrice = 8,
-                Upgrades = FactoryUpgrades(sellPrice: 8, produceTime: 3f),
             },
             new FactoryPlan
             {
@@ -65,7 +63,6 @@ public static partial class CocoaCove
                 AfterZone = 1,
                 ProduceTime = 3.5f,
                 SellPrice = 14,
-                Upgrades = FactoryUpgrades(sellPrice: 14, produceTime: 3.5f),
             },
             new FactoryPlan
             {
@@ -78,9 +75,8 @@ public static partial class CocoaCove
                 AfterZone = 2,
                 ProduceTime = 4f,
                 SellPrice = 24,
-                Upgrades = FactoryUpgrades(sellPrice: 24, produceTime: 4f),
             },
-        ],
+        ]),
         Counters =
         [
             new CounterPlan { Name = "Counter1", Product = HotCocoa, At = new(-6f, -5.5f), Color = Palette.Strawberry },
@@ -214,6 +210,5 @@ public static partial class CocoaCove
     private static Upgrade[] StorageUpgrades =>
         UpgradeCurves.Storage(workers: 3, "120, 260", capacityCost: 70, attackCost: 90);
 
-    private static Upgrade[] FactoryUpgrades(long sellPrice, float produceTime) =>
-        UpgradeCurves.Factory(sellPrice, produceTime, priceCost: 40, timeCost: 30);
+    private static FactoryPlan[] WithUpgrades(FactoryPlan[] stoves) => UpgradeCurves.WithFactoryUpgrades(stoves, _ => (40, 30));
 }

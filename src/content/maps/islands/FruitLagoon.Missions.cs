@@ -239,14 +239,9 @@ public static partial class FruitLagoon
     };
 
     /// <summary>The last group of a zone: buy the mole's stick, then blow up the obelisk.</summary>
-    private static GroupPlan BlowUp(int zone) => new(
-        $"Dynamite{zone}",
-        new MissionPlan($"BuyDynamite{zone}", new Gather(ResourceType.Dynamite, 1)),
-        new MissionPlan($"BreakObelisk{zone}", new BreakObelisk(zone)) { Reward = new(Star, 3) })
-    {
-        Reward = zone == 1
+    private static GroupPlan BlowUp(int zone) => ObeliskGroup.Of(
+        zone,
+        zone == 1
             ? GroupRewardPlan.Coins(120)
-            : GroupRewardPlan.Of(zone == 5 ? MissionRewards.Large : MissionRewards.Medium),
-        OpensNextZone = true,
-    };
+            : GroupRewardPlan.Of(zone == 5 ? MissionRewards.Large : MissionRewards.Medium));
 }

@@ -26,7 +26,7 @@ public static partial class FruitLagoon
         Island = Island,
         Music = IslandMusic.FruitLagoon,
         PlayerStart = new(-0.6f, -2f),
-        Factories =
+        Factories = WithUpgrades(
         [
             new FactoryPlan
             {
@@ -37,7 +37,6 @@ public static partial class FruitLagoon
                 Brew = Palette.Honey,
                 ProduceTime = 2.5f,
                 SellPrice = 6,
-                Upgrades = FactoryUpgrades(sellPrice: 6, produceTime: 2.5f),
             },
             new FactoryPlan
             {
@@ -49,7 +48,6 @@ public static partial class FruitLagoon
                 Price = Price.Coins(80),
                 ProduceTime = 3f,
                 SellPrice = 12,
-                Upgrades = FactoryUpgrades(sellPrice: 12, produceTime: 3f),
             },
             new FactoryPlan
             {
@@ -62,7 +60,6 @@ public static partial class FruitLagoon
                 AfterZone = 1,
                 ProduceTime = 3.5f,
                 SellPrice = 18,
-                Upgrades = FactoryUpgrades(sellPrice: 18, produceTime: 3.5f),
             },
             new FactoryPlan
             {
@@ -75,7 +72,6 @@ public static partial class FruitLagoon
                 AfterZone = 2,
                 ProduceTime = 4f,
                 SellPrice = 26,
-                Upgrades = FactoryUpgrades(sellPrice: 26, produceTime: 4f),
             },
             new FactoryPlan
             {
@@ -88,9 +84,8 @@ public static partial class FruitLagoon
                 AfterZone = 3,
                 ProduceTime = 4.5f,
                 SellPrice = 36,
-                Upgrades = FactoryUpgrades(sellPrice: 36, produceTime: 4.5f),
             },
-        ],
+        ]),
         Counters =
         [
             new CounterPlan { Name = "Counter1", Product = OrangeJuice, At = new(-10.2f, -6f), Color = Palette.Orange },
@@ -207,6 +202,6 @@ public static partial class FruitLagoon
         UpgradeCurves.Storage(workers, "160 * 2 ^ (level - 1)", capacityCost: 100, attackCost: 120);
 
     // A stove's upgrades cost more the dearer its product.
-    private static Upgrade[] FactoryUpgrades(long sellPrice, float produceTime) =>
-        UpgradeCurves.Factory(sellPrice, produceTime, priceCost: sellPrice * 8, timeCost: sellPrice * 6);
+    private static FactoryPlan[] WithUpgrades(FactoryPlan[] stoves) =>
+        UpgradeCurves.WithFactoryUpgrades(stoves, stove => (stove.SellPrice * 8, stove.SellPrice * 6));
 }

@@ -224,12 +224,8 @@ public static partial class MarshmallowHeights
     };
 
     /// <summary>The last group of a zone: buy the mole's stick, then blow up the obelisk.</summary>
-    private static GroupPlan BlowUp(int zone, long coins) => new(
-        $"HeightsDynamite{zone}",
-        new MissionPlan($"BuyHeightsDynamite{zone}", new Gather(ResourceType.Dynamite, 1)),
-        new MissionPlan($"BreakHeightsObelisk{zone}", new BreakObelisk(zone)) { Reward = new(Star, 3) })
-    {
-        Reward = zone == 5 ? GroupRewardPlan.Of(MissionRewards.Large) : GroupRewardPlan.Coins(coins),
-        OpensNextZone = true,
-    };
+    private static GroupPlan BlowUp(int zone, long coins) => ObeliskGroup.Of(
+        zone,
+        zone == 5 ? GroupRewardPlan.Of(MissionRewards.Large) : GroupRewardPlan.Coins(coins),
+        idPart: "Heights");
 }

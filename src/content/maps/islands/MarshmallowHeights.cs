@@ -24,7 +24,7 @@ public static partial class MarshmallowHeights
         Island = Island,
         Music = IslandMusic.MarshmallowHeights,
         PlayerStart = new(-1.6f, -1.6f),
-        Factories =
+        Factories = WithUpgrades(
         [
             new FactoryPlan
             {
@@ -35,7 +35,6 @@ public static partial class MarshmallowHeights
                 Brew = Palette.Cream,
                 ProduceTime = 2.5f,
                 SellPrice = 7,
-                Upgrades = FactoryUpgrades(sellPrice: 7, produceTime: 2.5f),
             },
             new FactoryPlan
             {
@@ -47,7 +46,6 @@ public static partial class MarshmallowHeights
                 Price = Price.Coins(90),
                 ProduceTime = 2.8f,
                 SellPrice = 9,
-                Upgrades = FactoryUpgrades(sellPrice: 9, produceTime: 2.8f),
             },
             new FactoryPlan
             {
@@ -60,7 +58,6 @@ public static partial class MarshmallowHeights
                 AfterZone = 1,
                 ProduceTime = 3.2f,
                 SellPrice = 16,
-                Upgrades = FactoryUpgrades(sellPrice: 16, produceTime: 3.2f),
             },
             new FactoryPlan
             {
@@ -73,7 +70,6 @@ public static partial class MarshmallowHeights
                 AfterZone = 2,
                 ProduceTime = 3.8f,
                 SellPrice = 28,
-                Upgrades = FactoryUpgrades(sellPrice: 28, produceTime: 3.8f),
             },
             new FactoryPlan
             {
@@ -86,9 +82,8 @@ public static partial class MarshmallowHeights
                 AfterZone = 3,
                 ProduceTime = 4f,
                 SellPrice = 36,
-                Upgrades = FactoryUpgrades(sellPrice: 36, produceTime: 4f),
             },
-        ],
+        ]),
         Counters =
         [
             new CounterPlan { Name = "Counter1", Product = MarshmallowCookie, At = new(-5.5f, -6f), Color = Palette.Strawberry },
@@ -232,6 +227,5 @@ public static partial class MarshmallowHeights
     private static Upgrade[] StorageUpgrades =>
         UpgradeCurves.Storage(workers: 3, "180, 380", capacityCost: 100, attackCost: 130);
 
-    private static Upgrade[] FactoryUpgrades(long sellPrice, float produceTime) =>
-        UpgradeCurves.Factory(sellPrice, produceTime, priceCost: 60, timeCost: 45);
+    private static FactoryPlan[] WithUpgrades(FactoryPlan[] stoves) => UpgradeCurves.WithFactoryUpgrades(stoves, _ => (60, 45));
 }

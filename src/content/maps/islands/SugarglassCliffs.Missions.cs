@@ -222,12 +222,6 @@ public static partial class SugarglassCliffs
     };
 
     /// <summary>The last group of a zone: buy the mole's stick, then blow up the obelisk.</summary>
-    private static GroupPlan BlowUp(int zone) => new(
-        $"Dynamite{zone}",
-        new MissionPlan($"BuyDynamite{zone}", new Gather(ResourceType.Dynamite, 1)),
-        new MissionPlan($"BreakObelisk{zone}", new BreakObelisk(zone)) { Reward = new(Star, 3) })
-    {
-        Reward = GroupRewardPlan.Of(zone == 4 ? MissionRewards.Large : MissionRewards.Medium),
-        OpensNextZone = true,
-    };
+    private static GroupPlan BlowUp(int zone) =>
+        ObeliskGroup.Of(zone, GroupRewardPlan.Of(zone == 4 ? MissionRewards.Large : MissionRewards.Medium));
 }

@@ -27,7 +27,7 @@ public static partial class SugarglassCliffs
         Island = Island,
         Music = IslandMusic.SugarglassCliffs,
         PlayerStart = new(-1.2f, -1.5f),
-        Factories =
+        Factories = WithUpgrades(
         [
             Factory("Factory1", new([YellowShatter], YellowCandy), new(-4.4f, 3.4f), Lemon, Palette.Honey, null, 0, 2.5f, 7),
             Factory("Factory2", new([DarkChocolate], DarkCandy), new(4.4f, 3.4f), Palette.Mint.Darker(0.15f), Palette.Cocoa, Price.Coins(70), 0, 3f, 10),
@@ -35,7 +35,7 @@ public static partial class SugarglassCliffs
             Factory("Factory4", new([MulticoloredShatter], MulticoloredCandy), new(11.2f, 3.4f), Grape, Palette.Lilac, Price.Coins(300), 2, 3.5f, 24)
                 with { AfterCard = new(CardType.Factory1, Level: 2, "SugarglassCliffs/FirstStoveCard") },
             Factory("Factory5", new([Cookie, MilkChocolate], Muffin), new(18f, 3.4f), Palette.Strawberry, Palette.Cream, Price.Coins(700), 3, 4f, 36),
-        ],
+        ]),
         Counters =
         [
             new CounterPlan { Name = "Counter1", Product = YellowCandy, At = new(-6f, -5.5f), Color = Lemon },
@@ -177,7 +177,6 @@ public static partial class SugarglassCliffs
         Delay = 1.2f,
     };
 
-    /// <summary>A stove whose upgrades cost eight and six times its product's price to begin with.</summary>
     private static FactoryPlan Factory(
         string name, RecipePlan recipe, Vector2 at, Color color, Color brew, Price? price, int afterZone,
         float produceTime, long sellPrice) => new()
@@ -191,8 +190,11 @@ public static partial class SugarglassCliffs
             AfterZone = afterZone,
             ProduceTime = produceTime,
             SellPrice = sellPrice,
-            Upgrades = UpgradeCurves.Factory(sellPrice, produceTime, priceCost: sellPrice * 8, timeCost: sellPrice * 6),
         };
+
+    // A stove's upgrades cost eight and six times its product's price to begin with.
+    private static FactoryPlan[] WithUpgrades(FactoryPlan[] stoves) =>
+        UpgradeCurves.WithFactoryUpgrades(stoves, stove => (stove.SellPrice * 8, stove.SellPrice * 6));
 
     // One more hand at each of two levels; a brisker walk and a bigger load, each a little dearer than the last.
     private static Upgrade[] StaffUpgrades => UpgradeCurves.Staff("120, 260", speedCost: 80, capacityCost: 100);

@@ -7,6 +7,20 @@ namespace Quorvane.Vellomar.Content.Maps;
 public static class UpgradeCurves
 {
     /// <summary>
+    /// The stoves, each with the upgrades of its own sell price and batch time; <paramref name="costs"/> gives what
+    /// the first level of each of the two costs at a stove.
+    /// </summary>
+    public static FactoryPlan[] WithFactoryUpgrades(
+        FactoryPlan[] stoves, Func<FactoryPlan, (long PriceCost, long TimeCost)> costs) =>
+    [
+        .. stoves.Select(stove =>
+        {
+            var (priceCost, timeCost) = costs(stove);
+            return stove with { Upgrades = Factory(stove.SellPrice, stove.ProduceTime, priceCost, timeCost) };
+        }),
+    ];
+
+    /// <summary>
     /// A product's price rises a fifth of its base a level and its batch takes a tenth less; the price's cost climbs
     /// by half again a level, the time's by six tenths.
     /// </summary>

@@ -48,16 +48,6 @@ public sealed class Figure
     /// <summary>Interchangeable looks, each a set of meshes to swap in. The first is worn to begin with.</summary>
     public List<(MeshView View, Mesh Mesh)[]> Looks { get; } = [];
 
-    public Figure Wearing(int look)
-    {
-        foreach (var (view, mesh) in Looks[look % Looks.Count])
-        {
-            view.mesh = mesh;
-        }
-
-        return this;
-    }
-
     public Figure Feeling(EmoteType mood)
     {
         foreach (var (type, face) in Faces)

@@ -11,8 +11,6 @@ public static class PickupModels
     private const float ChestDepth = 0.76f;
     private const float ChestHeight = 0.5f;
 
-    private static readonly Lazy<Mesh> LazyChestBody = new(() => BuildChestBody().ToMesh("Chest body"));
-    private static readonly Lazy<Mesh> LazyChestLid = new(() => BuildChestLid().ToMesh("Chest lid"));
     private static readonly Lazy<Mesh> LazyChest =
         new(() => (BuildChestBody() + BuildChestLid().At(ChestHinge)).ToMesh("Chest"));
 
@@ -23,12 +21,8 @@ public static class PickupModels
 
     public static Mesh Chest => LazyChest.Value;
 
-    public static Mesh ChestBody => LazyChestBody.Value;
-
-    /// <summary>Place it at <see cref="ChestHinge"/>; a positive pitch opens it.</summary>
-    public static Mesh ChestLid => LazyChestLid.Value;
-
-    public static Vector3 ChestHinge => new(0f, ChestHeight, ChestDepth / 2f);
+    /// <summary>Where the lid sits on the body, at the back of its top.</summary>
+    private static Vector3 ChestHinge => new(0f, ChestHeight, ChestDepth / 2f);
 
     public static Mesh Gift => LazyGift.Value;
 

@@ -17,8 +17,3 @@ public sealed class CameraShakeFeedback(float strength, float seconds) : Feedbac
     protected internal override void Play(Vector3 position, float intensity) =>
         CameraDirector.Current?.Shake(strength * intensity, seconds);
 }
-
-public sealed class ScaleShakeFeedback(ScaleShaker shaker) : Feedback
-{
-    protected internal override void Play(Vector3 position, float intensity) => shaker.Play();
-}

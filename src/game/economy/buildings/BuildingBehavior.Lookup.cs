@@ -22,27 +22,31 @@ public abstract partial class BuildingBehavior
 
     /// <summary>The one building of the kind, or null. A second one is a fault in the map.</summary>
     public static T? FindSingleBuilding<T>()
+        where T : BuildingBehavior => FindSingleBuilding<T>(_ => true, $"building of the kind {typeof(T).Name}");
+
+    /// <summary>
+    /// The one building of the kind that matches, or null when the map has none, as a map may leave a building
+    /// out. Two that match are a fault in the map.
+    /// </summary>
+    public static T? FindSingleBuilding<T>(Func<T, bool> match, string wanted)
         where T : BuildingBehavior
     {
-        var found = FindBuildings<T>();
+        var found = FindBuildings<T>().Where(match).ToList();
         return found.Count switch
         {
             0 => null,
             1 => found[0],
             _ => throw new InvalidOperationException(
-                $"The map has {found.Count} buildings of the kind {typeof(T).Name}: "
+                $"The map must have one {wanted}; it has {found.Count}: "
                 + string.Join(", ", found.Select(building => building.Name))),
         };
     }
 
-    /// <summary>The one building of those found that matches; none or several is a fault in the map.</summary>
-    protected static T FindOnly<T>(List<T> candidates, Func<T, bool> match, string wanted)
-    {
-        var found = candidates.Where(match).ToList();
-        return found.Count == 1
-            ? found[0]
-            : throw new InvalidOperationException($"The map must have exactly one {wanted}; it has {found.Count}.");
-    }
+    /// <summary>The one building of the kind that matches; none or several is a fault in the map.</summary>
+    protected static T FindOnlyBuilding<T>(Func<T, bool> match, string wanted)
+        where T : BuildingBehavior =>
+        FindSingleBuilding(match, wanted)
+        ?? throw new InvalidOperationException($"The map must have one {wanted}; it has none.");
 
     private sealed class BuildingCache
     {

@@ -1,4 +1,4 @@
-using Quorvane.Vellomar.Content.Hud;
+using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.UI.Effects;

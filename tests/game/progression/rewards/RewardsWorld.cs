@@ -2,7 +2,6 @@ using Quorvane.Vellomar.Audio;
 using Quorvane.Vellomar.Cards;
 using Quorvane.Vellomar.Content;
 using Quorvane.Vellomar.Content.Cards;
-using Quorvane.Vellomar.Content.Hud;
 using Quorvane.Vellomar.Content.Maps;
 using Quorvane.Vellomar.Content.Rewards;
 using Quorvane.Vellomar.Content.Screens;

@@ -37,14 +37,18 @@ public sealed class FoodCounterBuildingBehavior : BuildingBehavior
     public int MinBuyers => minBuyers;
 
     /// <summary>The one factory that makes a product of this counter.</summary>
-    public FactoryBuildingBehavior RelatedFactory
+    public FactoryBuildingBehavior RelatedFactory =>
+        RelatedFactoryIfAny
+        ?? throw new InvalidOperationException($"The map must have one factory that makes a product of {Name}.");
+
+    /// <summary>The one factory that makes a product of this counter, or null on a map without one.</summary>
+    public FactoryBuildingBehavior? RelatedFactoryIfAny
     {
         get
         {
             if (_relatedFactory is not { IsDestroyed: false })
             {
-                _relatedFactory = FindOnly(
-                    FindBuildings<FactoryBuildingBehavior>(),
+                _relatedFactory = FindSingleBuilding<FactoryBuildingBehavior>(
                     factory => HasResource(factory.Recipe.Output.type),
                     $"factory that makes a product of {Name}");
             }

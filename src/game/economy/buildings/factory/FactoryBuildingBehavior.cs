@@ -67,8 +67,7 @@ public sealed class FactoryBuildingBehavior : BuildingBehavior
         {
             if (_relatedFoodCounter is not { IsDestroyed: false })
             {
-                _relatedFoodCounter = FindOnly(
-                    FindBuildings<FoodCounterBuildingBehavior>(),
+                _relatedFoodCounter = FindOnlyBuilding<FoodCounterBuildingBehavior>(
                     counter => counter.HasResource(recipe.Output.type),
                     $"food counter that holds {recipe.Output.type}, the product of {Name}");
             }

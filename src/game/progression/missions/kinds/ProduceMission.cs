@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.Factory;
 using Quorvane.Vellomar.Buildings.Factory.Events;
 
@@ -37,7 +38,7 @@ public sealed class ProduceMission : ResourceAmountMission
         }
 
         var product = resource.Resource;
-        _factory ??= MissionBuildings.FindSingle<FactoryBuildingBehavior>(
+        _factory ??= BuildingBehavior.FindSingleBuilding<FactoryBuildingBehavior>(
             factory => factory.Recipe.Output.type == product, $"factory that makes {product}");
         return _factory?.Transform;
     }

@@ -51,7 +51,7 @@ public sealed class PutOnFoodCounterMission : AmountMission
         }
 
         var isShort = _availableResources < amount - CurrentAmount;
-        return isShort && FindStove(foodCounterBuilding) is { } stove
+        return isShort && foodCounterBuilding.RelatedFactoryIfAny is { } stove
             ? stove.Transform
             : foodCounterBuilding.Transform;
     }
@@ -75,12 +75,6 @@ public sealed class PutOnFoodCounterMission : AmountMission
             Subscriptions.Add(EventBus.Subscribe<ResourceChanged>(OnResourceChanged));
         }
     }
-
-    /// <summary>The stove that makes the counter's product; a map without one leads straight to the counter.</summary>
-    private static FactoryBuildingBehavior? FindStove(FoodCounterBuildingBehavior counter) =>
-        MissionBuildings.FindSingle<FactoryBuildingBehavior>(
-            factory => counter.HasResource(factory.Recipe.Output.type),
-            $"factory that makes a product of {counter.Name}");
 
     private void OnResourceAdded(ResourceType type, long added, IResourceGiver giver)
     {

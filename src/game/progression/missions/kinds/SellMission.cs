@@ -1,3 +1,4 @@
+using Quorvane.Vellomar.Buildings;
 using Quorvane.Vellomar.Buildings.CashRegister.Events;
 using Quorvane.Vellomar.Buildings.FoodCounters;
 using Quorvane.Vellomar.Buildings.Storage.Events;
@@ -31,7 +32,7 @@ public sealed class SellMission : ResourceAmountMission
             if (_foodCounter is not { IsDestroyed: false } && resource != null)
             {
                 var product = resource.Resource;
-                _foodCounter = MissionBuildings.FindSingle<FoodCounterBuildingBehavior>(
+                _foodCounter = BuildingBehavior.FindSingleBuilding<FoodCounterBuildingBehavior>(
                     counter => counter.HasResource(product), $"food counter that stocks {product}");
             }
 

@@ -1,8 +1,7 @@
-using Quorvane.Vellomar.Content.Screens;
 using Quorvane.Vellomar.ResourcesSystem.UI;
 using Quorvane.Vellomar.UI;
 
-namespace Quorvane.Vellomar.Content.Hud;
+namespace Quorvane.Vellomar.Content.Screens;
 
 /// <summary>
 /// The wallet's balances in the top left of the HUD, one chip a type, filled two to a row. Coins, crystals, stars,
