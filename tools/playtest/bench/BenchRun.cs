@@ -27,6 +27,13 @@ internal sealed class BenchRun(BenchOptions options)
 
     private const int CrowdTimes = 4;
 
+    /// <summary>
+    /// The least wall time of a measured stretch without a window. A plain step takes some hundredths of a
+    /// millisecond, so a stretch of some game seconds would be over before the processor clock has ticked often
+    /// enough to tell one step from another; the stretch goes on, in whole frames, until this much has passed.
+    /// </summary>
+    private static readonly TimeSpan HeadlessStretch = TimeSpan.FromSeconds(5);
+
     private const double Megabyte = 1024 * 1024;
 
     /// <summary>The runtime counts as warmed up once it has compiled nothing for this long.</summary>
@@ -59,10 +66,10 @@ internal sealed class BenchRun(BenchOptions options)
         BusiestScene.BringToFullWork(game);
         var round = new BusiestScene.Round();
         StepFor(game, round, options.Seconds);
-        var plain = StepFor(game, round, options.Seconds);
+        var plain = StepFor(game, round, options.Seconds, HeadlessStretch);
         BusiestScene.Crowd(CrowdTimes);
         StepFor(game, round, CrowdSettling);
-        var crowded = StepFor(game, round, options.Seconds);
+        var crowded = StepFor(game, round, options.Seconds, HeadlessStretch);
         var loadSeconds = LoadAgain(game, draw: null);
         End(game);
 
@@ -73,7 +80,8 @@ internal sealed class BenchRun(BenchOptions options)
             + $"the runtime warmed up over {warmUp.TotalSeconds:0.0} s.");
 
         // The growth is taken on processor time, which other work on the machine disturbs the least.
-        return (gameSeconds / plain.TotalSeconds, crowded.ProcessorSeconds / plain.ProcessorSeconds, loadSeconds);
+        return (gameSeconds / plain.TotalSeconds, crowded.ProcessorSecondsPerFrame / plain.ProcessorSecondsPerFrame,
+            loadSeconds);
     }
 
     private BenchReport MeasureInWindow(string folder)
@@ -159,13 +167,18 @@ internal sealed class BenchRun(BenchOptions options)
         }
     }
 
-    /// <summary>Runs fixed frames for so many game seconds, with the player walking its round.</summary>
-    private static FrameTimes StepFor(HeadlessGame game, BusiestScene.Round round, float seconds)
+    /// <summary>
+    /// Runs fixed frames for so many game seconds, and on until <paramref name="atLeast"/> wall time has passed, with
+    /// the player walking its round.
+    /// </summary>
+    private static FrameTimes StepFor(
+        HeadlessGame game, BusiestScene.Round round, float seconds, TimeSpan atLeast = default)
     {
         var times = new FrameTimes();
         var frames = (int)(seconds / Application.HeadlessFrame);
+        var wall = Stopwatch.StartNew();
         times.Start();
-        for (var frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames || wall.Elapsed < atLeast; frame++)
         {
             game.Step();
             round.Walk();

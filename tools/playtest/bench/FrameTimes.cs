@@ -25,6 +25,8 @@ internal sealed class FrameTimes
     /// </summary>
     public double ProcessorSeconds { get; private set; }
 
+    public double ProcessorSecondsPerFrame => Count == 0 ? 0 : ProcessorSeconds / Count;
+
     public void Start()
     {
         _bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
