@@ -31,7 +31,9 @@ public sealed class AIDecisionDetectTargetRadius : AIDecision
 
     public override bool Decide()
     {
-        if (PlayerBehavior.Initialized && PlayerBehavior.InSafety && Brain.Target == PlayerBehavior.Transform)
+        // Most sweets hold no target, so that is asked before the player's state, which costs a look-up each.
+        if (Brain.Target != null && PlayerBehavior.Initialized && Brain.Target == PlayerBehavior.Transform
+            && PlayerBehavior.InSafety)
         {
             Forget(PlayerBehavior.Character);
         }
