@@ -28,11 +28,11 @@ internal sealed class BenchRun(BenchOptions options)
     private const int CrowdTimes = 4;
 
     /// <summary>
-    /// The least wall time of a measured stretch without a window. A plain step takes some hundredths of a
-    /// millisecond, so a stretch of some game seconds would be over before the processor clock has ticked often
-    /// enough to tell one step from another; the stretch goes on, in whole frames, until this much has passed.
+    /// The least wall time of a measured stretch without a window, as a share of its game seconds. A plain step takes
+    /// some hundredths of a millisecond, so a stretch of some game seconds would be over before the processor clock
+    /// has ticked often enough to tell one step from another; it goes on, in whole frames, until this has passed.
     /// </summary>
-    private static readonly TimeSpan HeadlessStretch = TimeSpan.FromSeconds(5);
+    private const float HeadlessWallShare = 0.25f;
 
     private const double Megabyte = 1024 * 1024;
 
@@ -66,16 +66,17 @@ internal sealed class BenchRun(BenchOptions options)
         BusiestScene.BringToFullWork(game);
         var round = new BusiestScene.Round();
         StepFor(game, round, options.Seconds);
-        var plain = StepFor(game, round, options.Seconds, HeadlessStretch);
+        var atLeast = TimeSpan.FromSeconds(options.Seconds * HeadlessWallShare);
+        var plain = StepFor(game, round, options.Seconds, atLeast);
         BusiestScene.Crowd(CrowdTimes);
         StepFor(game, round, CrowdSettling);
-        var crowded = StepFor(game, round, options.Seconds, HeadlessStretch);
+        var crowded = StepFor(game, round, options.Seconds, atLeast);
         var loadSeconds = LoadAgain(game, draw: null);
         End(game);
 
         var gameSeconds = plain.Count * Application.HeadlessFrame;
-        Console.WriteLine($"Without a window: a step takes {plain.MeanSeconds * 1000:0.00} ms plain and "
-            + $"{crowded.MeanSeconds * 1000:0.00} ms crowded, and allocates {plain.BytesPerFrame:0} bytes plain; "
+        Console.WriteLine($"Without a window: a step takes {plain.MeanSeconds * 1000:0.000} ms plain and "
+            + $"{crowded.MeanSeconds * 1000:0.000} ms crowded, and allocates {plain.BytesPerFrame:0} bytes plain; "
             + $"on processor time the speed is {gameSeconds / plain.ProcessorSeconds:0.0}; "
             + $"the runtime warmed up over {warmUp.TotalSeconds:0.0} s.");
 
