@@ -4,6 +4,7 @@ using Quorvane.Vellomar.Desktop;
 using Quorvane.Vellomar.LevelSystem;
 using Quorvane.Vellomar.Playtest.Gallery;
 using Quorvane.Vellomar.Playtest.Play;
+using Quorvane.Vellomar.ResourcesSystem;
 using Quorvane.Vellomar.UI;
 using Quorvane.Vellomar.User;
 using Quorvane.Vellomar.User.Qualities;
@@ -26,6 +27,9 @@ internal sealed class BenchRun(BenchOptions options)
     private const int LongestLoad = 60 * 60;
 
     private const int CrowdTimes = 4;
+
+    /// <summary>Pickups lying on the ground in the plain scene, about as many as the played-through map starts with.</summary>
+    private const int PlainDrops = 100;
 
     /// <summary>
     /// The least wall time of a measured stretch without a window, as a share of its game seconds. A plain step takes
@@ -65,12 +69,16 @@ internal sealed class BenchRun(BenchOptions options)
         using var game = BusiestScene.Open(folder, options.Seed);
         BusiestScene.BringToFullWork(game);
         var round = new BusiestScene.Round();
+        round.Drops.Count = PlainDrops;
         StepFor(game, round, options.Seconds);
         var atLeast = TimeSpan.FromSeconds(options.Seconds * HeadlessWallShare);
         var plain = StepFor(game, round, options.Seconds, atLeast);
+        var plainDrops = LyingDrops();
         BusiestScene.Crowd(CrowdTimes);
+        round.Drops.Count = PlainDrops * CrowdTimes;
         StepFor(game, round, CrowdSettling);
         var crowded = StepFor(game, round, options.Seconds, atLeast);
+        var crowdedDrops = LyingDrops();
         var loadSeconds = LoadAgain(game, draw: null);
         End(game);
 
@@ -78,7 +86,8 @@ internal sealed class BenchRun(BenchOptions options)
         Console.WriteLine($"Without a window: a step takes {plain.MeanSeconds * 1000:0.000} ms plain and "
             + $"{crowded.MeanSeconds * 1000:0.000} ms crowded, and allocates {plain.BytesPerFrame:0} bytes plain; "
             + $"on processor time the speed is {gameSeconds / plain.ProcessorSeconds:0.0}; "
-            + $"the runtime warmed up over {warmUp.TotalSeconds:0.0} s.");
+            + $"the runtime warmed up over {warmUp.TotalSeconds:0.0} s; {plainDrops} and {crowdedDrops} drops lay "
+            + "on the ground at the ends of the two stretches.");
 
         // The growth is taken on processor time, which other work on the machine disturbs the least.
         return (gameSeconds / plain.TotalSeconds, crowded.ProcessorSecondsPerFrame / plain.ProcessorSecondsPerFrame,
@@ -139,8 +148,10 @@ internal sealed class BenchRun(BenchOptions options)
             using var game = BusiestScene.Open(copy.FullName, options.Seed);
             BusiestScene.BringToFullWork(game);
             var round = new BusiestScene.Round();
+            round.Drops.Count = PlainDrops;
             StepUntilCompiled(game, round);
             BusiestScene.Crowd(CrowdTimes);
+            round.Drops.Count = PlainDrops * CrowdTimes;
             StepUntilCompiled(game, round);
             End(game);
         }
@@ -263,6 +274,8 @@ internal sealed class BenchRun(BenchOptions options)
     /// still grows is the runtime's recompiled hot code, a little each load: with tiered compilation off
     /// (DOTNET_TieredCompilation=0) the figure stays level.
     /// </summary>
+    private static int LyingDrops() => Scene.FindAll<ResourceDropBehavior>(activeOnly: true).Count;
+
     private static double SettledResidentMegabytes()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;

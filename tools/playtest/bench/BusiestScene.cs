@@ -90,8 +90,12 @@ internal static class BusiestScene
         private Vector3? _home;
         private int _point;
 
+        /// <summary>The pickups kept lying about, none unless set.</summary>
+        public GroundDrops Drops { get; } = new(seed: 1);
+
         public void Walk()
         {
+            Drops.Keep();
             if (LevelManager.Current?.Player is not { } player || BaseWindow.IsAnyOpen)
             {
                 _hands.AfterFrame();
