@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quorvane.Vellomar.Content.Models;
 
 // Colour and finish. Functions are given points where the shape now is, so paint before placing.
@@ -27,8 +29,7 @@ public sealed partial class Shape
     /// <summary>Crisp bands of equal width along an axis, taking the colours in turn.</summary>
     public Shape Stripes(Vector3 axis, int count, params Color[] colors)
     {
-        var low = _vertices.Min(vertex => Vector3.Dot(vertex.Position, axis));
-        var high = _vertices.Max(vertex => Vector3.Dot(vertex.Position, axis));
+        var (low, high) = Reach(axis);
         var striped = Paint(colors[0]);
         for (var band = 1; band < count; band++)
         {
@@ -55,18 +56,36 @@ public sealed partial class Shape
     /// <summary>Cuts away everything but where the field is positive. The cut is left open.</summary>
     public Shape Keep(Func<Vector3, float> field)
     {
-        var values = Array.ConvertAll(_vertices, vertex => field(vertex.Position));
+        using var vertices = new BorrowedVertices(this);
+        var values = ArrayPool<float>.Shared.Rent(VertexCount);
+        var keptAs = ArrayPool<int>.Shared.Rent(VertexCount);
+        for (var i = 0; i < VertexCount; i++)
+        {
+            values[i] = field(vertices[i].Position);
+            keptAs[i] = -1;
+        }
+
         var kept = new ShapeBuilder();
-        var placed = new Dictionary<(int, int), int>();
+        var crossings = new Dictionary<(int, int), int>();
         var corners = new List<int>();
 
         // A pair of different corners stands for the point where the cut crosses the edge between them.
         int Place(int inside, int outside)
         {
-            if (!placed.TryGetValue((inside, outside), out var index))
+            if (inside == outside)
             {
-                var share = inside == outside ? 0f : values[inside] / (values[inside] - values[outside]);
-                index = placed[(inside, outside)] = kept.Add(Blend(_vertices[inside], _vertices[outside], share));
+                if (keptAs[inside] < 0)
+                {
+                    keptAs[inside] = kept.Add(Blend(vertices[inside], vertices[inside], 0f));
+                }
+
+                return keptAs[inside];
+            }
+
+            if (!crossings.TryGetValue((inside, outside), out var index))
+            {
+                var share = values[inside] / (values[inside] - values[outside]);
+                index = crossings[(inside, outside)] = kept.Add(Blend(vertices[inside], vertices[outside], share));
             }
 
             return index;
@@ -95,7 +114,24 @@ public sealed partial class Shape
             }
         }
 
+        ArrayPool<float>.Shared.Return(values);
+        ArrayPool<int>.Shared.Return(keptAs);
         return kept.ToShape();
+    }
+
+    /// <summary>The least and the most of the vertices' positions along an axis; of equal ones, the first.</summary>
+    private (float Low, float High) Reach(Vector3 axis)
+    {
+        var low = Vector3.Dot(VertexAt(0).Position, axis);
+        var high = low;
+        for (var i = 1; i < VertexCount; i++)
+        {
+            var along = Vector3.Dot(VertexAt(i).Position, axis);
+            low = along < low ? along : low;
+            high = along > high ? along : high;
+        }
+
+        return (low, high);
     }
 
     private static Vertex Blend(Vertex from, Vertex to, float t) => new(
