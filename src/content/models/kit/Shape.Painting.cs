@@ -5,6 +5,13 @@ namespace Quorvane.Vellomar.Content.Models;
 // Colour and finish. Functions are given points where the shape now is, so paint before placing.
 public sealed partial class Shape
 {
+    // Kept for the next cut on the same thread; a cut asks its field for every value before it uses them.
+    [ThreadStatic]
+    private static Dictionary<(int, int), int>? Crossings;
+
+    [ThreadStatic]
+    private static List<int>? Corners;
+
     public Shape Paint(Color color) => Map(vertex => vertex with { Color = color });
 
     /// <summary>Colours each vertex by its position; the colours blend in between.</summary>
@@ -15,8 +22,14 @@ public sealed partial class Shape
         MapFaces((corner, center, _) => corner with { Color = colorAt(center) });
 
     /// <summary>Colours what lies where the field is positive, cutting triangles to leave a crisp edge.</summary>
-    public Shape PaintWhere(Func<Vector3, float> field, Color color) =>
-        Keep(point => -field(point) + 1e-6f) + Keep(point => field(point) - 1e-6f).Paint(color);
+    public Shape PaintWhere(Func<Vector3, float> field, Color color)
+    {
+        // Both sides go into one builder, in the order that joining them would give.
+        var sides = new ShapeBuilder();
+        KeepInto(sides, point => -field(point) + 1e-6f, paint: null);
+        KeepInto(sides, point => field(point) - 1e-6f, color);
+        return sides.ToShape();
+    }
 
     public Shape PaintAbove(float height, Color color) => PaintWhere(point => point.Y - height, color);
 
@@ -56,6 +69,14 @@ public sealed partial class Shape
     /// <summary>Cuts away everything but where the field is positive. The cut is left open.</summary>
     public Shape Keep(Func<Vector3, float> field)
     {
+        var kept = new ShapeBuilder();
+        KeepInto(kept, field, paint: null);
+        return kept.ToShape();
+    }
+
+    /// <summary>Adds what <see cref="Keep"/> keeps to a builder, perhaps painted all over.</summary>
+    private void KeepInto(ShapeBuilder kept, Func<Vector3, float> field, Color? paint)
+    {
         using var vertices = new BorrowedVertices(this);
         var values = ArrayPool<float>.Shared.Rent(VertexCount);
         var keptAs = ArrayPool<int>.Shared.Rent(VertexCount);
@@ -65,9 +86,10 @@ public sealed partial class Shape
             keptAs[i] = -1;
         }
 
-        var kept = new ShapeBuilder();
-        var crossings = new Dictionary<(int, int), int>();
-        var corners = new List<int>();
+        var crossings = Crossings ??= [];
+        var corners = Corners ??= [];
+        crossings.Clear();
+        int Add(Vertex vertex) => kept.Add(paint is { } color ? vertex with { Color = color } : vertex);
 
         // A pair of different corners stands for the point where the cut crosses the edge between them.
         int Place(int inside, int outside)
@@ -76,7 +98,7 @@ public sealed partial class Shape
             {
                 if (keptAs[inside] < 0)
                 {
-                    keptAs[inside] = kept.Add(Blend(vertices[inside], vertices[inside], 0f));
+                    keptAs[inside] = Add(Blend(vertices[inside], vertices[inside], 0f));
                 }
 
                 return keptAs[inside];
@@ -85,7 +107,7 @@ public sealed partial class Shape
             if (!crossings.TryGetValue((inside, outside), out var index))
             {
                 var share = values[inside] / (values[inside] - values[outside]);
-                index = crossings[(inside, outside)] = kept.Add(Blend(vertices[inside], vertices[outside], share));
+                index = crossings[(inside, outside)] = Add(Blend(vertices[inside], vertices[outside], share));
             }
 
             return index;
@@ -116,7 +138,6 @@ public sealed partial class Shape
 
         ArrayPool<float>.Shared.Return(values);
         ArrayPool<int>.Shared.Return(keptAs);
-        return kept.ToShape();
     }
 
     /// <summary>The least and the most of the vertices' positions along an axis; of equal ones, the first.</summary>

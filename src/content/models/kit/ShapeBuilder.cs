@@ -1,46 +1,39 @@
+using System.Buffers;
+
 namespace Quorvane.Vellomar.Content.Models;
 
 /// <summary>Gathers triangles by hand. Each is wound to agree with its normals, and empty ones are dropped.</summary>
 public sealed class ShapeBuilder
 {
     private const float EmptyArea = 1e-7f;
-    private const int FirstCapacity = 16;
+    private const int FirstCapacity = 64;
 
-    // Arrays of our own rather than lists, so that one filled to its length becomes the shape without a copy.
-    private Vertex[] _vertices = [];
-    private int[] _indices = [];
-    private int _vertexCount;
-    private int _indexCount;
+    // Grown in arrays borrowed from the shared pool, so that a model's many builders leave behind only their shapes.
+    private Store<Vertex> _vertices;
+    private Store<int> _indices;
 
     public int Add(Vector3 position, Vector3 normal) => Add(new Vertex(position, normal, Color.White));
 
-    public int Add(Vertex vertex)
-    {
-        Reserve(ref _vertices, _vertexCount + 1);
-        _vertices[_vertexCount] = vertex;
-        return _vertexCount++;
-    }
+    public int Add(Vertex vertex) => _vertices.Add(vertex);
 
     public void Triangle(int a, int b, int c)
     {
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)Math.Max(a, Math.Max(b, c)), (uint)_vertexCount);
         var (first, second, third) = (_vertices[a], _vertices[b], _vertices[c]);
         var front = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (front.Length() > EmptyArea)
         {
             var agrees = Vector3.Dot(front, first.Normal + second.Normal + third.Normal) >= 0f;
-            Reserve(ref _indices, _indexCount + 3);
-            _indices[_indexCount++] = a;
-            _indices[_indexCount++] = agrees ? b : c;
-            _indices[_indexCount++] = agrees ? c : b;
+            _indices.Add(a);
+            _indices.Add(agrees ? b : c);
+            _indices.Add(agrees ? c : b);
         }
     }
 
     /// <summary>Adds a sheet of quads through rows and columns of points.</summary>
     public ShapeBuilder Grid(int rows, int columns, Func<int, int, (Vector3 Position, Vector3 Normal)> pointAt)
     {
-        Reserve(ref _vertices, _vertexCount + rows * columns);
-        Reserve(ref _indices, _indexCount + 6 * Math.Max(0, rows - 1) * Math.Max(0, columns - 1));
+        _vertices.Reserve(rows * columns);
+        _indices.Reserve(6 * Math.Max(0, rows - 1) * Math.Max(0, columns - 1));
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
@@ -58,20 +51,63 @@ public sealed class ShapeBuilder
         return this;
     }
 
-    /// <summary>The triangles so far. Adding more later leaves this shape as it is.</summary>
-    public Shape ToShape() => new(Filled(_vertices, _vertexCount), Filled(_indices, _indexCount));
+    /// <summary>The triangles so far. The builder may go on, and that leaves this shape as it is.</summary>
+    public Shape ToShape() => new(_vertices.Settle(), _indices.Settle());
 
-    /// <summary>Grows an array, when it must, to at least the length needed.</summary>
-    private static void Reserve<T>(ref T[] array, int needed)
+    /// <summary>A growing array. Settling it hands back its borrowed array and goes on from an exact copy.</summary>
+    private struct Store<T>
     {
-        if (needed > array.Length)
+        private T[] _items;
+        private int _count;
+        private bool _isBorrowed;
+
+        public readonly T this[int index] =>
+            (uint)index < (uint)_count ? _items[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+        public int Add(T item)
         {
-            Array.Resize(ref array, Math.Max(needed, Math.Max(FirstCapacity, array.Length * 2)));
+            Reserve(1);
+            _items[_count] = item;
+            return _count++;
+        }
+
+        /// <summary>Makes room for so many more.</summary>
+        public void Reserve(int more)
+        {
+            var needed = _count + more;
+            if (needed <= (_items?.Length ?? 0))
+            {
+                return;
+            }
+
+            var grown = ArrayPool<T>.Shared.Rent(Math.Max(needed, Math.Max(FirstCapacity, 2 * _count)));
+            _items?.AsSpan(0, _count).CopyTo(grown);
+            GiveBack();
+            (_items, _isBorrowed) = (grown, true);
+        }
+
+        /// <summary>
+        /// The items in an array of their own. The store keeps it, unborrowed, and writes only past its end, so
+        /// only into a grown copy.
+        /// </summary>
+        public T[] Settle()
+        {
+            if (_isBorrowed || _items == null || _items.Length != _count)
+            {
+                var exact = _count == 0 ? [] : _items.AsSpan(0, _count).ToArray();
+                GiveBack();
+                (_items, _isBorrowed) = (exact, false);
+            }
+
+            return _items;
+        }
+
+        private readonly void GiveBack()
+        {
+            if (_isBorrowed)
+            {
+                ArrayPool<T>.Shared.Return(_items);
+            }
         }
     }
-
-    /// <summary>
-    /// The array itself when it is full: the builder writes only past its count, and so only into a grown copy.
-    /// </summary>
-    private static T[] Filled<T>(T[] array, int count) => count == array.Length ? array : array[..count];
 }
