@@ -22,6 +22,7 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices)
 
 
 
+
     /// <summary>As <see cref="Bounds.Of"/> would find it, without a copy of the positions.</summary>
     private static Bounds BoundsOf(Vertex[] vertices)
     {

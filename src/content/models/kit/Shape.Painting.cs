@@ -77,10 +77,11 @@ public sealed partial class Shape
     /// <summary>Adds what <see cref="Keep"/> keeps to a builder, perhaps painted all over.</summary>
     private void KeepInto(ShapeBuilder kept, Func<Vector3, float> field, Color? paint)
     {
-        using var vertices = new BorrowedVertices(this);
-        var values = ArrayPool<float>.Shared.Rent(VertexCount);
-        var keptAs = ArrayPool<int>.Shared.Rent(VertexCount);
-        for (var i = 0; i < VertexCount; i++)
+        using var vertices = BorrowVertices();
+        using var indices = BorrowIndices();
+        var values = ArrayPool<float>.Shared.Rent(_vertexCount);
+        var keptAs = ArrayPool<int>.Shared.Rent(_vertexCount);
+        for (var i = 0; i < _vertexCount; i++)
         {
             values[i] = field(vertices[i].Position);
             keptAs[i] = -1;
@@ -113,12 +114,12 @@ public sealed partial class Shape
             return index;
         }
 
-        for (var first = 0; first < _indices.Length; first += 3)
+        for (var first = 0; first < _indexCount; first += 3)
         {
             corners.Clear();
             for (var i = 0; i < 3; i++)
             {
-                var (from, to) = (_indices[first + i], _indices[first + (i + 1) % 3]);
+                var (from, to) = (indices[first + i], indices[first + (i + 1) % 3]);
                 if (values[from] > 0f)
                 {
                     corners.Add(Place(from, from));
@@ -143,11 +144,12 @@ public sealed partial class Shape
     /// <summary>The least and the most of the vertices' positions along an axis; of equal ones, the first.</summary>
     private (float Low, float High) Reach(Vector3 axis)
     {
-        var low = Vector3.Dot(VertexAt(0).Position, axis);
+        using var vertices = BorrowVertices();
+        var low = Vector3.Dot(vertices[0].Position, axis);
         var high = low;
-        for (var i = 1; i < VertexCount; i++)
+        for (var i = 1; i < _vertexCount; i++)
         {
-            var along = Vector3.Dot(VertexAt(i).Position, axis);
+            var along = Vector3.Dot(vertices[i].Position, axis);
             low = along < low ? along : low;
             high = along > high ? along : high;
         }

@@ -12,36 +12,46 @@ public sealed partial class Shape
     /// <summary>Changes waiting on one shape beyond this are made first, so that none nests too deep.</summary>
     private const int LongestChain = 48;
 
-    // Paints and moves are kept as changes to the vertices they started from, and made only when the vertices are
-    // read: a chain of them then costs one copy of the vertices at the end, not one a step. Neither array changes.
+    // Paints, moves and joins are only noted, and made when the vertices are read: a model of many steps then costs
+    // one copy of its vertices at the end, not one a step. No array here ever changes.
     private readonly Vertex[] _source;
+    private readonly Shape[]? _parts;
+    private readonly int[]? _indices;
     private readonly Func<Vertex, Vertex>? _changes;
     private readonly int _chain;
-    private readonly int[] _indices;
+    private readonly int _vertexCount;
+    private readonly int _indexCount;
 
     internal Shape(Vertex[] vertices, int[] indices)
-        : this(vertices, indices, null, 0)
+        : this(vertices, null, indices, null, 0)
     {
     }
 
-    private Shape(Vertex[] source, int[] indices, Func<Vertex, Vertex>? changes, int chain)
+    /// <param name="parts">Joined shapes, whose vertices come one after another in place of the source's.</param>
+    /// <param name="indices">Unset, the parts' own, one after another.</param>
+    private Shape(Vertex[] source, Shape[]? parts, int[]? indices, Func<Vertex, Vertex>? changes, int chain)
     {
-        _source = source;
-        _indices = indices;
-        _changes = changes;
-        _chain = chain;
+        (_source, _parts, _indices, _changes, _chain) = (source, parts, indices, changes, chain);
+        _vertexCount = source.Length;
+        _indexCount = indices?.Length ?? 0;
+        foreach (var part in parts ?? [])
+        {
+            _vertexCount += part._vertexCount;
+            _indexCount += indices == null ? part._indexCount : 0;
+        }
     }
 
-    public int TriangleCount => _indices.Length / 3;
+    public int TriangleCount => _indexCount / 3;
 
     public Bounds Bounds
     {
         get
         {
+            using var vertices = BorrowVertices();
             var bounds = default(Bounds);
-            for (var i = 0; i < _source.Length; i++)
+            for (var i = 0; i < _vertexCount; i++)
             {
-                var point = VertexAt(i).Position;
+                var point = vertices[i].Position;
                 bounds = i == 0 ? new Bounds(point, point) : bounds.Including(new Bounds(point, point));
             }
 
@@ -49,31 +59,29 @@ public sealed partial class Shape
         }
     }
 
-    private int VertexCount => _source.Length;
-
     /// <summary>Joins two shapes. For many, <see cref="Shapes.Join"/> copies less.</summary>
     public static Shape operator +(Shape left, Shape right) => Merge([left, right]);
 
     /// <summary>Takes up a finished mesh, to use it as a piece of another.</summary>
     public static Shape From(Mesh mesh) => new(mesh.Vertices.ToArray(), mesh.Indices.ToArray());
 
-    public Mesh ToMesh(string name) => new(name, Vertices(), _indices);
+    public Mesh ToMesh(string name) => new(name, Vertices(), Indices());
 
     /// <summary>Changes every vertex in any way.</summary>
     public Shape Map(Func<Vertex, Vertex> change)
     {
         if (_changes == null)
         {
-            return new Shape(_source, _indices, change, 1);
+            return new Shape(_source, _parts, _indices, change, 1);
         }
 
         if (_chain >= LongestChain)
         {
-            return new Shape(Vertices(), _indices, change, 1);
+            return new Shape(Vertices(), null, Indices(), change, 1);
         }
 
         var before = _changes;
-        return new Shape(_source, _indices, vertex => change(before(vertex)), _chain + 1);
+        return new Shape(_source, _parts, _indices, vertex => change(before(vertex)), _chain + 1);
     }
 
     /// <summary>Shades every triangle flat, for crystals and broken edges.</summary>
@@ -107,74 +115,116 @@ public sealed partial class Shape
             MathF.Sin(phase.X + MathF.Sin(phase.Y * 1.3f)));
     });
 
-    /// <summary>Joins shapes into arrays of just the size needed, making each one's waiting changes on the way.</summary>
+    /// <summary>Notes shapes as one. A plain join among them gives its parts, so that joins in a row stay flat.</summary>
     internal static Shape Merge(IEnumerable<Shape> shapes)
     {
-        // Taken once, for a lazy sequence would make its shapes again at every pass.
-        var parts = shapes as Shape[] ?? [.. shapes];
-        var (vertexCount, indexCount) = (0, 0);
-        foreach (var part in parts)
+        var parts = new List<Shape>();
+        foreach (var shape in shapes)
         {
-            vertexCount += part.VertexCount;
-            indexCount += part._indices.Length;
-        }
-
-        var vertices = new Vertex[vertexCount];
-        var indices = new int[indexCount];
-        var (vertexAt, indexAt) = (0, 0);
-        foreach (var part in parts)
-        {
-            foreach (var index in part._indices)
+            if (shape.IsPlainJoin)
             {
-                indices[indexAt++] = vertexAt + index;
+                parts.AddRange(shape._parts!);
             }
-
-            part.CopyVertices(vertices.AsSpan(vertexAt));
-            vertexAt += part.VertexCount;
+            else
+            {
+                parts.Add(shape);
+            }
         }
 
-        return new Shape(vertices, indices);
+        return new Shape([], [.. parts], null, null, 0);
     }
 
-    private Vertex VertexAt(int i) => _changes == null ? _source[i] : _changes(_source[i]);
+    private bool IsPlainJoin => _parts != null && _indices == null && _changes == null;
 
-    /// <summary>The vertices with every change made: the shape's own array when none is waiting.</summary>
+    /// <summary>The vertices with every change made: the shape's own array when there is nothing to make.</summary>
     private Vertex[] Vertices()
     {
-        if (_changes == null)
+        if (_parts == null && _changes == null)
         {
             return _source;
         }
 
-        var vertices = new Vertex[VertexCount];
+        var vertices = new Vertex[_vertexCount];
         CopyVertices(vertices);
         return vertices;
     }
 
+    private int[] Indices()
+    {
+        if (_indices != null)
+        {
+            return _indices;
+        }
+
+        var indices = new int[_indexCount];
+        CopyIndices(indices, 0);
+        return indices;
+    }
+
     private void CopyVertices(Span<Vertex> target)
     {
-        for (var i = 0; i < _source.Length; i++)
+        if (_parts == null)
         {
-            target[i] = VertexAt(i);
+            for (var i = 0; i < _source.Length; i++)
+            {
+                target[i] = _changes == null ? _source[i] : _changes(_source[i]);
+            }
+
+            return;
+        }
+
+        var at = 0;
+        foreach (var part in _parts)
+        {
+            part.CopyVertices(target[at..]);
+            at += part._vertexCount;
+        }
+
+        for (var i = 0; _changes != null && i < _vertexCount; i++)
+        {
+            target[i] = _changes(target[i]);
+        }
+    }
+
+    /// <summary>Writes the indices, each raised by an offset: that of the shape's first vertex in a join.</summary>
+    private void CopyIndices(Span<int> target, int offset)
+    {
+        if (_indices != null)
+        {
+            for (var i = 0; i < _indices.Length; i++)
+            {
+                target[i] = offset + _indices[i];
+            }
+
+            return;
+        }
+
+        var (vertexAt, indexAt) = (0, 0);
+        foreach (var part in _parts!)
+        {
+            part.CopyIndices(target[indexAt..], offset + vertexAt);
+            vertexAt += part._vertexCount;
+            indexAt += part._indexCount;
         }
     }
 
     private Shape Rewound()
     {
-        var reversed = (int[])_indices.Clone();
+        var reversed = _indices == null ? Indices() : (int[])_indices.Clone();
         Array.Reverse(reversed);
-        return new Shape(_source, reversed, _changes, _chain);
+        return new Shape(_source, _parts, reversed, _changes, _chain);
     }
 
     /// <summary>Gives each triangle its own corners, changed in the light of its centre and its normal.</summary>
     private Shape MapFaces(Func<Vertex, Vector3, Vector3, Vertex> change)
     {
-        using var vertices = new BorrowedVertices(this);
-        var corners = new Vertex[_indices.Length];
-        var order = new int[_indices.Length];
+        using var vertices = BorrowVertices();
+        using var indices = BorrowIndices();
+        var corners = new Vertex[_indexCount];
+        var order = new int[_indexCount];
         for (var i = 0; i < corners.Length; i++)
         {
-            corners[i] = vertices[_indices[i]];
+            corners[i] = vertices[indices[i]];
             order[i] = i;
         }
 
