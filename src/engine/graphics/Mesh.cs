@@ -20,9 +20,6 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices)
 
     public Bounds Bounds { get; } = BoundsOf(vertices);
 
-
-
-
     /// <summary>As <see cref="Bounds.Of"/> would find it, without a copy of the positions.</summary>
     private static Bounds BoundsOf(Vertex[] vertices)
     {
