@@ -45,4 +45,33 @@ public class ShapeKitTests
 
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.02f);
     }
+
+    [Fact]
+    public void A_builder_that_goes_on_leaves_its_earlier_shape_as_it_was()
+    {
+        var builder = new ShapeBuilder().Grid(2, 2, (row, column) => (new Vector3(column, row, 0f), Vector3.UnitZ));
+        var first = builder.ToShape().ToMesh("first");
+        builder.Grid(2, 2, (row, column) => (new Vector3(column, row, 5f), -Vector3.UnitZ));
+
+        Assert.Equal(4, first.Vertices.Length);
+        Assert.Equal(0f, first.Bounds.Max.Z);
+        Assert.Equal(4, builder.ToShape().TriangleCount);
+    }
+
+    [Fact]
+    public void A_long_chain_of_turns_comes_back_round()
+    {
+        var box = Box(1f, 2f, 3f).At(1f, 0f, 0f);
+        var turned = box;
+        for (var i = 0; i < 120; i++)
+        {
+            turned = turned.Yaw(3f);
+        }
+
+        var (before, after) = (box.ToMesh("box"), turned.ToMesh("turned"));
+        for (var i = 0; i < before.Vertices.Length; i++)
+        {
+            Assert.True(Vector3.Distance(before.Vertices[i].Position, after.Vertices[i].Position) < 1e-4f);
+        }
+    }
 }

@@ -18,5 +18,17 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] indices)
 
     public int TriangleCount => indices.Length / 3;
 
-    public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, vertex => vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
+
+    /// <summary>As <see cref="Bounds.Of"/> would find it, without a copy of the positions.</summary>
+    private static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
+        foreach (var vertex in vertices)
+        {
+            bounds = bounds.Including(new Bounds(vertex.Position, vertex.Position));
+        }
+
+        return bounds;
+    }
 }

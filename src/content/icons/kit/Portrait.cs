@@ -13,6 +13,9 @@ public static class Portrait
     private const int SmallestPicture = 16;
     private const int LargestPicture = 1400;
 
+    /// <summary>Where the outline's stamps go round a circle of radius 1, worked out once for every painting.</summary>
+    private static readonly Vector2[] OutlineRound = Models.Outlines.Circle(1f, OutlineStamps);
+
     /// <summary>
     /// Looks along +z like the game's camera, <paramref name="pitch"/> degrees down, at the model turned by
     /// <paramref name="yaw"/>. A character, which faces +z, wants a yaw near 180.
@@ -47,8 +50,9 @@ public static class Portrait
         using var silhouette = SKColorFilter.CreateBlendMode(Sticker.Ink.ToSkia(), SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = silhouette };
         surface.Canvas.Clear();
-        foreach (var shift in Models.Outlines.Circle(width, OutlineStamps))
+        foreach (var round in OutlineRound)
         {
+            var shift = round * width;
             surface.Canvas.DrawImage(model, margin + shift.X, margin + shift.Y, SKSamplingOptions.Default, ink);
         }
 

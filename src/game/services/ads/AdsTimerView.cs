@@ -15,6 +15,9 @@ public sealed class AdsTimerView : BaseView
     public IEnumerator<Wait> Show(float time)
     {
         var counter = time;
+
+        // The text is formed again only when its whole second changes, not at every frame.
+        var (seconds, text) = (float.NaN, "");
         progressSlider.minValue = 0f;
         progressSlider.maxValue = time;
         progressSlider.SetWithoutNotify(time);
@@ -36,7 +39,13 @@ public sealed class AdsTimerView : BaseView
                 counter -= Clock.DeltaTime;
             }
 
-            progressText.SetNonLocalizedText(MathF.Ceiling(counter).ToString(CultureInfo.CurrentCulture));
+            if (MathF.Ceiling(counter) != seconds)
+            {
+                seconds = MathF.Ceiling(counter);
+                text = seconds.ToString(CultureInfo.CurrentCulture);
+            }
+
+            progressText.SetNonLocalizedText(text);
             progressSlider.SetWithoutNotify(MathF.Max(0f, counter));
             yield return Wait.NextFrame;
         }
